@@ -1,0 +1,19 @@
+using System.Collections.Frozen;
+
+namespace Emberlane.Art;
+
+/// <summary>A picture, sound or template under its resource path.</summary>
+public readonly record struct Asset(string Path, object Value);
+
+/// <summary>All the game's art. Each asset is a recipe that is run when first wanted, so listing them costs little.</summary>
+public sealed class ArtLibrary : IResources
+{
+    static readonly FrozenDictionary<string, object> Assets = All().ToFrozenDictionary(it => it.Path, it => it.Value);
+
+    public static IEnumerable<string> Paths => Assets.Keys;
+
+    public T? Load<T>(string path)
+        where T : class => Assets.GetValueOrDefault(path) as T;
+
+    static IEnumerable<Asset> All() => [];
+}

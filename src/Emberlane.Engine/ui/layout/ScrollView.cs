@@ -1,0 +1,121 @@
+namespace Emberlane.Engine;
+
+/// <summary>A window onto taller content, moved by drag, with inertia, and by wheel.</summary>
+public class ScrollView : Control
+{
+    const float WheelStep = 160;
+    const float Friction = 3.5f;
+    const float RestingSpeed = 20;
+
+    float offset;
+    float range;
+    float speed;
+    double lastDragTime;
+    Routine? glide;
+
+    public ScrollView(Control content)
+    {
+        Clips = true;
+        Content = Add(content);
+    }
+
+    public Control Content { get; }
+
+    /// <summary>The bar that shows which part of the content is in view.</summary>
+    public BoxStyle? Thumb { get; init; }
+
+    /// <summary>How far the content can move.</summary>
+    public float Range
+    {
+        get
+        {
+            UpdateLayout();
+            return range;
+        }
+    }
+
+    /// <summary>How far the content has moved from its top.</summary>
+    public float Offset
+    {
+        get => Math.Min(offset, Range);
+        set => SetLayout(ref offset, Math.Max(0, value));
+    }
+
+    public override bool TakesDrag => true;
+
+    public void ScrollToTop() => JumpTo(0);
+
+    public void ScrollToEnd() => JumpTo(float.MaxValue);
+
+    /// <summary>Scrolls just far enough to show a control of the content.</summary>
+    public void Reveal(Control control)
+    {
+        var (window, wanted) = (ScreenBounds, control.ScreenBounds);
+        JumpTo(Offset + Math.Max(0, window.Min.Y - wanted.Min.Y) - Math.Max(0, wanted.Max.Y - window.Max.Y));
+    }
+
+    protected override void ArrangeContent(Rect area)
+    {
+        var height = Math.Max(area.Size.Y, Content.Measure(area.Size.X).Y);
+        range = height - area.Size.Y;
+        offset = Math.Min(offset, range);
+        var top = area.Max.Y + offset;
+        Content.Arrange(new Rect(new Vector2(area.Min.X, top - height), new Vector2(area.Max.X, top)));
+    }
+
+    protected override void Paint(IPainter painter, Color tint)
+    {
+        base.Paint(painter, tint);
+        if (Thumb is null || range < 1)
+            return;
+        var length = Math.Max(60, Size.Y * Size.Y / (Size.Y + range));
+        var y = (Size.Y - length) * (0.5f - offset / range);
+        painter.Box(Rect.Around(new Vector2(Size.X / 2 + 9, y), new Vector2(6, length)), Thumb, tint);
+    }
+
+    protected internal override void OnDragStart(Drag drag)
+    {
+        glide?.Stop();
+        speed = 0;
+        lastDragTime = App.Current.Time.UnscaledNow - App.Current.Time.UnscaledDelta;
+    }
+
+    protected internal override void OnDrag(Drag drag)
+    {
+        Offset += drag.Delta.Y;
+        var now = App.Current.Time.UnscaledNow;
+        if (now > lastDragTime)
+            speed = float.Lerp(speed, drag.Delta.Y / (float)(now - lastDragTime), 0.6f);
+        lastDragTime = now;
+    }
+
+    protected internal override void OnDragEnd(Drag drag)
+    {
+        var heldStill = App.Current.Time.UnscaledNow - lastDragTime > 0.08;
+        if (!heldStill)
+            glide = Run(Glide());
+    }
+
+    protected internal override bool OnWheel(float notches)
+    {
+        JumpTo(Offset - notches * WheelStep);
+        return range > 0;
+    }
+
+    void JumpTo(float value)
+    {
+        glide?.Stop();
+        Offset = value;
+    }
+
+    IEnumerable<Wait> Glide()
+    {
+        while (Math.Abs(speed) > RestingSpeed && (speed > 0 ? Offset < Range : Offset > 0))
+        {
+            yield return Wait.Frame;
+            var delta = App.Current.Time.UnscaledDelta;
+            Offset += speed * delta;
+            speed *= MathF.Exp(-Friction * delta);
+        }
+    }
+}

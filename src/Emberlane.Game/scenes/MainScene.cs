@@ -1,0 +1,6 @@
+namespace Emberlane.Game;
+
+static class MainScene
+{
+    public static IEnumerable<Node> Contents() => [];
+}
