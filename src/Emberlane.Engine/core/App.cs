@@ -36,6 +36,8 @@ public sealed class App
     public Display Display { get; } = new();
     public ILog Log => Platform.Log;
     public IResources Resources => Platform.Resources;
+    public Store State => Platform.Stores.State;
+    public Store Settings => Platform.Stores.Settings;
 
     /// <summary>Set by <see cref="RequestQuit"/>. The host then calls <see cref="Quit"/>.</summary>
     public bool QuitRequested { get; private set; }

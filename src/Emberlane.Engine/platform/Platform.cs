@@ -9,4 +9,5 @@ public sealed record Platform
     public IDevice Device { get; init; } = new HeadlessDevice();
     public IAudio Audio { get; init; } = new SilentAudio();
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
+    public ProfileStores Stores { get; init; } = ProfileStores.InMemory();
 }
