@@ -5,6 +5,9 @@ public sealed class Display
 {
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The least time between two pictures while the player is idle. The game ticks on at the full rate.</summary>
+    public TimeSpan DrawInterval { get; set; }
+
     /// <summary>The largest picture that is rendered, in pixels; a larger window stretches it.</summary>
     public (int Width, int Height) Resolution { get; set; } = (1080, 1920);
 
