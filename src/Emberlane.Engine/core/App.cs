@@ -79,7 +79,7 @@ public sealed class App
         Input.Process();
         Scene.StartComponents();
         while (Time.TakeStep())
-            Scene.Run(Phase.Step);
+            Scene.Step();
         Routines.Advance();
         Tweens.Advance();
         Scene.Run(Phase.Animate);

@@ -29,8 +29,10 @@ public partial class Node
         }
     }
 
-    public Matrix4x4 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-    public Vector3 WorldPosition => Parent is null ? Position : Vector3.Transform(Position, Parent.WorldMatrix);
+    /// <summary>Maps the node's space to that of its stage.</summary>
+    public Matrix4x4 WorldMatrix => Parent is null or Stage ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    public Vector3 WorldPosition =>
+        Parent is null or Stage ? Position : Vector3.Transform(Position, Parent.WorldMatrix);
 
     /// <summary>The way the node faces in its parent: +z, turned by its rotation.</summary>
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);

@@ -42,6 +42,8 @@ public sealed class Scene
     /// <summary>Set while the contents are being listed; creation callbacks wait until all can be found.</summary>
     internal bool IsLoading { get; private set; } = true;
 
+    internal List<StepSmoothing> Smoothings { get; } = [];
+
     /// <summary>The first component of a type, shown or hidden.</summary>
     public T? Find<T>()
         where T : Component
@@ -94,6 +96,13 @@ public sealed class Scene
     {
         while (starting.TryDequeue(out var component))
             component.Start();
+    }
+
+    internal void Step()
+    {
+        Smoothings.ForEach(static smoothing => smoothing.BeginStep());
+        Run(Phase.Step);
+        Smoothings.ForEach(static smoothing => smoothing.EndStep());
     }
 
     internal void Run(Phase phase)

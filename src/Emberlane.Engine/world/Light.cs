@@ -1,0 +1,26 @@
+namespace Emberlane.Engine;
+
+public enum ShadowQuality
+{
+    None,
+    Low,
+    Medium,
+    VeryHigh,
+}
+
+/// <summary>The sun of a stage, and the light that reaches where the sun does not.</summary>
+public sealed record Light
+{
+    /// <summary>The way the rays travel.</summary>
+    public Vector3 Direction
+    {
+        get;
+        init => field = Vector3.Normalize(value);
+    } = Vector3.Normalize(new(-0.62f, -0.76f, -0.2f));
+
+    /// <summary>Added to the ambient light on a face that looks straight at the sun.</summary>
+    public Color Color { get; init; } = new(0.56f, 0.48f, 0.33f);
+
+    /// <summary>The light on a shaded face that looks up; one that looks down gets less.</summary>
+    public Color Ambient { get; init; } = new(0.62f, 0.65f, 0.74f);
+}
