@@ -1,0 +1,69 @@
+namespace Emberlane.Desktop.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("emberlane").FullName;
+    readonly StringWriter errors = new();
+
+    string LogFile => Path.Combine(folder, "game.log");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("second_Player-2", true)]
+    [InlineData("용사", true)]
+    [InlineData("", false)]
+    [InlineData("..", false)]
+    [InlineData("a/b", false)]
+    [InlineData(@"a\b", false)]
+    [InlineData("C:", false)]
+    [InlineData("name\n", false)]
+    public void ANameCannotLeaveTheDataFolder(string name, bool accepted) =>
+        Assert.Equal(accepted, Record.Exception(() => ProfileFolder.Of(folder, name)) is null);
+
+    [Fact]
+    public void OneGameAtATimeHoldsAProfile()
+    {
+        using (ProfileFolder.Claim(folder))
+            Assert.Throws<StartupException>(() => ProfileFolder.Claim(folder));
+
+        ProfileFolder.Claim(folder).Dispose();
+    }
+
+    [Fact]
+    public void ClosingAGameSavesWhatWasNotFlushed()
+    {
+        var factory = new GameFactory(new FileLog(LogFile, errors)) { Folder = folder };
+        var first = factory.Create();
+        first.Tick(0);
+        first.Settings.SetInt("Volume", 37);
+        GameFactory.Close(first);
+
+        var second = factory.Create();
+        Assert.Equal(37, second.Settings.GetInt("Volume"));
+        GameFactory.Close(second);
+        Assert.Equal("", errors.ToString());
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAndEchoesOnlyErrors()
+    {
+        var log = new FileLog(LogFile, errors, sizeLimit: 500);
+        for (var line = 0; line < 100; line++)
+            log.Warning($"경고 {line}");
+        log.Error("broken");
+
+        Assert.Equal(2, Directory.GetFiles(folder).Length);
+        Assert.All(Directory.GetFiles(folder), file => Assert.InRange(new FileInfo(file).Length, 1, 500));
+        Assert.Contains("error: broken", File.ReadAllText(LogFile));
+        Assert.Equal("broken", errors.ToString().Trim());
+    }
+
+    [Fact]
+    public void ALogThatCannotBeWrittenStillReportsErrors()
+    {
+        new FileLog(Path.Combine(folder, "missing", "game.log"), errors).Error("broken");
+
+        Assert.Equal("broken", errors.ToString().Trim());
+    }
+}
