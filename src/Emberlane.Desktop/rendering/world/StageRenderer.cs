@@ -1,0 +1,124 @@
+using Silk.NET.OpenGL;
+
+namespace Emberlane.Desktop;
+
+/// <summary>
+/// Draws stages. It keeps the bound target, viewport and scissor, and leaves depth testing and culling off and
+/// premultiplied blending on. The program, the vertex array and the bound texture are the caller's to set again.
+/// </summary>
+public sealed class StageRenderer : IDisposable
+{
+    readonly GL gl;
+    readonly MeshBuffers buffers;
+    readonly MeshPass meshes;
+    readonly MultisampleTarget multisampled;
+    readonly DrawList list = new();
+    readonly Dictionary<ShadowQuality, ShadowMap> shadowMaps = [];
+    readonly bool isSoftware;
+
+    public StageRenderer(GL gl)
+    {
+        this.gl = gl;
+        buffers = new MeshBuffers(gl);
+        meshes = new MeshPass(gl, buffers);
+        multisampled = new MultisampleTarget(gl);
+        var name = gl.GetStringS(StringName.Renderer);
+        string[] softwareNames = ["llvmpipe", "softpipe", "software", "basic render"];
+        isSoftware = softwareNames.Any(it => name.Contains(it, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>How many meshes have been drawn so far, shadows included.</summary>
+    public long DrawCalls => buffers.DrawCalls;
+
+    /// <summary>Draws over the viewport of the bound target, which needs a depth buffer.</summary>
+    public void Draw(Stage stage) => Draw(stage, smooth: !isSoftware && stage.Sky is not null);
+
+    /// <summary>Binds a target and fills it with a smooth-edged, premultiplied picture of the stage.</summary>
+    public void DrawInto(RenderTarget target, int width, int height, Stage stage)
+    {
+        target.Bind(width, height);
+        var scissored = gl.IsEnabled(EnableCap.ScissorTest);
+        SetScissored(false);
+        Draw(stage, smooth: true);
+        SetScissored(scissored);
+    }
+
+    public void Dispose()
+    {
+        foreach (var map in shadowMaps.Values)
+            map.Dispose();
+        multisampled.Dispose();
+        meshes.Dispose();
+        buffers.Dispose();
+    }
+
+    void Draw(Stage stage, bool smooth)
+    {
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        var (x, y, width, height) = (viewport[0], viewport[1], viewport[2], viewport[3]);
+        if (width == 0 || height == 0)
+            return;
+        var target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        var scissored = gl.IsEnabled(EnableCap.ScissorTest);
+        var aspect = (float)width / height;
+
+        list.Gather(stage);
+        SetScissored(false);
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        var shadows = ShadowMapFor(stage.Shadows);
+        shadows?.Draw(stage, aspect, list.Items);
+
+        if (smooth)
+        {
+            multisampled.Bind(width, height);
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            meshes.Draw(stage, aspect, list.Items, shadows);
+            ReturnToTarget();
+            multisampled.Resolve(x, y, width, height);
+        }
+        else
+        {
+            ReturnToTarget();
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            meshes.Draw(stage, aspect, list.Items, shadows);
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        buffers.EndView();
+
+        void ReturnToTarget()
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+            gl.Viewport(x, y, (uint)width, (uint)height);
+            SetScissored(scissored);
+        }
+    }
+
+    ShadowMap? ShadowMapFor(ShadowQuality quality)
+    {
+        if (quality == ShadowQuality.None)
+            return null;
+        if (shadowMaps.TryGetValue(quality, out var map))
+            return map;
+        var size = quality switch
+        {
+            ShadowQuality.Low => 512,
+            ShadowQuality.Medium => 1024,
+            _ => 2048,
+        };
+        return shadowMaps[quality] = new ShadowMap(gl, buffers, size);
+    }
+
+    void SetScissored(bool scissored)
+    {
+        if (scissored)
+            gl.Enable(EnableCap.ScissorTest);
+        else
+            gl.Disable(EnableCap.ScissorTest);
+    }
+}
