@@ -15,5 +15,13 @@ public sealed class ArtLibrary : IResources
     public T? Load<T>(string path)
         where T : class => Assets.GetValueOrDefault(path) as T;
 
-    static IEnumerable<Asset> All() => [];
+    static IEnumerable<Asset> All() =>
+        [
+            .. MenuIcons.All(),
+            .. SignIcons.All(),
+            .. CurrencyIcons.All(),
+            .. Glyphs.All(),
+            .. Gate.All(),
+            .. SoundEffects.All(),
+        ];
 }
