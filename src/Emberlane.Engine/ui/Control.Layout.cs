@@ -17,6 +17,9 @@ public partial class Control
     float measuredFor;
     Vector2 measured;
 
+    /// <summary>A child came, went, moved, or was switched on or off.</summary>
+    public event Action? ChildrenChanged;
+
     /// <summary>A fixed width; without one the control is as wide as its content or its room.</summary>
     public float? Width
     {
@@ -129,7 +132,11 @@ public partial class Control
             child.Arrange(area);
     }
 
-    protected override void OnChildrenChanged() => InvalidateLayout();
+    protected override void OnChildrenChanged()
+    {
+        InvalidateLayout();
+        ChildrenChanged?.Invoke();
+    }
 
     protected void InvalidateLayout()
     {

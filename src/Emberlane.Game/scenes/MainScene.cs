@@ -1,6 +1,68 @@
 namespace Emberlane.Game;
 
+/// <summary>What the main scene holds, in creation order.</summary>
 static class MainScene
 {
-    public static IEnumerable<Node> Contents() => [];
+    public static IEnumerable<Node> Contents()
+    {
+        yield return new SoundManager();
+        yield return new ObjectManager();
+        yield return new GameSystem(
+            new Field(),
+            floating: [],
+            frame: new MainButtonController(new TopBar(), OverTheField(), [.. Tabs()]),
+            popups: Popups(),
+            overlays: Overlays()
+        );
+    }
+
+    static Node OverTheField() => Kit.Stack(SideButtons().Aligned(Align.End, Align.Start)).Padded(Metrics.Margin);
+
+    static Control SideButtons() =>
+        Kit.Lines(
+            Kit.SideButton("ui/mail", "우편", Upcoming.Tell),
+            Kit.SideButton("ui/trophy", "업적", Upcoming.Tell),
+            Kit.SideButton("ui/attendance", "출석", Upcoming.Tell),
+            Kit.SideButton("ui/ranking", "랭킹", Upcoming.Tell),
+            Kit.SideButton("ui/guild", "기사단", Upcoming.Tell),
+            Kit.SideButton("ui/settings", "설정", () => SettingsPopup.instance.Open())
+        );
+
+    static IEnumerable<Node> Tabs()
+    {
+        yield return Kit.Page(
+            Kit.Tabs(
+                    ("스텟", Upcoming.Page("ui/helmet")),
+                    ("스킬", Upcoming.Page("ui/sword")),
+                    ("패시브", Upcoming.Page("ui/shield")),
+                    ("코스튬", Upcoming.Page("ui/star")),
+                    ("도감", Upcoming.Page("goods/Textbook"))
+                )
+                .Grow()
+        );
+        yield return Kit.Page(
+            Kit.Tabs(
+                    ("사냥터", Upcoming.Page("ui/map")),
+                    ("던전", Upcoming.Page("ui/lock")),
+                    ("아레나", Upcoming.Page("goods/ArenaPoint"))
+                )
+                .Grow()
+        );
+        yield return Kit.Page(new ItemDetails(), Upcoming.Page("ui/bag"));
+        yield return Kit.Page(Upcoming.Page("ui/chat"));
+        yield return Kit.Page(Upcoming.Page("ui/materials"));
+        yield return Kit.Page(Upcoming.Page("ui/shop"));
+    }
+
+    static IEnumerable<Node> Popups()
+    {
+        yield return new SettingsPopup();
+        yield return new UIManager();
+    }
+
+    static IEnumerable<Node> Overlays()
+    {
+        yield return new ModalPanel();
+        yield return new WaringController();
+    }
 }

@@ -1,0 +1,48 @@
+namespace Emberlane.Game;
+
+/// <summary>Watches the back key, asks before quitting, and opens the door on the main scene.</summary>
+public sealed class UIManager : Component
+{
+    readonly Popup exitGamePanel;
+    readonly Node door = Door.Opening();
+
+    public UIManager() =>
+        exitGamePanel = Kit.Popup(
+            "게임 종료",
+            ExitCancel,
+            Kit.Icon("ui/emblem", Metrics.LargeCell),
+            Kit.Message("모험을 잠시 멈추고 게임을 종료할까요?"),
+            Kit.Answers(ExitCancel, "종료", ExitOK)
+        );
+
+    public void ExitOK()
+    {
+        App.Log.Info("게임 종료");
+        App.RequestQuit();
+    }
+
+    public void ExitCancel()
+    {
+        exitGamePanel.Close();
+        ItemDetails.instance.CharacterPreviewSet(true);
+    }
+
+    protected override Node View() => Kit.Stack(exitGamePanel, door);
+
+    protected override void OnCreate() => door.Active = true;
+
+    protected override void OnFrame()
+    {
+        if (!App.Input.BackPressed)
+            return;
+        if (BackStack.backStack.Count > 0)
+        {
+            BackStack.EscapePopBackStack();
+        }
+        else if (MainButtonController.instance.currentType != MainTab.Bag)
+        {
+            exitGamePanel.Open();
+            ItemDetails.instance.CharacterPreviewSet(false);
+        }
+    }
+}

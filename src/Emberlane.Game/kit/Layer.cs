@@ -1,0 +1,26 @@
+namespace Emberlane.Game;
+
+/// <summary>How the canvases stack, from the bottom up.</summary>
+public enum Layer
+{
+    Field,
+
+    /// <summary>Numbers and marks that float over the field.</summary>
+    Floating,
+
+    /// <summary>The bars, the tabs and their pages.</summary>
+    Frame,
+    Popup,
+
+    /// <summary>Announcements that pass by without blocking.</summary>
+    Banner,
+
+    /// <summary>What hides the whole game for a while.</summary>
+    Cover,
+    Busy,
+
+    /// <summary>What must be answered whatever else is up.</summary>
+    Alert,
+    Notice,
+    Door,
+}

@@ -1,0 +1,25 @@
+namespace Emberlane.Game;
+
+/// <summary>Pages of which one is shown, under the strip that chooses it.</summary>
+public sealed class TabbedPages : Column
+{
+    readonly Node[] pages;
+
+    public TabbedPages((string Name, Node Page)[] tabs, bool joined)
+    {
+        pages = [.. tabs.Select(tab => tab.Page)];
+        Gap = Metrics.Gap;
+        Strip = Add(new TabStrip(tabs.Select(tab => tab.Name), Show, joined));
+        Add(Kit.Stack(pages).Grow());
+        Show(0);
+    }
+
+    public TabStrip Strip { get; }
+
+    void Show(int index)
+    {
+        foreach (var page in pages.Where(page => page != pages[index]))
+            page.Active = false;
+        pages[index].Active = true;
+    }
+}
