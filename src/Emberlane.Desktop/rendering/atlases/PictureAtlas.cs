@@ -1,0 +1,36 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Emberlane.Desktop;
+
+/// <summary>Pictures, each at the sizes that it is shown in.</summary>
+sealed class PictureAtlas(GL gl, Action beforeClear) : Atlas<(Picture Picture, int Width, int Height), Rect>(gl, beforeClear)
+{
+    /// <summary>The texture coordinates of a picture at a size in pixels.</summary>
+    public Rect Find(Picture picture, Vector2 size)
+    {
+        size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LargestRaster));
+        return Find((picture, (int)size.X, (int)size.Y));
+    }
+
+    protected override Rect Rasterise((Picture Picture, int Width, int Height) key) =>
+        Store(
+            key.Width,
+            key.Height,
+            canvas =>
+            {
+                if (key.Picture is VectorPicture vector)
+                    Draw(canvas, vector, key.Width, key.Height);
+            }
+        );
+
+    static void Draw(SKCanvas canvas, VectorPicture picture, int width, int height)
+    {
+        using var svg = new SKSvg();
+        if (svg.FromSvg(picture.ToSvg()) is not { } drawing)
+            return;
+        canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+    }
+}

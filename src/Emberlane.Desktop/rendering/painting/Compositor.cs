@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+
+namespace Emberlane.Desktop;
+
+/// <summary>Hands each recorded command to the painter of its kind.</summary>
+sealed class Compositor : IDisposable
+{
+    readonly QuadShaders shaders;
+    readonly Batcher batcher;
+    readonly BoxPainter boxes;
+    readonly TextPainter text;
+    readonly PictureAtlas pictures;
+
+    public Compositor(GL gl, SystemFont font)
+    {
+        shaders = new QuadShaders(gl);
+        batcher = new Batcher(gl);
+        boxes = new BoxPainter(batcher, shaders);
+        text = new TextPainter(gl, font, batcher, shaders);
+        pictures = new PictureAtlas(gl, batcher.Flush);
+    }
+
+    /// <summary>Draws the commands and gives the number of draw calls that they took.</summary>
+    public int Draw(ReadOnlySpan<DrawCommand> commands, Frame frame, int textureLimit)
+    {
+        batcher.Begin(frame);
+        foreach (ref readonly var command in commands)
+        {
+            if (command.Clip.IsEmpty)
+                continue;
+            var placement = new Placement(command, frame);
+            if (!placement.Area.IsEmpty && !placement.Clip.IsEmpty)
+                Paint(command, placement, textureLimit);
+        }
+        batcher.Flush();
+        return batcher.DrawCalls;
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        text.Dispose();
+        batcher.Dispose();
+        shaders.Dispose();
+    }
+
+    void Paint(in DrawCommand command, in Placement placement, int textureLimit)
+    {
+        switch (command.Subject)
+        {
+            case BoxStyle style:
+                boxes.Paint(style, command.Tint, command.Sweep, placement);
+                break;
+            case Picture picture:
+                var coordinates = pictures.Find(picture, RasterSize(placement, textureLimit));
+                batcher.AddSprite(new Material(shaders.Textured, pictures.Texture), coordinates, command.Tint, placement);
+                break;
+            case null:
+                text.Paint(command.Glyphs, command.TextStyle, command.Tint, placement);
+                break;
+        }
+    }
+
+    static Vector2 RasterSize(in Placement placement, int textureLimit)
+    {
+        var size = placement.Area.Size;
+        if (!placement.IsAtRest)
+            size = new Vector2(PixelMath.Coarse(size.X), PixelMath.Coarse(size.Y));
+        return size / float.Exp2(Math.Max(textureLimit, 0));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Emberlane.Desktop;
+
+/// <summary>Narrows each command's clip by the large opaque boxes in front of it.</summary>
+sealed class Occluders
+{
+    const float SmallestArea = 200 * 200;
+
+    readonly List<Rect> covers = [];
+
+    public void Cull(Span<DrawCommand> commands)
+    {
+        covers.Clear();
+        for (var i = commands.Length - 1; i >= 0; i--)
+        {
+            ref var command = ref commands[i];
+            var bounds = command.Area.Transform(command.Transform);
+
+            // What one cover leaves may be spanned by another that was tried before it, hence the second round.
+            var clip = Trim(Trim(command.Clip, bounds), bounds);
+            command.Clip = clip.Overlaps(bounds) ? clip : default;
+            if (!command.Clip.IsEmpty && bounds.Size.X * bounds.Size.Y >= SmallestArea)
+                Note(command, bounds);
+        }
+    }
+
+    void Note(in DrawCommand command, Rect bounds)
+    {
+        if (command is not { Subject: BoxStyle { IsOpaque: true } style, Tint.A: >= 1, Sweep: >= 1 })
+            return;
+        if (command.Transform is not { M12: 0, M21: 0, M11: > 0 and var scale } || command.Transform.M22 != scale)
+            return;
+
+        var inset = style.Radius * scale;
+        covers.Add(bounds.Inset(new Edges(Top: inset, Bottom: inset)).Intersect(command.Clip));
+        if (inset > 0)
+            covers.Add(bounds.Inset(new Edges(Left: inset, Right: inset)).Intersect(command.Clip));
+    }
+
+    /// <summary>Moves in each side of a clip along which a cover hides all that is left of the bounds.</summary>
+    Rect Trim(Rect clip, Rect bounds)
+    {
+        foreach (var cover in covers)
+        {
+            var seen = clip.Intersect(bounds);
+            if (seen.IsEmpty)
+                break;
+            var (left, right) = (cover.Min.X <= seen.Min.X, cover.Max.X >= seen.Max.X);
+            var (bottom, top) = (cover.Min.Y <= seen.Min.Y, cover.Max.Y >= seen.Max.Y);
+            var (min, max) = (clip.Min, clip.Max);
+            if (left && right && bottom)
+                min.Y = Math.Max(min.Y, cover.Max.Y);
+            else if (left && right && top)
+                max.Y = Math.Min(max.Y, cover.Min.Y);
+            else if (bottom && top && left)
+                min.X = Math.Max(min.X, cover.Max.X);
+            else if (bottom && top && right)
+                max.X = Math.Min(max.X, cover.Min.X);
+            clip = new Rect(min, max);
+        }
+        return clip;
+    }
+}
