@@ -32,7 +32,18 @@ static class GlExtensions
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.BlitFramebuffer((int)from.Min.X, (int)from.Min.Y, (int)from.Max.X, (int)from.Max.Y, (int)to.Min.X, (int)to.Min.Y, (int)to.Max.X, (int)to.Max.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        gl.BlitFramebuffer(
+            (int)from.Min.X,
+            (int)from.Min.Y,
+            (int)from.Max.X,
+            (int)from.Max.Y,
+            (int)to.Min.X,
+            (int)to.Min.Y,
+            (int)to.Max.X,
+            (int)to.Max.Y,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Linear
+        );
     }
 
     public static void Scissor(this GL gl, Rect pixels)

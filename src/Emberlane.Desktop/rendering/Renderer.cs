@@ -5,7 +5,7 @@ namespace Emberlane.Desktop;
 /// <summary>Draws a game's frame.</summary>
 public sealed class Renderer(GL gl, SystemFont font) : IDisposable
 {
-    readonly DrawList list = new();
+    readonly CommandRecorder recorder = new();
     readonly Compositor compositor = new(gl, font);
     readonly RenderTarget reduced = new(gl);
 
@@ -19,7 +19,7 @@ public sealed class Renderer(GL gl, SystemFont font) : IDisposable
     public void Draw(App app, (int Width, int Height) pixelSize, uint framebuffer = 0)
     {
         using var scope = app.Enter();
-        list.Record(app.Scene);
+        recorder.Record(app.Scene);
         Letterbox = Letterbox.Fit(pixelSize);
         var output = new Frame(framebuffer, Letterbox);
         var cap = Letterbox.Fit(app.Display.Resolution) with { X = 0, Y = 0 };
@@ -27,14 +27,14 @@ public sealed class Renderer(GL gl, SystemFont font) : IDisposable
         Clear(output);
         if (Letterbox.Height <= cap.Height)
         {
-            DrawCalls = compositor.Draw(list.Commands, output, app.Display.TextureLimit);
+            DrawCalls = compositor.Draw(recorder.Commands, output, app.Display.TextureLimit);
             return;
         }
 
         reduced.Bind(cap.Width, cap.Height);
         var frame = new Frame(reduced.Framebuffer, cap);
         Clear(frame);
-        DrawCalls = compositor.Draw(list.Commands, frame, app.Display.TextureLimit);
+        DrawCalls = compositor.Draw(recorder.Commands, frame, app.Display.TextureLimit);
         gl.Blit(frame.Framebuffer, frame.Pixels, output.Framebuffer, output.Pixels);
     }
 

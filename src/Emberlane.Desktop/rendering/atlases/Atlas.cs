@@ -14,7 +14,6 @@ abstract class Atlas<TKey, TEntry> : IDisposable
 
     protected const int LargestRaster = Side - 2 * Gutter;
 
-    readonly GL gl;
     readonly Action beforeClear;
     readonly Dictionary<TKey, TEntry> entries = [];
     readonly List<(int Y, int Height, int Used)> shelves = [];
@@ -22,7 +21,7 @@ abstract class Atlas<TKey, TEntry> : IDisposable
     /// <param name="beforeClear">Draws whatever still relies on the old contents.</param>
     protected Atlas(GL gl, Action beforeClear)
     {
-        (this.gl, this.beforeClear) = (gl, beforeClear);
+        (Gl, this.beforeClear) = (gl, beforeClear);
         Texture = gl.GenTexture();
         gl.AllocateTexture(Texture, Side, Side);
     }
@@ -32,6 +31,8 @@ abstract class Atlas<TKey, TEntry> : IDisposable
     /// <summary>Rises whenever the entries found so far become void.</summary>
     public int Generation { get; private set; }
 
+    protected GL Gl { get; }
+
     public TEntry Find(TKey key)
     {
         if (!entries.TryGetValue(key, out var entry))
@@ -39,14 +40,19 @@ abstract class Atlas<TKey, TEntry> : IDisposable
         return entry;
     }
 
-    public void Dispose() => gl.DeleteTexture(Texture);
+    public void Dispose() => Gl.DeleteTexture(Texture);
 
     protected abstract TEntry Rasterise(TKey key);
 
     /// <summary>Stores a drawing, y down, and gives the texture coordinates of its bottom left and top right.</summary>
     protected unsafe Rect Store(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(width + 2 * Gutter, height + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            width + 2 * Gutter,
+            height + 2 * Gutter,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(Gutter, Gutter);
@@ -54,15 +60,27 @@ abstract class Atlas<TKey, TEntry> : IDisposable
         draw(canvas);
 
         var (x, y) = Reserve(bitmap.Width, bitmap.Height);
-        gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        Gl.BindTexture(TextureTarget.Texture2D, Texture);
+        Gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            x,
+            y,
+            (uint)bitmap.Width,
+            (uint)bitmap.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels()
+        );
         var corner = new Vector2(x + Gutter, y + Gutter);
         return new Rect((corner + new Vector2(0, height)) / Side, (corner + new Vector2(width, 0)) / Side);
     }
 
     (int X, int Y) Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 + 8 && shelf.Used + width <= Side);
+        var index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height * 3 / 2 + 8 && shelf.Used + width <= Side
+        );
         if (index < 0)
         {
             var top = shelves is [.., var last] ? last.Y + last.Height : 0;

@@ -45,6 +45,9 @@ sealed class GlyphAtlas(GL gl, SystemFont font, Action beforeClear) : Atlas<Glyp
                 canvas.DrawPath(contours, paint);
             }
         );
-        return new GlyphSprite(new Rect(new Vector2(pixels.Left, -pixels.Bottom), new Vector2(pixels.Right, -pixels.Top)), coordinates);
+        return new GlyphSprite(
+            new Rect(new Vector2(pixels.Left, -pixels.Bottom), new Vector2(pixels.Right, -pixels.Top)),
+            coordinates
+        );
     }
 }

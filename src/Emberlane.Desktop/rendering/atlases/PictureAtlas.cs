@@ -5,8 +5,11 @@ using Svg.Skia;
 namespace Emberlane.Desktop;
 
 /// <summary>Pictures, each at the sizes that it is shown in.</summary>
-sealed class PictureAtlas(GL gl, Action beforeClear) : Atlas<(Picture Picture, int Width, int Height), Rect>(gl, beforeClear)
+sealed class PictureAtlas(GL gl, StageRenderer stages, Action beforeClear)
+    : Atlas<(Picture Picture, int Width, int Height), Rect>(gl, beforeClear)
 {
+    const int Supersampling = 2;
+
     /// <summary>The texture coordinates of a picture at a size in pixels.</summary>
     public Rect Find(Picture picture, Vector2 size)
     {
@@ -22,8 +25,20 @@ sealed class PictureAtlas(GL gl, Action beforeClear) : Atlas<(Picture Picture, i
             {
                 if (key.Picture is VectorPicture vector)
                     Draw(canvas, vector, key.Width, key.Height);
+                else if (key.Picture is StagePicture portrait)
+                    Draw(canvas, portrait, key.Width, key.Height);
             }
         );
+
+    void Draw(SKCanvas canvas, StagePicture picture, int width, int height)
+    {
+        using var target = new RenderTarget(Gl);
+        stages.DrawInto(target, width * Supersampling, height * Supersampling, picture.Build());
+        var format = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, target.ReadPixels());
+        canvas.Scale(1, -1, 0, height / 2f);
+        canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear));
+    }
 
     static void Draw(SKCanvas canvas, VectorPicture picture, int width, int height)
     {

@@ -10,6 +10,8 @@ sealed class Compositor : IDisposable
     readonly BoxPainter boxes;
     readonly TextPainter text;
     readonly PictureAtlas pictures;
+    readonly StageRenderer stages;
+    readonly StagePainter views;
 
     public Compositor(GL gl, SystemFont font)
     {
@@ -17,28 +19,34 @@ sealed class Compositor : IDisposable
         batcher = new Batcher(gl);
         boxes = new BoxPainter(batcher, shaders);
         text = new TextPainter(gl, font, batcher, shaders);
-        pictures = new PictureAtlas(gl, batcher.Flush);
+        stages = new StageRenderer(gl);
+        views = new StagePainter(gl, stages, batcher, shaders);
+        pictures = new PictureAtlas(gl, stages, batcher.Flush);
     }
 
     /// <summary>Draws the commands and gives the number of draw calls that they took.</summary>
     public int Draw(ReadOnlySpan<DrawCommand> commands, Frame frame, int textureLimit)
     {
+        var earlierCalls = stages.DrawCalls;
         batcher.Begin(frame);
+        views.Begin();
         foreach (ref readonly var command in commands)
         {
             if (command.Clip.IsEmpty)
                 continue;
             var placement = new Placement(command, frame);
-            if (!placement.Area.IsEmpty && !placement.Clip.IsEmpty)
+            if (placement.IsVisible)
                 Paint(command, placement, textureLimit);
         }
         batcher.Flush();
-        return batcher.DrawCalls;
+        return batcher.DrawCalls + (int)(stages.DrawCalls - earlierCalls);
     }
 
     public void Dispose()
     {
         pictures.Dispose();
+        views.Dispose();
+        stages.Dispose();
         text.Dispose();
         batcher.Dispose();
         shaders.Dispose();
@@ -53,7 +61,15 @@ sealed class Compositor : IDisposable
                 break;
             case Picture picture:
                 var coordinates = pictures.Find(picture, RasterSize(placement, textureLimit));
-                batcher.AddSprite(new Material(shaders.Textured, pictures.Texture), coordinates, command.Tint, placement);
+                batcher.AddSprite(
+                    new Material(shaders.Textured, pictures.Texture),
+                    coordinates,
+                    command.Tint,
+                    placement
+                );
+                break;
+            case Stage stage:
+                views.Paint(stage, command.Tint, placement);
                 break;
             case null:
                 text.Paint(command.Glyphs, command.TextStyle, command.Tint, placement);

@@ -10,5 +10,6 @@ static class PixelMath
     public static Vector4 Premultiplied(this Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
 
     /// <summary>Rounds a size up to one of three to an octave, so that a scale tween needs few rasters.</summary>
-    public static float Coarse(float size) => MathF.Ceiling(float.Exp2(MathF.Ceiling(float.Log2(Math.Max(size, 8)) * 3) / 3));
+    public static float Coarse(float size) =>
+        MathF.Ceiling(float.Exp2(MathF.Ceiling(float.Log2(Math.Max(size, 8)) * 3) / 3));
 }

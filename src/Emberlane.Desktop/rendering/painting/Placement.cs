@@ -34,5 +34,8 @@ readonly struct Placement
     /// <summary>In the frame's pixels.</summary>
     public Rect Clip { get; }
 
+    /// <summary>Whether it touches any pixel.</summary>
+    public bool IsVisible => Area.Transform(SheetToFrame).Overlaps(Clip);
+
     public Vector2 ToSheet(Vector2 point) => Vector2.Transform(point, toSheet);
 }

@@ -66,5 +66,6 @@ sealed class QuadShaders(GL gl) : IDisposable
         Textured.Dispose();
     }
 
-    static ShaderProgram Compile(GL gl, string color) => new(gl, VertexSource, $"{Inputs}void main() {{ color = {color}; }}");
+    static ShaderProgram Compile(GL gl, string color) =>
+        new(gl, VertexSource, $"{Inputs}void main() {{ color = {color}; }}");
 }

@@ -37,7 +37,11 @@ sealed unsafe class QuadStream : IDisposable
         if (quads > capacity)
             Reserve(quads * 2);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        gl.BufferData<Vertex>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(vertices),
+            BufferUsageARB.StreamDraw
+        );
         gl.DrawElements(PrimitiveType.Triangles, (uint)(quads * Corners.Length), DrawElementsType.UnsignedInt, null);
     }
 

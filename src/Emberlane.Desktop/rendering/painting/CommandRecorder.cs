@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Emberlane.Desktop;
 
 /// <summary>Records a whole frame first, so that what later things hide need not be drawn.</summary>
-sealed class DrawList : IPainter
+sealed class CommandRecorder : IPainter
 {
     readonly List<DrawCommand> commands = [];
     readonly Occluders occluders = new();
@@ -27,7 +27,8 @@ sealed class DrawList : IPainter
     public void Box(Rect area, BoxStyle style, Color tint, float sweep = 1) =>
         Add(new DrawCommand { Subject = style, Sweep = sweep }, area, tint);
 
-    public void Picture(Rect area, Picture picture, Color tint) => Add(new DrawCommand { Subject = picture }, area, tint);
+    public void Picture(Rect area, Picture picture, Color tint) =>
+        Add(new DrawCommand { Subject = picture }, area, tint);
 
     public void Stage(Rect area, Stage stage, Color tint) => Add(new DrawCommand { Subject = stage }, area, tint);
 
