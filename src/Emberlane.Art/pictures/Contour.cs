@@ -5,10 +5,15 @@ using System.Text.RegularExpressions;
 namespace Emberlane.Art;
 
 /// <summary>One unbroken run of cubic curves: a start, then two handles and an end for each curve.</summary>
-sealed partial record Contour(Vector2[] Points, bool IsClosed)
+sealed record Contour(Vector2[] Points, bool IsClosed)
 {
+    static readonly Regex Commands = new("[A-Za-z][^A-Za-z]*");
+    static readonly Regex Numbers = new(@"-?\d*\.?\d+");
+
     public static IEnumerable<Contour> Parse(string pathData) =>
-        pathData.Split('M', StringSplitOptions.RemoveEmptyEntries).Select(run => ParseRun("M" + run));
+        pathData
+            .Split('M', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(run => ParseRun("M" + run));
 
     public Contour Transform(Matrix3x2 matrix) =>
         this with
@@ -45,11 +50,11 @@ sealed partial record Contour(Vector2[] Points, bool IsClosed)
     static Contour ParseRun(string run)
     {
         List<Vector2> points = [];
-        foreach (var command in Commands().Matches(run).Select(it => it.Value))
+        foreach (var command in Commands.Matches(run).Select(it => it.Value))
         {
             float[] numbers =
             [
-                .. Numbers().Matches(command).Select(it => float.Parse(it.Value, CultureInfo.InvariantCulture)),
+                .. Numbers.Matches(command).Select(it => float.Parse(it.Value, CultureInfo.InvariantCulture)),
             ];
             points.AddRange(
                 Follow(command[0], numbers, points.LastOrDefault())
@@ -80,10 +85,4 @@ sealed partial record Contour(Vector2[] Points, bool IsClosed)
 
     static Vector2[] Bent(Vector2 start, Vector2 handle, Vector2 end) =>
         [(start + 2 * handle) / 3, (end + 2 * handle) / 3, end];
-
-    [GeneratedRegex("[A-Za-z][^A-Za-z]*")]
-    private static partial Regex Commands();
-
-    [GeneratedRegex(@"-?\d*\.?\d+")]
-    private static partial Regex Numbers();
 }

@@ -20,18 +20,21 @@ static class CurrencyIcons
             Icon("goods/GuildPoint", () => [Shield(Leaf, Gold), Outlined(Star(50, 50, 19, 9), Ivory)]),
             Icon("goods/GuildToken", Token),
             Icon("goods/GuildOrders", Orders),
-            Icon(
-                "goods/ArenaPoint",
-                () => [Solid(Circle(50, 50, 37), Crimson), Sword(Steel, Gold).Turn(45).Scale(0.92f).Pair()]
-            ),
+            Icon("goods/ArenaPoint", Medal),
             Icon("goods/Mileage", Ticket),
         ];
 
     static Drawing Token() =>
+        [Solid(Radial(50, 50, 6, 45), Steel), Outlined(Radial(50, 50, 6, 33), Azure), Tower(Snow).Scale(0.42f)];
+
+    static Drawing Medal() =>
         [
-            Solid(Radial(50, 50, 6, 45), Steel),
-            Outlined(Radial(50, 50, 6, 33), Azure),
-            Flat(Symmetric("M50 32 H53.5 V38 H58 V32 H65 V44 L60 48 L63 67 H55 V60 Q55 54 50 54"), Snow),
+            Solid(Star(50, 50, 46, 37, tips: 12), Gold),
+            Solid(Circle(50, 50, 31), Crimson),
+            Drawing
+                .Of(Flat(Symmetric("M50 22 L55 29 V60"), Snow), Line("M41 62 H59 M50 62 V73", Gold, 5))
+                .Turn(45)
+                .Pair(),
         ];
 
     static Drawing Orders() =>

@@ -16,7 +16,7 @@ static class Gate
     const float EmblemY = 310;
 
     static Color Timber => Color.Hex(0x30222E);
-    static Color Masonry => Color.Hex(0x252B47);
+    static Color Masonry => Color.Hex(0x2B2F4A);
     static Color Band => Color.Hex(0x363E60);
 
     public static IEnumerable<Asset> All() =>
@@ -32,9 +32,12 @@ static class Gate
             Outlined(Circle(50, 50, 38), Night),
             Glow(Circle(50, 50, 37), Ember),
             Flat(Symmetric("M50 63 Q68 54 85.6 58 C82 75 67 86.5 50 86.5"), Color.Hex(0x171B31)),
-            Flat("M48 62 H53 C66 65 52 69 60 73 Q67 76 69 81 C58 88 44 88 33 82 C33 71 59 68 48 62Z", Parchment),
-            Flat("M53 62 C66 65 52 69 60 73 Q67 76 69 81 Q64 84.5 58 85.6 C46 72 61 68 53 62Z", Parchment.Shade()),
-            Flame(Ember, Gold).At(50, 35, 0.52f),
+            Flat(
+                "M46 62 H52 C55 65 66 66 67 72 Q68 77 65 83.5 Q47 90 31 81 C42 77 55 75 54 70 C53 66 46 66 46 62Z",
+                Parchment
+            ),
+            Line("M51 65 L54 66.5 M60 71 L59 74 M55 78 L50 82", Bronze, 1.6f),
+            Flame(Ember, Gold).At(50, 36, 0.55f),
             Sparkle(Gold).At(25, 42, 0.1f),
             Sparkle(Gold).At(74, 35, 0.08f),
         ];

@@ -71,7 +71,7 @@ static class MenuIcons
 
     static Drawing Stall()
     {
-        Figure stripe = "M24 12 H34.4 L24.4 38 V43 C24.4 55 7 55 7 43 V38 L17 12Z";
+        Figure stripe = "M17 12 H30 L24.4 38 V43 C24.4 55 7 55 7 43 V38Z";
         return
         [
             Outlined(Box(17, 40, 66, 36), Night),
@@ -130,13 +130,12 @@ static class MenuIcons
             Line("M27 20 V81 L50 69.5 L73 81 V20", Gold, 3),
             Cord("M13 14 H87", Leather),
             Solid(Circle(12, 14, 6.5f), Gold).Pair(),
-            Outlined(Symmetric("M50 28 H54 V34 H58 V28 H65 V41 L61 44 L63 61"), Ivory),
-            Flat(Symmetric("M50 47 Q54.5 47 54.5 53 V61"), Ink),
+            Tower(Snow).At(50, 44, 0.38f),
         ];
 
     static Drawing Gear() =>
         [
-            Solid(Radial(50, 50, 8, 44, 44, 44, 33, 32, 32, 33) + Circle(50, 50, 13), Steel).Turn(-6.4f),
-            Line(Circle(50, 50, 19), Iron, 4),
+            Solid(Radial(50, 50, 6, 44, 44, 44, 44, 32, 31, 31, 31, 32) + Circle(50, 50, 13), Steel).Turn(-10),
+            Line(Circle(50, 50, 17), Iron, 4),
         ];
 }

@@ -57,7 +57,7 @@ static class SignIcons
     static Drawing EmptyCrate() =>
         [
             Outlined(Symmetric("M50 38 H72 L82 54"), Night),
-            Outlined("M72 38 L86 30 L95 44 L82 54Z", Iron).Pair(),
+            Outlined("M72 38 L82 28 L94 43 L82 54Z", Iron).Pair(),
             Solid(Box(18, 54, 64, 37, 3), Slate),
             Outlined(Symmetric("M50 54 H82 L88 69"), Iron),
             Line("M50 26 V12 M36 28 L30 18 M64 28 L70 18", Iron, 4.5f),
