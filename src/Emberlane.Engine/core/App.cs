@@ -110,16 +110,18 @@ public sealed class App
         return scope;
     }
 
-    /// <summary>Runs game code so that an exception is logged and the frame goes on.</summary>
-    internal void Guard<T>(T state, Action<T> callback)
+    /// <summary>Runs game code so that an exception is logged and the frame goes on. Tells whether it ran through.</summary>
+    internal bool Guard<T>(T state, Action<T> callback)
     {
         try
         {
             callback(state);
+            return true;
         }
         catch (Exception exception)
         {
             Log.Error("A callback failed.", exception);
+            return false;
         }
     }
 

@@ -53,7 +53,7 @@ public abstract class Component
 
     internal void Create(Scene scene)
     {
-        if (created)
+        if (created || Node.IsDestroyed)
             return;
         created = true;
         SubscribeIfOverridden(scene, Phase.Step, OnStep);

@@ -22,6 +22,9 @@ public partial class Node
     public bool IsShown { get; private set; }
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Shown, or about to be: creation and show callbacks reach a tree one node after another.</summary>
+    internal bool IsShownOrShowing => IsShown || (Active && (Parent?.IsShownOrShowing ?? this == Scene?.Root));
+
     /// <summary>Counts the times the node was hidden, so that a routine can tell that its showing has ended.</summary>
     internal int Hidings { get; private set; }
 
@@ -70,6 +73,9 @@ public partial class Node
         Active = false;
         Detach();
         MarkDestroyed();
+
+        // A hide callback may have switched the node on again.
+        Active = false;
     }
 
     public void DestroyAfter(double seconds) => After(seconds, Destroy);
@@ -96,9 +102,14 @@ public partial class Node
     {
         if (Scene is not { IsLoading: false } scene)
             return;
-        foreach (var component in Descendants().SelectMany(node => node.components).ToList())
+        var waking = Descendants().SelectMany(node => node.components).ToList();
+        foreach (var component in waking)
             component.Create(scene);
         RefreshShown();
+
+        // A creation callback may have shown a node before all its components were created.
+        foreach (var component in waking)
+            component.SetShown(scene, component.Node.IsShown);
     }
 
     void RefreshShown()

@@ -53,7 +53,7 @@ public partial class Node
 
     public void MoveToEnd() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Makes a node the last child, taking it from its present parent.</summary>
+    /// <summary>Makes a node the last child, taking it from its present parent. A destroyed node destroys it.</summary>
     public T Add<T>(T child)
         where T : Node
     {
@@ -61,6 +61,11 @@ public partial class Node
         {
             if (ancestor == child)
                 throw new InvalidOperationException("A node cannot be put inside itself.");
+        }
+        if (IsDestroyed)
+        {
+            child.Destroy();
+            return child;
         }
         ObjectDisposedException.ThrowIf(child.IsDestroyed, child);
 

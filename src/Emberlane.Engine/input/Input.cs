@@ -87,7 +87,7 @@ public sealed class Input(App app)
 
     /// <summary>An overlay blocks the keyboard as it does the pointer, so Enter cannot send a form twice.</summary>
     InputField? Uncovered(InputField? field) =>
-        field is { Interactable: true }
+        field is { Interactable: true, IsShown: true }
         && app.Scene.HitTest(field.ScreenBounds.Center) is { } top
         && (top as Canvas ?? top.Ancestor<Canvas>()) == field.Ancestor<Canvas>()
             ? field

@@ -7,23 +7,24 @@ public sealed class Routine
     readonly IEnumerator<Wait> steps;
     readonly int? showing;
     bool ended;
-    double due;
+
+    /// <summary>When the present wait ends; null while the routine only waits for a frame.</summary>
+    double? due;
     long lastFrame;
 
-    internal Routine(Node owner, IEnumerator<Wait> steps, bool stopsWhenHidden, double now)
+    internal Routine(Node owner, IEnumerator<Wait> steps, bool stopsWhenHidden)
     {
         this.owner = owner;
         this.steps = steps;
         showing = stopsWhenHidden ? owner.Hidings : null;
-        due = now;
     }
 
     public bool IsRunning =>
-        !ended && !owner.IsDestroyed && (showing is null || (owner.IsShown && showing == owner.Hidings));
+        !ended && !owner.IsDestroyed && (showing is null || (owner.IsShownOrShowing && showing == owner.Hidings));
 
     public void Stop() => ended = true;
 
-    internal bool IsDue(GameTime time) => lastFrame != time.Frame && due <= time.Now + GameTime.Tolerance;
+    internal bool IsDue(GameTime time) => lastFrame != time.Frame && (due ?? 0) <= time.Now + GameTime.Tolerance;
 
     internal void Resume(GameTime time)
     {
@@ -39,8 +40,11 @@ public sealed class Routine
             throw;
         }
 
+        if (ended)
+            return;
+
         // Lateness is made up for, but never more than a frame's worth.
         var wait = steps.Current.Duration;
-        due = wait > 0 ? Math.Max(due, time.Now - time.Delta) + wait : time.Now;
+        due = wait > 0 ? Math.Max(due ?? time.Now, time.Now - time.Delta) + wait : null;
     }
 }

@@ -7,7 +7,7 @@ sealed class RoutineRunner(App app)
 
     public Routine Start(Node owner, IEnumerable<Wait> steps, bool stopsWhenHidden)
     {
-        var routine = new Routine(owner, steps.GetEnumerator(), stopsWhenHidden, app.Time.Now);
+        var routine = new Routine(owner, steps.GetEnumerator(), stopsWhenHidden);
         if (routine.IsRunning)
         {
             routines.Add(routine);

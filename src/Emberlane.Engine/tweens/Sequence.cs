@@ -22,7 +22,7 @@ public sealed class Sequence(Node owner) : Tween(owner, 0)
     /// <summary>Plays a tween together with the one added last.</summary>
     public Sequence With(Tween tween)
     {
-        tween.InSequence = true;
+        tween.Driver = this;
         parts.Add((lastStart, tween));
         Duration = Math.Max(Duration, lastStart + tween.Length);
         return this;
@@ -30,7 +30,7 @@ public sealed class Sequence(Node owner) : Tween(owner, 0)
 
     protected override void Apply(double seconds)
     {
-        foreach (var (start, tween) in parts)
-            tween.Seek(seconds - start);
+        for (var i = 0; i < parts.Count; i++)
+            parts[i].Tween.Seek(seconds - parts[i].Start);
     }
 }

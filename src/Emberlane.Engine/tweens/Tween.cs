@@ -3,33 +3,34 @@ namespace Emberlane.Engine;
 /// <summary>A change over time. It runs from the moment it is made, and ends with its target's destruction.</summary>
 public abstract class Tween
 {
+    readonly App app = App.Current;
     double elapsed;
     double delay;
     bool unscaled;
+    bool finished;
+    bool stopped;
     Action? completed;
 
     protected Tween(Node target, double duration)
     {
         Target = target;
         Duration = duration;
-        App.Current.Tweens.Add(this);
+        app.Tweens.Add(this);
     }
 
-    public bool IsRunning
-    {
-        get => field && !Target.IsDestroyed;
-        private set;
-    } = true;
+    public bool IsRunning => !finished && !IsStopped;
 
     internal Node Target { get; }
     internal bool Loops { get; private set; }
 
-    /// <summary>Set once a sequence drives the tween in place of the runner.</summary>
-    internal bool InSequence { get; set; }
+    /// <summary>The sequence that drives the tween in place of the runner.</summary>
+    internal Sequence? Driver { get; set; }
 
     internal double Length => delay + Duration;
 
     protected double Duration { get; set; }
+
+    bool IsStopped => stopped || Target.IsDestroyed || (Driver?.IsStopped ?? false);
 
     public static Sequence Sequence(Node owner) => new(owner);
 
@@ -57,7 +58,7 @@ public abstract class Tween
     }
 
     /// <summary>Ends the tween where it is, without its completion call.</summary>
-    public void Stop() => IsRunning = false;
+    public void Stop() => stopped = true;
 
     /// <summary>Jumps to the end, with the completion call.</summary>
     public void Complete() => Finish(notify: true);
@@ -74,19 +75,28 @@ public abstract class Tween
         elapsed = seconds;
         if (!IsRunning || elapsed + GameTime.Tolerance < delay)
             return;
-        if (Loops || elapsed + GameTime.Tolerance < Length)
-            Apply(Math.Max(0, elapsed - delay));
-        else
+        if (!Loops && elapsed + GameTime.Tolerance >= Length)
             Complete();
+        else if (!TryApply(Math.Max(0, elapsed - delay)))
+            End(notify: true);
     }
 
     internal void Finish(bool notify)
     {
         if (!IsRunning)
             return;
-        IsRunning = false;
-        Apply(Duration);
-        if (notify)
-            completed?.Invoke();
+        finished = true;
+        TryApply(Duration);
+        End(notify);
     }
+
+    void End(bool notify)
+    {
+        Stop();
+        if (notify && completed is not null)
+            app.Guard(completed);
+    }
+
+    /// <summary>A tween that fails is reported once and ends, with its completion call, so that nothing waits for good.</summary>
+    bool TryApply(double seconds) => app.Guard((Tween: this, seconds), static it => it.Tween.Apply(it.seconds));
 }

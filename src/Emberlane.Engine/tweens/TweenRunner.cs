@@ -7,14 +7,14 @@ public sealed class TweenRunner(App app)
 
     /// <summary>
     /// Jumps every tween that has an end to it. A single tween's completion call runs, so that nothing waiting on it is
-    /// stranded; a sequence's does not.
+    /// stranded, also inside a sequence; the sequence's own does not.
     /// </summary>
     public void CompleteAll()
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (tweens[i] is { InSequence: false, Loops: false } tween)
-                app.Guard(tween, static it => it.Finish(notify: it is not Sequence));
+            if (tweens[i] is { Driver: null, Loops: false } tween)
+                tween.Finish(notify: tween is not Sequence);
         }
     }
 
@@ -33,8 +33,8 @@ public sealed class TweenRunner(App app)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (!tweens[i].InSequence)
-                app.Guard((Tween: tweens[i], app.Time), static it => it.Tween.Advance(it.Time));
+            if (tweens[i].Driver is null)
+                tweens[i].Advance(app.Time);
         }
         tweens.RemoveAll(static tween => !tween.IsRunning);
     }

@@ -64,9 +64,9 @@ public abstract class Dropdown(Label caption) : Selectable
     void Pick(int index)
     {
         Fold();
-        if (index == Value)
-            return;
+        var before = Value;
         Value = index;
-        Changed?.Invoke(index);
+        if (Value != before)
+            Changed?.Invoke(Value);
     }
 }

@@ -22,6 +22,7 @@ public class Toggle : Selectable
             field?.Members.Remove(this);
             field = value;
             field?.Members.Add(this);
+            TurnOthersOff(notify: false);
         }
     }
 
@@ -45,10 +46,17 @@ public class Toggle : Selectable
             return;
         isOn = on;
         OnSwitched();
-        if (on && Group?.Members.Find(other => other != this && other.isOn) is { } previous)
-            previous.Set(false, notify);
-        if (notify)
+        TurnOthersOff(notify);
+
+        // The other toggle's handler may have switched this one back.
+        if (notify && isOn == on)
             Changed?.Invoke(on);
+    }
+
+    void TurnOthersOff(bool notify)
+    {
+        if (isOn)
+            Group?.Members.Find(other => other != this && other.isOn)?.Set(false, notify);
     }
 }
 
@@ -59,7 +67,14 @@ public sealed class ToggleGroup
 
     public bool AnyOn => Members.Exists(toggle => toggle.IsOn);
 
-    internal List<Toggle> Members { get; } = [];
+    internal List<Toggle> Members
+    {
+        get
+        {
+            field.RemoveAll(static toggle => toggle.IsDestroyed);
+            return field;
+        }
+    } = [];
 
     public void TurnAllOff() => Members.Find(toggle => toggle.IsOn)?.IsOn = false;
 }

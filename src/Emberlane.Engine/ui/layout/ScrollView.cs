@@ -7,10 +7,14 @@ public class ScrollView : Control
     const float Friction = 3.5f;
     const float RestingSpeed = 20;
 
+    /// <summary>Above this speed a press only means to stop the list, not to hit what happens to pass under it.</summary>
+    const float AimingSpeed = 150;
+
     float offset;
     float range;
     float speed;
     double lastDragTime;
+    (float SpeedBefore, float Seconds, float Distance) stroke;
     Routine? glide;
 
     public ScrollView(Control content)
@@ -43,6 +47,8 @@ public class ScrollView : Control
 
     public override bool TakesDrag => true;
 
+    internal bool IsGliding => glide is { IsRunning: true };
+
     public void ScrollToTop() => JumpTo(0);
 
     public void ScrollToEnd() => JumpTo(float.MaxValue);
@@ -52,6 +58,13 @@ public class ScrollView : Control
     {
         var (window, wanted) = (ScreenBounds, control.ScreenBounds);
         JumpTo(Offset + Math.Max(0, window.Min.Y - wanted.Min.Y) - Math.Max(0, wanted.Max.Y - window.Max.Y));
+    }
+
+    /// <summary>Stops the glide under a press, and tells whether that uses the press up.</summary>
+    internal bool Catch()
+    {
+        glide?.Stop();
+        return Math.Abs(speed) > AimingSpeed;
     }
 
     protected override void ArrangeContent(Rect area)
@@ -76,7 +89,7 @@ public class ScrollView : Control
     protected internal override void OnDragStart(Drag drag)
     {
         glide?.Stop();
-        speed = 0;
+        (speed, stroke) = (0, default);
         lastDragTime = App.Current.Time.UnscaledNow - App.Current.Time.UnscaledDelta;
     }
 
@@ -85,8 +98,13 @@ public class ScrollView : Control
         Offset += drag.Delta.Y;
         var now = App.Current.Time.UnscaledNow;
         if (now > lastDragTime)
-            speed = float.Lerp(speed, drag.Delta.Y / (float)(now - lastDragTime), 0.6f);
+            stroke = (speed, (float)(now - lastDragTime), 0);
         lastDragTime = now;
+
+        // A pointer may report many moves in a frame; together they are one sample of its speed.
+        stroke.Distance += drag.Delta.Y;
+        if (stroke.Seconds > 0)
+            speed = float.Lerp(stroke.SpeedBefore, stroke.Distance / stroke.Seconds, 0.6f);
     }
 
     protected internal override void OnDragEnd(Drag drag)

@@ -14,6 +14,7 @@ public class InputField : Selectable
     string composition = "";
     int caret;
     double lastEdit;
+    BoxStyle? ink;
 
     public InputField(Label line, Label hint)
     {
@@ -67,7 +68,7 @@ public class InputField : Selectable
         if (!IsFocused)
             return;
         var x = window.Slot.X + line.Slot.X - line.Size.X / 2 + CaretX;
-        var ink = new BoxStyle(CaretColor);
+        ink ??= new BoxStyle(CaretColor);
         var composed = WidthOf(composition);
         if (composed > 0)
             painter.Box(Rect.Around(new(x - composed / 2, -line.FontSize * 0.62f), new(composed, 3)), ink, tint);
@@ -157,7 +158,10 @@ public class InputField : Selectable
     {
         var width = 0f;
         foreach (var character in part.EnumerateRunes())
-            width += Scene!.App.Platform.TextMeasurer.Advance(character, line.Style.Bold) * line.FontSize;
+        {
+            if (!Markup.IsInvisible(character))
+                width += Scene!.App.Platform.TextMeasurer.Advance(character, line.Style.Bold) * line.FontSize;
+        }
         return width;
     }
 }

@@ -3,7 +3,7 @@ namespace Emberlane.Engine;
 /// <summary>Text. What does not fit is shrunk, and what still does not fit ends in an ellipsis.</summary>
 public class Label : Control
 {
-    const float SmallestScale = 0.65f;
+    const int ShrinkSteps = 7;
     const float ShrinkStep = 0.05f;
 
     readonly TextLayout layout = new();
@@ -76,9 +76,9 @@ public class Label : Control
 
     protected override void ArrangeContent(Rect area)
     {
-        var scale = 1f;
-        while (!Fits(Break(area.Size.X, scale), area.Size) && scale > SmallestScale)
-            scale -= ShrinkStep;
+        var steps = 0;
+        while (!Fits(Break(area.Size.X, 1 - steps * ShrinkStep), area.Size) && steps < ShrinkSteps)
+            steps++;
         Overflows = layout.Place(area, Lean(TextAlign), Lean(TextAlignY));
         base.ArrangeContent(area);
     }

@@ -78,7 +78,7 @@ public static class Markup
             ? text[1..end]
             : default;
 
-    static bool IsInvisible(Rune character) =>
+    internal static bool IsInvisible(Rune character) =>
         character.Value != '\n'
         && Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;
 

@@ -91,14 +91,14 @@ sealed class TextLayout
     {
         var line = new Line(start, start, 0, 0);
         Line? atSpace = null;
-        for (; line.End < source.Count && source[line.End].Character.Value != '\n'; line.End++)
+        for (; line.End < source.Count && !Is(line.End, '\n'); line.End++)
         {
-            if (source[line.End].Character.Value == ' ' && line.End > start)
+            if (line.End > start && Is(line.End, ' ') && !Is(line.End - 1, ' '))
                 atSpace = line;
             var advance = Advance(line.End);
             if (line.Width + advance > limit + 0.01f && line.End > start)
             {
-                next = atSpace?.End + 1 ?? line.End;
+                next = AfterBreak((atSpace ?? line).End);
                 return atSpace ?? line;
             }
             line.Width += advance;
@@ -107,6 +107,16 @@ sealed class TextLayout
         next = line.End + 1;
         return line.Size > 0 ? line : line with { Size = fontSize * scale };
     }
+
+    /// <summary>A break swallows the spaces at it, and the end of the line if nothing else is left of that.</summary>
+    int AfterBreak(int index)
+    {
+        while (Is(index, ' '))
+            index++;
+        return index == source.Count || Is(index, '\n') ? index + 1 : index;
+    }
+
+    bool Is(int index, char character) => index < source.Count && source[index].Character.Value == character;
 
     float Advance(int index) => font.Advance(source[index].Character, bold) * source[index].Size * scale;
 
