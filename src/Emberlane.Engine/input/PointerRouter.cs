@@ -18,7 +18,10 @@ sealed class PointerRouter(App app)
         pressed = Nearest(hit, static control => control.TakesPress);
         draggable = Nearest(hit, static control => control.TakesDrag && control is not ScrollView { Range: < 1 });
         last = position;
-        if (Nearest(hit, static control => control is ScrollView { IsGliding: true }) is ScrollView list && list.Catch())
+        if (
+            Nearest(hit, static control => control is ScrollView { IsGliding: true }) is ScrollView list
+            && list.Catch()
+        )
             (pressed, draggable) = (null, list);
         if (pressed is not InputField)
             app.Input.Focused = null;

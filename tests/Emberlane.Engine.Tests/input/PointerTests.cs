@@ -35,7 +35,10 @@ public sealed class PointerTests
             "hidden" => filled.Hidden(),
             "moved aside" => filled.At(600, 0),
             "scaled to nothing" => new Control { Scale = Vector3.Zero }.Holding(filled),
-            "clipped" => new Control { Clips = true }.Sized(50, 50).At(100, 0).Holding(filled.Sized(900, 900)),
+            "clipped" => new Control { Clips = true }
+                .Sized(50, 50)
+                .At(100, 0)
+                .Holding(filled.Sized(900, 900)),
             "dimmed button" => new Button { Interactable = false, Clicked = () => events.Add("click") },
             _ => filled,
         };
@@ -144,7 +147,9 @@ public sealed class PointerTests
         var y = 0f;
         game.Send(new PointerDown(Vector2.Zero));
         for (var frame = 0; frame < 6; frame++)
-            game.Send([.. Enumerable.Range(0, movesPerFrame).Select(_ => new PointerMove(new(0, y += 30f / movesPerFrame)))]);
+            game.Send([
+                .. Enumerable.Range(0, movesPerFrame).Select(_ => new PointerMove(new(0, y += 30f / movesPerFrame))),
+            ]);
         game.Send(new PointerUp(new(0, y)));
     }
 

@@ -118,7 +118,13 @@ public sealed class TweenTests : IDisposable
     [InlineData(1f)]
     public void ASetterThatThrowsIsLoggedOnceAndStrandsNothing(float failsFrom)
     {
-        var failing = Tween.Value(node, 0, 1, 1, value => ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(value, failsFrom));
+        var failing = Tween.Value(
+            node,
+            0,
+            1,
+            1,
+            value => ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(value, failsFrom)
+        );
         Tween.Sequence(node).Then(failing.Eased(Ease.Linear).OnComplete(Note("part"))).OnComplete(Note("all"));
 
         game.Run(2);

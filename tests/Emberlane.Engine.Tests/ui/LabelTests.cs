@@ -44,7 +44,14 @@ public sealed class LabelTests
     [InlineData("", "", 1)]
     public void TextWrapsAtSpacesWhereItCan(string text, string lines, int height)
     {
-        var label = new Label { Text = text, FontSize = 100, Wraps = true }.Sized(400).Centered();
+        var label = new Label
+        {
+            Text = text,
+            FontSize = 100,
+            Wraps = true,
+        }
+            .Sized(400)
+            .Centered();
         using var game = TestApp.Showing(label);
 
         Assert.Equal(lines, RecordingPainter.Of(game).Lines);
@@ -60,7 +67,12 @@ public sealed class LabelTests
     [InlineData("가나다라마 바사아자차 카", true, 130, "가나다라마…", 65)]
     public void WhatDoesNotFitShrinksAndThenIsCut(string text, bool wraps, float height, string lines, float size)
     {
-        var label = new Label { Text = text, FontSize = 100, Wraps = wraps }.Sized(400, height);
+        var label = new Label
+        {
+            Text = text,
+            FontSize = 100,
+            Wraps = wraps,
+        }.Sized(400, height);
         using var game = TestApp.Showing(label);
         var painter = RecordingPainter.Of(game);
 

@@ -12,7 +12,9 @@ public sealed class LayoutTests
     [InlineData(Align.End, 240)]
     public void RowsAndColumnsGatherTheirChildren(Align justify, float start)
     {
-        var row = new Row { Gap = 10, Justify = justify }.Sized(400, 50).Holding(new Control().Sized(50), a.Sized(100));
+        var row = new Row { Gap = 10, Justify = justify }
+            .Sized(400, 50)
+            .Holding(new Control().Sized(50), a.Sized(100));
         var column = new Column { Gap = 10, Justify = justify }.Sized(50, 400);
         using var game = TestApp.Showing(row, column.Holding(new Control().Sized(height: 50), b.Sized(height: 100)));
 
@@ -23,7 +25,9 @@ public sealed class LayoutTests
     [Fact]
     public void GrowingChildrenShareWhatIsLeftAndAHiddenOneTakesNoRoom()
     {
-        var row = new Row { Gap = 10 }.Sized(560, 100).Padded(20);
+        var row = new Row { Gap = 10 }
+            .Sized(560, 100)
+            .Padded(20);
         using var game = TestApp.Showing(row.Holding(a.Sized(100), b.Grow().Margined(5), c.Grow(3), new Canvas(1)));
         Assert.Equal((135, 25, 90, 50), Place(b));
         Assert.Equal((240, 20, 300, 60), Place(c));
@@ -40,7 +44,9 @@ public sealed class LayoutTests
     [InlineData(false, 70)]
     public void AGridFillsEqualCellsRowByRow(bool square, float cellHeight)
     {
-        var grid = new Grid(2) { Gap = 10, Square = square }.Sized(210).Centered();
+        var grid = new Grid(2) { Gap = 10, Square = square }
+            .Sized(210)
+            .Centered();
         using var game = TestApp.Showing(grid.Holding(a.Sized(height: 70), new Control().Hidden(), b, c));
 
         Assert.Equal((110, 0, 100, cellHeight), Place(b));
@@ -51,7 +57,12 @@ public sealed class LayoutTests
     [Fact]
     public void WrappingTextInNestedGrowingRowsPushesWhatFollowsEvenIfChangedWhileHidden()
     {
-        var label = new Label { Text = "가나다", FontSize = 100, Wraps = true };
+        var label = new Label
+        {
+            Text = "가나다",
+            FontSize = 100,
+            Wraps = true,
+        };
         var inner = new Row().Grow().Holding(a.Sized(100), new Column().Grow().Holding(label));
         var outer = new Row().Holding(b.Sized(100), inner);
         using var game = TestApp.Showing(new Column().Sized(500).Holding(outer, c.Sized(height: 10)));

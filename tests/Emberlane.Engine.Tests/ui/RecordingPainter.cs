@@ -9,7 +9,10 @@ sealed class RecordingPainter : IPainter
 
     /// <summary>The drawn text, with a bar between its lines.</summary>
     public string Lines =>
-        string.Join('|', Drawn.GroupBy(glyph => glyph.Origin.Y, glyph => glyph.Character).Select(line => string.Concat(line)));
+        string.Join(
+            '|',
+            Drawn.GroupBy(glyph => glyph.Origin.Y, glyph => glyph.Character).Select(line => string.Concat(line))
+        );
 
     public static RecordingPainter Of(TestApp game)
     {

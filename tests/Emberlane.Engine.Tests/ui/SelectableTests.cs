@@ -61,7 +61,9 @@ public sealed class SelectableTests
     public void ADropdownUnfoldsOnScreenAndReportsOnlyANewChoice(Align edge)
     {
         var caption = new Label();
-        var dropdown = new PlainDropdown(caption) { Options = ["가", "나"] }.Sized(200, 80).Aligned(y: edge);
+        var dropdown = new PlainDropdown(caption) { Options = ["가", "나"] }
+            .Sized(200, 80)
+            .Aligned(y: edge);
         dropdown.Changed += index => changes.Add($"{index} {caption.Text}");
         using var game = TestApp.Showing(dropdown.Holding(caption));
 
@@ -94,7 +96,15 @@ public sealed class SelectableTests
     {
         protected override Control BuildList(Action<int> pick) =>
             new Column().Holding(
-                Options.Select((option, i) => new Button { Name = option, Height = 80, Clicked = () => pick(i) })
+                Options.Select(
+                    (option, i) =>
+                        new Button
+                        {
+                            Name = option,
+                            Height = 80,
+                            Clicked = () => pick(i),
+                        }
+                )
             );
     }
 }
