@@ -9,7 +9,7 @@ sealed class Batch
 
     public Material Material { get; private set; }
     public Rect Scissor { get; private set; }
-    public List<Vertex> Vertices { get; } = [];
+    public List<QuadVertex> Vertices { get; } = [];
 
     public void Reset(Material material, Rect scissor)
     {

@@ -13,7 +13,7 @@ sealed class BoxPainter(Batcher batcher, QuadShaders shaders)
         var radius = Math.Min(style.Radius * placement.Scale, Math.Min(half.X, half.Y));
         var border = style.BorderWidth > 0 ? Math.Max(style.BorderWidth * placement.Scale, 1) : 0;
         var fade = Math.Max(style.Softness * placement.Scale, 1);
-        var constants = new Vertex
+        var constants = new QuadVertex
         {
             Border = border > 0 ? (style.BorderColor * tint).Premultiplied() : default,
             Shape = new Vector4(half - new Vector2(radius), radius, border),

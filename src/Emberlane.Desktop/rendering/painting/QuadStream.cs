@@ -20,24 +20,31 @@ sealed unsafe class QuadStream : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         var (index, offset) = (0u, 0);
-        foreach (var size in Vertex.Layout)
+        foreach (var size in QuadVertex.Layout)
         {
             gl.EnableVertexAttribArray(index);
-            gl.VertexAttribPointer(index++, size, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), offset);
+            gl.VertexAttribPointer(
+                index++,
+                size,
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(QuadVertex),
+                offset
+            );
             offset += size * sizeof(float);
         }
     }
 
     static ReadOnlySpan<int> Corners => [0, 1, 2, 0, 2, 3];
 
-    public void Draw(List<Vertex> vertices)
+    public void Draw(List<QuadVertex> vertices)
     {
         var quads = vertices.Count / 4;
         gl.BindVertexArray(array);
         if (quads > capacity)
             Reserve(quads * 2);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Vertex>(
+        gl.BufferData<QuadVertex>(
             BufferTargetARB.ArrayBuffer,
             CollectionsMarshal.AsSpan(vertices),
             BufferUsageARB.StreamDraw

@@ -1,7 +1,7 @@
 namespace Emberlane.Desktop;
 
 /// <summary>A corner of a quad. Colours are premultiplied and lengths are in pixels.</summary>
-struct Vertex
+struct QuadVertex
 {
     public Vector2 Position;
 
