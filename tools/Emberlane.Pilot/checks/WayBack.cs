@@ -1,0 +1,35 @@
+namespace Emberlane.Piloting;
+
+/// <summary>What a lost player would try in order to see the field again. Teach it any screen that ignores the back key.</summary>
+static class WayBack
+{
+    const int Attempts = 60;
+    const double Pause = 0.5;
+
+    public static void ToField(Pilot pilot)
+    {
+        for (var attempt = 0; Obstacle(pilot) is { } obstacle; attempt++)
+        {
+            if (attempt == Attempts)
+                throw pilot.Failure($"There is no way back to the field past {obstacle.Path()}.");
+            if (OpenTab(pilot.Look()) is { } tab)
+                pilot.Touch(tab, Vector2.Zero);
+            else
+                pilot.Back();
+            pilot.Wait(Pause);
+        }
+    }
+
+    /// <summary>Where to tap in order to close the open tab, if one is open and nothing covers it.</summary>
+    static Vector2? OpenTab(Sight sight) =>
+        sight.Scene.Find<MainButtonController>()?.buttons.FirstOrDefault(tab => tab.IsOn) is { } open && sight[open] is { } seen
+            ? sight.Aim(seen)
+            : null;
+
+    /// <summary>What lies over the middle of the field. A stage on a panel is a preview, not the field.</summary>
+    static Control? Obstacle(Pilot pilot) =>
+        pilot
+            .Read(() => pilot.App.Scene.HitTest(Vector2.Zero))
+            ?.Lineage()
+            .FirstOrDefault(control => control is not StageView && (control.Background is not null || control.TakesPress));
+}

@@ -1,0 +1,135 @@
+namespace Emberlane.Piloting;
+
+/// <summary>
+/// Plays real games through real input, in virtual time. A step that does not hold, or during which a game logs an
+/// error, throws a <see cref="PilotException"/>. Pilots share nothing, so tests can run side by side.
+/// </summary>
+public sealed partial class Pilot : IDisposable
+{
+    /// <summary>Long enough for the door to open on a scene.</summary>
+    const double DoorSeconds = 0.5;
+
+    readonly PilotOptions options;
+    readonly string dataFolder;
+    readonly Random random;
+    readonly PilotLog log;
+    readonly List<RunningGame> games = [];
+    readonly LiveWindow? window;
+    RunningGame? current;
+
+    public Pilot(PilotOptions? options = null)
+    {
+        this.options = options ??= new();
+        window = options.Window ? new LiveWindow() : null;
+        dataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("emberlane-pilot-").FullName;
+        random = new Random(options.Seed);
+        log = new PilotLog(options.Warnings);
+        Clock(FirstMoment);
+    }
+
+    /// <summary>The current game. Whatever needs <see cref="App.Current"/> goes through <see cref="Do"/>.</summary>
+    public App App => Current.App;
+
+    /// <summary>Whether there is a current game, which there is not once it has quit.</summary>
+    public bool IsRunning => current is not null;
+
+    RunningGame Current => current ?? throw new PilotException("No game is current. Launch, enter or use one.");
+
+    /// <summary>Plays a script: one step a line, as <c>tools/pilot --help</c> lists them.</summary>
+    public void Run(string script) => Script.Play(this, new StringReader(script));
+
+    /// <summary>Starts a game and makes it current. If the profile is already running, this is another device.</summary>
+    public void Launch(string profile)
+    {
+        var folder = FreeDevice(profile);
+        var factory = new GameFactory(log) { Folder = folder, Calendar = calendar, Seed = random.Next() };
+        games.Add(current = new RunningGame(profile, folder, factory.Create()));
+        RunFrames(FramesAfterInput);
+    }
+
+    /// <summary>Launches a game and goes on to its main scene.</summary>
+    public void Enter(string profile)
+    {
+        Launch(profile);
+        Until(() => App.Scene.Name == Scenes.Main, "the main scene");
+        Wait(DoorSeconds);
+    }
+
+    /// <summary>Makes a profile's earliest running game current.</summary>
+    public void Use(string profile) =>
+        current =
+            games.Find(game => game.Profile == profile)
+            ?? throw PilotException.Listing($"{profile} is not running. These are:", games.Select(it => it.Profile));
+
+    /// <summary>Closes the current game as its window's close button does.</summary>
+    public void Quit() => Close(Current, warned: true);
+
+    /// <summary>Drops the current game with no warning, so that what it has not flushed is lost.</summary>
+    public void Kill() => Close(Current, warned: false);
+
+    /// <summary>Runs code as part of the current game, between two frames.</summary>
+    public void Do(Action code)
+    {
+        using (App.Enter())
+            code();
+        log.ThrowIfFailed();
+    }
+
+    /// <summary>Computes a value as part of the current game, between two frames.</summary>
+    public T Read<T>(Func<T> code)
+    {
+        T value = default!;
+        Do(() => value = code());
+        return value;
+    }
+
+    /// <summary>A value of the state store as text, which is empty for a missing key.</summary>
+    public string Get(string key) => App.Platform.Stores.State.Print(key) ?? "";
+
+    /// <summary>Drops the games that are still running. It does not fail, so it hides no earlier failure.</summary>
+    public void Dispose()
+    {
+        foreach (var game in games)
+            game.App.Platform.Stores.Abandon();
+        games.Clear();
+        current = null;
+        window?.Dispose();
+        if (options.DataFolder is null && Directory.Exists(dataFolder))
+            Directory.Delete(dataFolder, recursive: true);
+    }
+
+    internal void QuitAll()
+    {
+        while (games.Count > 0)
+            Close(games[0], warned: true);
+    }
+
+    internal void Print(params IEnumerable<string> lines)
+    {
+        foreach (var line in lines)
+            options.Output.WriteLine(line);
+    }
+
+    string FreeDevice(string profile)
+    {
+        if (!ProfileFolder.IsValidName(profile))
+            throw new PilotException(ProfileFolder.NameRule);
+        var first = ProfileFolder.Of(dataFolder, profile);
+        return Enumerable
+            .Range(1, games.Count + 1)
+            .Select(device => device == 1 ? first : $"{first}.{device}")
+            .First(folder => !games.Exists(game => game.Folder == folder));
+    }
+
+    void Close(RunningGame game, bool warned)
+    {
+        games.Remove(game);
+        if (current == game)
+            current = null;
+        if (warned)
+            GameFactory.Close(game.App);
+        else
+            game.App.Platform.Stores.Abandon();
+        log.ThrowIfFailed();
+    }
+}

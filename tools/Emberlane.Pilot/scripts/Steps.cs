@@ -1,0 +1,59 @@
+using static Emberlane.Piloting.Arguments;
+
+namespace Emberlane.Piloting;
+
+/// <summary>A step of the script language.</summary>
+/// <param name="Read">Takes the step's arguments, and gives what playing it does.</param>
+sealed record Step(string Usage, string Summary, Func<Arguments, Action<Pilot>> Read)
+{
+    public string Name => Usage.Split(' ')[0];
+}
+
+/// <summary>The script language.</summary>
+static class Steps
+{
+    public static IReadOnlyList<Step> All { get; } =
+    [
+        new("clock TIME", "sets the time and zone, as in 2027-01-04T12:00:00+09:00", it => With(Moment(it.Word()), (pilot, time) => pilot.Clock(time))),
+        Named("launch", "starts a game for a profile and makes it current", (pilot, name) => pilot.Launch(name)),
+        Named("enter", "launches, and goes on to the main scene", (pilot, name) => pilot.Enter(name)),
+        Named("use", "makes a profile's earliest running game current", (pilot, name) => pilot.Use(name)),
+        Bare("quit", "closes the game as its window's close button does", pilot => pilot.Quit()),
+        Bare("kill", "drops the game with no warning", pilot => pilot.Kill()),
+        Line("tap TARGET", "taps #name, #name:N (from 0) or a control's text", (pilot, target) => pilot.Tap(target)),
+        new("drag TARGET DX DY", "drags in the 1080 by 1920 space, y up", ReadDrag),
+        Line("type TEXT", "types into the field that has the keyboard", (pilot, text) => pilot.Type(text)),
+        new("key KEY", $"presses one of {string.Join(", ", Enum.GetNames<Key>())}", it => With(ReadKey(it.Word()), (pilot, key) => pilot.Press(key))),
+        Bare("back", "presses the back key", pilot => pilot.Back()),
+        new("wait SECONDS", "runs game time", it => With(Amount<double>(it.Word()), (pilot, seconds) => pilot.Wait(seconds))),
+        Line("until TEXT", "waits up to 120 s for a text", (pilot, text) => pilot.Until(text)),
+        Line("expect TEXT", "fails unless a text is visible", (pilot, text) => pilot.Expect(text)),
+        Line("refute TEXT", "fails if a text is visible", (pilot, text) => pilot.Refute(text)),
+        Bare("texts", "prints what is visible", pilot => pilot.Print(pilot.Texts())),
+        Bare("controls", "prints what can be tapped", pilot => pilot.Print(pilot.Controls())),
+        Line("get KEY", "prints a value of the state store", (pilot, key) => pilot.Print($"{key}={pilot.Get(key)}")),
+        Line("shot FILE", "saves the frame as a PNG", (pilot, file) => pilot.Shot(file)),
+        Bare("audit", "fails on defects of layout, glyphs, pictures and handlers", pilot => pilot.Audit()),
+        new("monkey STEPS", "plays at random", it => With(Amount<int>(it.Word()), (pilot, steps) => pilot.Monkey(steps))),
+    ];
+
+    static Step Bare(string name, string summary, Action<Pilot> play) => new(name, summary, _ => play);
+
+    static Step Named(string name, string summary, Action<Pilot, string> play) =>
+        new($"{name} NAME", summary, it => With(it.Word(), play));
+
+    static Step Line(string usage, string summary, Action<Pilot, string> play) =>
+        new(usage, summary, it => With(it.Rest(), play));
+
+    static Action<Pilot> With<T>(T argument, Action<Pilot, T> play) => pilot => play(pilot, argument);
+
+    static Action<Pilot> ReadDrag(Arguments arguments)
+    {
+        var dy = Number<float>(arguments.LastWord());
+        var dx = Number<float>(arguments.LastWord());
+        return With(arguments.Rest(), (pilot, target) => pilot.Drag(target, dx, dy));
+    }
+
+    static Key ReadKey(string word) =>
+        Enum.TryParse<Key>(word, ignoreCase: true, out var key) ? key : throw new FormatException($"No key is named {word}");
+}
