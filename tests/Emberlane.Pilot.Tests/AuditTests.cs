@@ -49,5 +49,9 @@ public sealed class AuditTests : PilotTest
         Pilot.Audit();
     }
 
-    static Control Card(Node content) => new Control { Name = "Card" }.On(Solid).Sized(300, 300).Holding(content);
+    static Control Card(Node content) =>
+        new Control { Name = "Card" }
+            .On(Solid)
+            .Sized(300, 300)
+            .Holding(content);
 }

@@ -36,7 +36,12 @@ public sealed class InputTests : PilotTest
     public void A_tap_that_a_player_could_not_make_fails_with_the_reason(string target, string reason)
     {
         Show(Button("Under", "아래").At(0, -300));
-        var popup = Layer(Text("제목").At(0, 300), Button("Over", "위"), Button("Off", "끔").Hidden(), Button("Far", "멀리").At(2000, 0));
+        var popup = Layer(
+            Text("제목").At(0, 300),
+            Button("Over", "위"),
+            Button("Off", "끔").Hidden(),
+            Button("Far", "멀리").At(2000, 0)
+        );
         Add(popup.Named("Popup").On(Dim));
 
         Assert.Contains(reason, Failure(() => Pilot.Tap(target)));

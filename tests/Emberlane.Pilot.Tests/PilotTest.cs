@@ -29,7 +29,9 @@ public abstract class PilotTest : IDisposable
     protected static string Failure(Action step) => Assert.Throws<PilotException>(step).Message;
 
     protected Button Button(string name, string text) =>
-        new Button { Name = name, Clicked = () => Clicks.Add(text) }.Sized(400, 100).Holding(Text(text));
+        new Button { Name = name, Clicked = () => Clicks.Add(text) }
+            .Sized(400, 100)
+            .Holding(Text(text));
 
     protected ScrollView List(int rows, Func<int, Node> row) =>
         new ScrollView(new Column().Holding(Enumerable.Range(0, rows).Select(row))) { Name = "List" }.Sized(600, 500);

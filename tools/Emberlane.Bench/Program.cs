@@ -10,7 +10,7 @@ names.Validators.Add(given =>
     foreach (var name in given.Tokens.Where(name => !figures.Exists(figure => figure.Answers(name.Value))))
         given.AddError($"No figure is named {name.Value}.");
 });
-var listing = string.Join('\n', figures.Select(figure => $"{figure.Name,-16}{figure.Meaning}"));
+var listing = string.Join('\n', figures.Select(figure => $"{figure.Name, -16}{figure.Meaning}"));
 var command = new RootCommand($"Prints a \"name value unit\" line for each figure:\n\n{listing}") { names };
 
 command.SetAction(given =>
@@ -18,7 +18,9 @@ command.SetAction(given =>
     var asked = given.GetValue(names) ?? [];
     bool Wanted(Figure figure) => asked.Length == 0 || asked.Any(figure.Answers);
 
-    foreach (var (figure, value) in groups.Where(group => group.Figures.Any(Wanted)).SelectMany(group => group.Measure()))
+    foreach (
+        var (figure, value) in groups.Where(group => group.Figures.Any(Wanted)).SelectMany(group => group.Measure())
+    )
     {
         if (Wanted(figure))
             Console.WriteLine($"{figure.Name} {value:0.####} {figure.Unit}");

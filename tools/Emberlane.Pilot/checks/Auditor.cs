@@ -73,7 +73,11 @@ sealed class Auditor(Sight sight)
             yield return "has no picture";
         if (control is Selectable { HasHandler: false })
             yield return "has no handler";
-        if (control.TakesPress && Math.Max(control.Size.X, control.Size.Y) < SmallestTouchTarget - 0.5f && sight.IsReachable(seen))
+        if (
+            control.TakesPress
+            && Math.Max(control.Size.X, control.Size.Y) < SmallestTouchTarget - 0.5f
+            && sight.IsReachable(seen)
+        )
             yield return $"is too small to touch, at {control.Size.X:0} by {control.Size.Y:0}";
         if (HasOutline(seen) && (OutOfBox(seen) ?? OffScreen(seen)) is { } defect)
             yield return defect;
@@ -95,5 +99,7 @@ sealed class Auditor(Sight sight)
     }
 
     static string? OffScreen(Seen seen) =>
-        IsDecoration(seen) || Clipper(seen) is not null ? null : SticksOut(Excess(seen.Ink, Canvas.Screen), "the screen");
+        IsDecoration(seen) || Clipper(seen) is not null
+            ? null
+            : SticksOut(Excess(seen.Ink, Canvas.Screen), "the screen");
 }

@@ -38,7 +38,10 @@ sealed class Monkey(Pilot pilot, Random random)
         catch (PilotException failure)
         {
             var lastSteps = string.Join("\n  ", trail);
-            throw new PilotException($"{failure.Message}\nThe monkey's last steps, up to {step}:\n  {lastSteps}", failure);
+            throw new PilotException(
+                $"{failure.Message}\nThe monkey's last steps, up to {step}:\n  {lastSteps}",
+                failure
+            );
         }
     }
 
@@ -95,7 +98,8 @@ sealed class Monkey(Pilot pilot, Random random)
         pilot.Press(key);
     }
 
-    Vector2 AnyPoint() => Canvas.Screen.Min + Canvas.Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+    Vector2 AnyPoint() =>
+        Canvas.Screen.Min + Canvas.Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
     void Note(string step)
     {

@@ -22,7 +22,8 @@ static class WayBack
 
     /// <summary>Where to tap in order to close the open tab, if one is open and nothing covers it.</summary>
     static Vector2? OpenTab(Sight sight) =>
-        sight.Scene.Find<MainButtonController>()?.buttons.FirstOrDefault(tab => tab.IsOn) is { } open && sight[open] is { } seen
+        sight.Scene.Find<MainButtonController>()?.buttons.FirstOrDefault(tab => tab.IsOn) is { } open
+        && sight[open] is { } seen
             ? sight.Aim(seen)
             : null;
 
@@ -31,5 +32,7 @@ static class WayBack
         pilot
             .Read(() => pilot.App.Scene.HitTest(Vector2.Zero))
             ?.Lineage()
-            .FirstOrDefault(control => control is not StageView && (control.Background is not null || control.TakesPress));
+            .FirstOrDefault(control =>
+                control is not StageView && (control.Background is not null || control.TakesPress)
+            );
 }

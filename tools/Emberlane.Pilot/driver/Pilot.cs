@@ -42,7 +42,12 @@ public sealed partial class Pilot : IDisposable
     public void Launch(string profile)
     {
         var folder = FreeDevice(profile);
-        var factory = new GameFactory(log) { Folder = folder, Calendar = calendar, Seed = random.Next() };
+        var factory = new GameFactory(log)
+        {
+            Folder = folder,
+            Calendar = calendar,
+            Seed = random.Next(),
+        };
         games.Add(current = new RunningGame(profile, folder, factory.Create()));
         RunFrames(FramesAfterInput);
     }

@@ -14,7 +14,11 @@ static class Steps
 {
     public static IReadOnlyList<Step> All { get; } =
     [
-        new("clock TIME", "sets the time and zone, as in 2027-01-04T12:00:00+09:00", it => With(Moment(it.Word()), (pilot, time) => pilot.Clock(time))),
+        new(
+            "clock TIME",
+            "sets the time and zone, as in 2027-01-04T12:00:00+09:00",
+            it => With(Moment(it.Word()), (pilot, time) => pilot.Clock(time))
+        ),
         Named("launch", "starts a game for a profile and makes it current", (pilot, name) => pilot.Launch(name)),
         Named("enter", "launches, and goes on to the main scene", (pilot, name) => pilot.Enter(name)),
         Named("use", "makes a profile's earliest running game current", (pilot, name) => pilot.Use(name)),
@@ -23,9 +27,17 @@ static class Steps
         Line("tap TARGET", "taps #name, #name:N (from 0) or a control's text", (pilot, target) => pilot.Tap(target)),
         new("drag TARGET DX DY", "drags in the 1080 by 1920 space, y up", ReadDrag),
         Line("type TEXT", "types into the field that has the keyboard", (pilot, text) => pilot.Type(text)),
-        new("key KEY", $"presses one of {string.Join(", ", Enum.GetNames<Key>())}", it => With(ReadKey(it.Word()), (pilot, key) => pilot.Press(key))),
+        new(
+            "key KEY",
+            $"presses one of {string.Join(", ", Enum.GetNames<Key>())}",
+            it => With(ReadKey(it.Word()), (pilot, key) => pilot.Press(key))
+        ),
         Bare("back", "presses the back key", pilot => pilot.Back()),
-        new("wait SECONDS", "runs game time", it => With(Amount<double>(it.Word()), (pilot, seconds) => pilot.Wait(seconds))),
+        new(
+            "wait SECONDS",
+            "runs game time",
+            it => With(Amount<double>(it.Word()), (pilot, seconds) => pilot.Wait(seconds))
+        ),
         Line("until TEXT", "waits up to 120 s for a text", (pilot, text) => pilot.Until(text)),
         Line("expect TEXT", "fails unless a text is visible", (pilot, text) => pilot.Expect(text)),
         Line("refute TEXT", "fails if a text is visible", (pilot, text) => pilot.Refute(text)),
@@ -34,7 +46,11 @@ static class Steps
         Line("get KEY", "prints a value of the state store", (pilot, key) => pilot.Print($"{key}={pilot.Get(key)}")),
         Line("shot FILE", "saves the frame as a PNG", (pilot, file) => pilot.Shot(file)),
         Bare("audit", "fails on defects of layout, glyphs, pictures and handlers", pilot => pilot.Audit()),
-        new("monkey STEPS", "plays at random", it => With(Amount<int>(it.Word()), (pilot, steps) => pilot.Monkey(steps))),
+        new(
+            "monkey STEPS",
+            "plays at random",
+            it => With(Amount<int>(it.Word()), (pilot, steps) => pilot.Monkey(steps))
+        ),
     ];
 
     static Step Bare(string name, string summary, Action<Pilot> play) => new(name, summary, _ => play);
@@ -55,5 +71,7 @@ static class Steps
     }
 
     static Key ReadKey(string word) =>
-        Enum.TryParse<Key>(word, ignoreCase: true, out var key) ? key : throw new FormatException($"No key is named {word}");
+        Enum.TryParse<Key>(word, ignoreCase: true, out var key)
+            ? key
+            : throw new FormatException($"No key is named {word}");
 }

@@ -54,7 +54,8 @@ sealed class Sight
     }
 
     /// <summary>Whether the pointer gets through to a control, now or after scrolling.</summary>
-    public bool IsReachable(Seen seen) => Aim(seen) is not null || (ScrolledOutOf(seen) is { } view && IsReachable(view));
+    public bool IsReachable(Seen seen) =>
+        Aim(seen) is not null || (ScrolledOutOf(seen) is { } view && IsReachable(view));
 
     /// <summary>The scroll view that keeps the middle of a control out of sight.</summary>
     public Seen? ScrolledOutOf(Seen seen) =>
@@ -69,7 +70,8 @@ sealed class Sight
     bool Reaches(Seen target, Control? hit)
     {
         if (target.Control.Receiver() is { } receiver)
-            return hit is not null && (hit.Receiver() == receiver || (receiver != target.Control && hit.IsWithin(target.Control)));
+            return hit is not null
+                && (hit.Receiver() == receiver || (receiver != target.Control && hit.IsWithin(target.Control)));
 
         // A passive control catches nothing itself, so it is enough that nothing lies on top of it.
         return hit is null || hit.IsWithin(target.Control) || byControl[hit].Order < target.Order;
@@ -84,7 +86,14 @@ sealed class Sight
 
     void Collect(Control control, Canvas canvas, Matrix3x2 parentToScreen, Rect clip, float parentAlpha)
     {
-        var seen = new Seen(control, canvas, shown.Count, control.ToParent * parentToScreen, clip, parentAlpha * control.Alpha);
+        var seen = new Seen(
+            control,
+            canvas,
+            shown.Count,
+            control.ToParent * parentToScreen,
+            clip,
+            parentAlpha * control.Alpha
+        );
         shown.Add(seen);
         byControl[control] = seen;
         foreach (var child in control.Items)

@@ -76,7 +76,9 @@ sealed class Targets(Sight sight)
             .FirstOrDefault();
         return best?.Control
             ?? throw NotFound(
-                labels.Exists(sight.IsVisible) ? $"\"{text}\" is only a text, on no control." : $"No control says \"{text}\"."
+                labels.Exists(sight.IsVisible)
+                    ? $"\"{text}\" is only a text, on no control."
+                    : $"No control says \"{text}\"."
             );
     }
 
