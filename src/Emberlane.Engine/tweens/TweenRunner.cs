@@ -20,9 +20,7 @@ public sealed class TweenRunner(App app)
 
     /// <summary>The nodes that are being changed by a tween that lasts no longer than some seconds.</summary>
     public IEnumerable<Node> Targets(double longest) =>
-        tweens
-            .Where(it => it is { IsRunning: true, Loops: false } && it.Length <= longest)
-            .Select(it => it.Target);
+        tweens.Where(it => it is { IsRunning: true, Loops: false } && it.Length <= longest).Select(it => it.Target);
 
     internal void Add(Tween tween) => tweens.Add(tween);
 
