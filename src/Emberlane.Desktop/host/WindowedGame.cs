@@ -1,0 +1,39 @@
+using static SDL.SDL3;
+
+namespace Emberlane.Desktop;
+
+/// <summary>One game in a window, from opening the window to saving after it is closed.</summary>
+static class WindowedGame
+{
+    const string Title = "잿불길";
+
+    public static void Run(string folder, ILog log)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, "Emberlane");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        using var signals = new StopSignals();
+        var font = GameFactory.Font;
+        using var window = GlWindow.Open(Title);
+        using var renderer = new Renderer(window.Gl, font);
+        using var audio = new SdlAudio(log);
+        var app = new GameFactory(log)
+        {
+            Folder = folder,
+            Device = new SdlDevice(log),
+            Audio = audio,
+        }.Create();
+        try
+        {
+            if (app.Resources.Load<VectorPicture>("ui/emblem") is { } emblem)
+                WindowIcon.Set(window, emblem);
+            new MainLoop(app, window, renderer).RunUntil(() => signals.Received);
+        }
+        finally
+        {
+            GameFactory.Close(app);
+        }
+    }
+}
