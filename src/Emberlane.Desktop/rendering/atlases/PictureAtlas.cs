@@ -1,6 +1,5 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Emberlane.Desktop;
 
@@ -24,7 +23,7 @@ sealed class PictureAtlas(GL gl, StageRenderer stages, Action beforeClear)
             canvas =>
             {
                 if (key.Picture is VectorPicture vector)
-                    Draw(canvas, vector, key.Width, key.Height);
+                    canvas.DrawVector(vector, key.Width, key.Height);
                 else if (key.Picture is StagePicture portrait)
                     Draw(canvas, portrait, key.Width, key.Height);
             }
@@ -38,14 +37,5 @@ sealed class PictureAtlas(GL gl, StageRenderer stages, Action beforeClear)
         using var image = SKImage.FromPixelCopy(format, target.ReadPixels());
         canvas.Scale(1, -1, 0, height / 2f);
         canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear));
-    }
-
-    static void Draw(SKCanvas canvas, VectorPicture picture, int width, int height)
-    {
-        using var svg = new SKSvg();
-        if (svg.FromSvg(picture.ToSvg()) is not { } drawing)
-            return;
-        canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
-        canvas.DrawPicture(drawing);
     }
 }
