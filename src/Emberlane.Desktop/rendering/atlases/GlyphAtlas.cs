@@ -15,7 +15,7 @@ readonly record struct GlyphSprite(Rect Extent, Rect Coordinates);
 sealed class GlyphAtlas(GL gl, SystemFont font, Action beforeClear) : Atlas<GlyphKey, GlyphSprite>(gl, beforeClear)
 {
     /// <summary>Blending thins light strokes on a dark ground, so faces grow by this many pixels on each side.</summary>
-    const float FaceSpread = 0.1f;
+    const float FaceSpread = 0.15f;
 
     protected override GlyphSprite Rasterise(GlyphKey key)
     {

@@ -5,6 +5,9 @@ sealed class Occluders
 {
     const float SmallestArea = 200 * 200;
 
+    /// <summary>Edges this close meet; layout leaves such gaps by rounding.</summary>
+    const float Tolerance = 0.005f;
+
     readonly List<Rect> covers = [];
 
     public void Cull(Span<DrawCommand> commands)
@@ -15,13 +18,16 @@ sealed class Occluders
             ref var command = ref commands[i];
             var bounds = command.Area.Transform(command.Transform);
 
-            // What one cover leaves may be spanned by another that was tried before it, hence the second round.
-            var clip = Trim(Trim(command.Clip, bounds), bounds);
-            command.Clip = clip.Overlaps(bounds) ? clip : default;
-            if (!command.Clip.IsEmpty && bounds.Size.X * bounds.Size.Y >= SmallestArea)
+            // What one cover leaves may be spanned by another that was tried before it.
+            while (Trim(command.Clip, bounds) is var clip && clip != command.Clip)
+                command.Clip = clip;
+            if (!command.Clip.IsEmpty && IsLarge(bounds.Size))
                 Note(command, bounds);
         }
     }
+
+    /// <summary>A rule across the screen counts too, or it would keep what lies behind two panels in view.</summary>
+    static bool IsLarge(Vector2 size) => size.X * size.Y >= SmallestArea || size.X >= Canvas.Screen.Size.X;
 
     void Note(in DrawCommand command, Rect bounds)
     {
@@ -41,9 +47,9 @@ sealed class Occluders
     {
         foreach (var cover in covers)
         {
-            var seen = clip.Intersect(bounds);
+            var seen = clip.Intersect(bounds).Inset(Tolerance);
             if (seen.IsEmpty)
-                break;
+                return default;
             var (left, right) = (cover.Min.X <= seen.Min.X, cover.Max.X >= seen.Max.X);
             var (bottom, top) = (cover.Min.Y <= seen.Min.Y, cover.Max.Y >= seen.Max.Y);
             var (min, max) = (clip.Min, clip.Max);
