@@ -19,7 +19,7 @@ sealed class Targets(Sight sight)
             throw new PilotException($"{control.Path()} is off the screen, clipped away or of no size.");
         throw new PilotException(
             sight.Scene.HitTest(area.Center) is { } cover && sight[cover]!.Order > seen.Order
-                ? $"{control.Path()} is covered by {cover.Path()}."
+                ? $"{control.Path()} is covered by {cover.Path()}{Caption(cover)}."
                 : $"{control.Path()} ignores the pointer."
         );
     }
@@ -39,6 +39,12 @@ sealed class Targets(Sight sight)
         ];
         return string.Join(' ', parts).Trim().Replace("  ", " ");
     }
+
+    /// <summary>The first text on a control, which tells one nameless popup from another.</summary>
+    string Caption(Control control) =>
+        sight.Shown.FirstOrDefault(it => it.Text != "" && it.Control.IsWithin(control)) is { } label
+            ? $" (\"{label.Text}\")"
+            : "";
 
     string NameOf(Control control) =>
         Named(control.Name) is { Count: > 1 } namesakes
