@@ -8,7 +8,7 @@ namespace Emberlane.Desktop;
 public sealed class SystemFont : ITextMeasurer
 {
     const string PreferredFamily = "NanumSquareRound";
-    const int KoreanSample = '힣';
+    const int KoreanSample = '한';
     const float MeasuringSize = 256;
 
     readonly ConcurrentDictionary<(Rune Character, bool Bold), Entry> entries = [];
@@ -50,10 +50,19 @@ public sealed class SystemFont : ITextMeasurer
             ? face
             : Match(style, KoreanSample) ?? throw StartupException.NoKoreanFont();
 
-    static SKTypeface? Match(SKFontStyle style, int character) =>
-        SKFontManager.Default.MatchCharacter(null, style, ["ko"], character);
+    /// <summary>The system's choice for a character or, if that one has only a blank, any font that draws it.</summary>
+    static SKTypeface? Match(SKFontStyle style, int character)
+    {
+        var fonts = SKFontManager.Default;
+        var choice = fonts.MatchCharacter(null, style, ["ko"], character);
+        if (choice is null || Covers(choice, character))
+            return choice;
+        return fonts
+            .FontFamilies.Select(family => fonts.MatchFamily(family, style))
+            .FirstOrDefault(face => face is not null && Covers(face, character));
+    }
 
-    /// <summary>Some fonts map characters that they never drew to a blank, which does not count.</summary>
+    /// <summary>A blank does not count: the preferred font lists every syllable but draws only the common ones.</summary>
     static bool Covers(SKTypeface face, int character)
     {
         using var font = Unhinted(face, MeasuringSize);

@@ -138,6 +138,7 @@ public sealed class RendererTests(Studio studio) : IClassFixture<Studio>
 
     [Theory]
     [InlineData("잿불길", true)]
+    [InlineData("똠힣", true)]
     [InlineData("\u0003 ", false)]
     public void Text_has_a_face_inside_an_outline(string text, bool inked)
     {
