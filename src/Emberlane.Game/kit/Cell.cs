@@ -3,7 +3,7 @@ namespace Emberlane.Game;
 /// <summary>A picture on a frame in its grade's colour, with a mark and a count in its corners.</summary>
 public sealed class Cell : Control
 {
-    readonly Control ring = new Control().On(Surfaces.Ring).Margined(-7).Untouchable().Hidden();
+    readonly Control ring = new Control().On(Surfaces.Ring).Untouchable().Hidden();
 
     public Cell()
     {

@@ -36,18 +36,13 @@ public static partial class Kit
         [CallerArgumentExpression(nameof(handler))] string name = ""
     ) => Tappable(Icon(glyph, 40).Tinted(Palette.Dim), handler, name).Sized(Metrics.TouchTarget, Metrics.TouchTarget);
 
-    /// <summary>A captioned icon that floats over the field.</summary>
-    public static Button SideButton(
-        string icon,
-        string caption,
-        Action handler,
-        [CallerArgumentExpression(nameof(handler))] string name = ""
-    ) =>
+    /// <summary>A captioned icon that floats over the field. It is named after its caption.</summary>
+    public static Button SideButton(string icon, string caption, Action handler) =>
         Tappable(
             Column(Stack(Icon(icon, 76)).On(Surfaces.Glass).Sized(104, 100), Small(caption).Outlined().CenterText())
                 .Spaced(0),
             handler,
-            name
+            caption
         );
 
     /// <summary>Makes anything a button: a cell, a card, a row.</summary>

@@ -15,7 +15,7 @@ public static class Surfaces
     public static readonly BoxStyle Slot = Rounded(Palette.Ink.Lighter(0.025f), 18);
     public static readonly BoxStyle Popup = Rounded(Palette.Panel, 32).Bordered(Palette.Accent, 4);
     public static readonly BoxStyle Chosen = Rounded(Palette.Card).Bordered(Palette.Accent, 3);
-    public static readonly BoxStyle Ring = Rounded(Color.White.WithAlpha(0), 24).Bordered(Color.White, 5);
+    public static readonly BoxStyle Ring = Rounded(Color.White.WithAlpha(0), 18).Bordered(Color.White, 6);
 
     /// <summary>For what floats over the field.</summary>
     public static readonly BoxStyle Glass = Rounded(Palette.Ink.WithAlpha(0.72f));
