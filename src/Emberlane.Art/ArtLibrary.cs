@@ -22,6 +22,7 @@ public sealed class ArtLibrary : IResources
             .. CurrencyIcons.All(),
             .. Glyphs.All(),
             .. Gate.All(),
+            .. Grounds.All(),
             .. SoundEffects.All(),
         ];
 }

@@ -16,11 +16,11 @@ public sealed record Light
     {
         get;
         init => field = Vector3.Normalize(value);
-    } = Vector3.Normalize(new(-0.62f, -0.76f, -0.2f));
+    } = Vector3.Normalize(new(-0.62f, -0.76f, 0.04f));
 
     /// <summary>Added to the ambient light on a face that looks straight at the sun.</summary>
-    public Color Color { get; init; } = new(0.56f, 0.48f, 0.33f);
+    public Color Color { get; init; } = new(0.48f, 0.42f, 0.31f);
 
     /// <summary>The light on a shaded face that looks up; one that looks down gets less.</summary>
-    public Color Ambient { get; init; } = new(0.62f, 0.65f, 0.74f);
+    public Color Ambient { get; init; } = new(0.68f, 0.68f, 0.74f);
 }

@@ -65,7 +65,7 @@ sealed class MeshPass(GL gl, MeshBuffers buffers) : IDisposable
         if (shadows is null)
             return;
         program.Set("toMap", shadows.Projection);
-        program.Set("shadowOffset", shadows.Texel * 0.3f);
+        program.Set("shadowOffset", shadows.Texel);
         program.Set("shadowFade", new Vector2(ShadowMap.Reach - ShadowFadeLength, ShadowMap.Reach));
     }
 
