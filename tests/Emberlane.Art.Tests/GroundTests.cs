@@ -9,12 +9,18 @@ public sealed class GroundTests
     public void TwoSegmentsCoverTheFloorWithoutAGapAtTheSeam(string path)
     {
         var chunks = new ArtLibrary().Load<Template>(path)!.Copy().Descendants().OfType<MeshNode>();
-        var floor = chunks.SelectMany(chunk => chunk.Mesh.Vertices.ToArray().Chunk(3)).Where(face => face[0].Normal.Y > 0).ToList();
+        var floor = chunks
+            .SelectMany(chunk => chunk.Mesh.Vertices.ToArray().Chunk(3))
+            .Where(face => face[0].Normal.Y > 0)
+            .ToList();
 
         for (var x = -20f; x < 6; x += 1.03f)
         {
             for (var z = Ground.Start - 0.5f; z < Ground.Start + 0.5f; z += 0.07f)
-                Assert.Contains(floor, face => Covers(face, new(x, 0, z)) || Covers(face, new(x, 0, z + Ground.Length)));
+                Assert.Contains(
+                    floor,
+                    face => Covers(face, new(x, 0, z)) || Covers(face, new(x, 0, z + Ground.Length))
+                );
         }
     }
 

@@ -19,7 +19,9 @@ public sealed class Ground(Sky sky, Light light) : Node
             return builder.Bake();
         });
         return new(() =>
-            new Ground(sky, light).Holding(chunks.Value.Select(it => new MeshNode(it.Mesh) { CastsShadow = it.CastsShadow }))
+            new Ground(sky, light).Holding(
+                chunks.Value.Select(it => new MeshNode(it.Mesh) { CastsShadow = it.CastsShadow })
+            )
         );
     }
 

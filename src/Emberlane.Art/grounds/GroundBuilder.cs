@@ -29,7 +29,13 @@ public sealed class GroundBuilder
 
     /// <summary>Spreads a prop evenly along the segment within a range of x, each turned and sized by chance.</summary>
     /// <param name="room">The radius that each keeps clear of other props.</param>
-    public void Scatter(int count, (float From, float To) x, Action<MeshBuilder> prop, float room = 0, bool castsShadow = true)
+    public void Scatter(
+        int count,
+        (float From, float To) x,
+        Action<MeshBuilder> prop,
+        float room = 0,
+        bool castsShadow = true
+    )
     {
         for (var i = 0; i < count; i++)
         {
@@ -50,7 +56,8 @@ public sealed class GroundBuilder
     internal (Mesh Mesh, bool CastsShadow)[] Bake() => [.. chunks.Select(it => (it.Value.Build(), it.Key.CastsShadow))];
 
     /// <summary>Measured across the segment's ends too, where its copies meet.</summary>
-    static float Distance(Vector2 a, Vector2 b) => float.Hypot(a.X - b.X, float.Ieee754Remainder(a.Y - b.Y, Ground.Length));
+    static float Distance(Vector2 a, Vector2 b) =>
+        float.Hypot(a.X - b.X, float.Ieee754Remainder(a.Y - b.Y, Ground.Length));
 
     MeshBuilder ChunkAt(Vector3 point, bool castsShadow)
     {

@@ -11,14 +11,25 @@ static class Meadow
     static readonly Color Scarlet = Color.Hex(0xE0503C);
     static readonly Color Pollen = Color.Hex(0xFFC93C);
     static readonly Color[] Needles = [Color.Hex(0x2F8450), Color.Hex(0x3D9250), Color.Hex(0x2A7752)];
-    static readonly Color[] Leaves = [Color.Hex(0x7DBB45), Color.Hex(0x5FAA44), Color.Hex(0xEBAA3C), Color.Hex(0xE4803A)];
+    static readonly Color[] Leaves =
+    [
+        Color.Hex(0x7DBB45),
+        Color.Hex(0x5FAA44),
+        Color.Hex(0xEBAA3C),
+        Color.Hex(0xE4803A),
+    ];
     static readonly Color[] Petals = [Cream, Cream, Color.Hex(0xFFE066), Color.Hex(0xFF9EB8)];
 
     public static Template Template { get; } =
         Ground.Template(
             new Sky(Top: Color.Hex(0xFBE3B8), Horizon: Color.Hex(0xF2E2AE), FogStart: 13, FogEnd: 36),
             new Light(),
-            new Terrain(Color.Hex(0x6FAE48), Patches: Color.Hex(0x8CBE4E), Lane: Color.Hex(0xD6AE72), Verge: Color.Hex(0xB0A45A)),
+            new Terrain(
+                Color.Hex(0x6FAE48),
+                Patches: Color.Hex(0x8CBE4E),
+                Lane: Color.Hex(0xD6AE72),
+                Verge: Color.Hex(0xB0A45A)
+            ),
             Plant
         );
 
@@ -36,7 +47,12 @@ static class Meadow
         ground.Scatter(8, (3.2f, 4.4f), at => at.Scaled(0.6f).Bush(Grass), room: 0.4f);
         ground.Scatter(7, (2.2f, 4), at => at.Toadstool(Scarlet, Cream), room: 0.2f);
         ground.Scatter(10, (2.3f, 4.4f), at => at.Rock(0.26f, Stone), room: 0.3f);
-        ground.Scatter(44, (-1.9f, 1.9f), at => at.Glowing(0.5f).Scaled(1, 0.6f, 1).Rock(0.09f, Wood.Lighter(0.2f)), castsShadow: false);
+        ground.Scatter(
+            44,
+            (-1.9f, 1.9f),
+            at => at.Glowing(0.5f).Scaled(1, 0.6f, 1).Rock(0.09f, Wood.Lighter(0.2f)),
+            castsShadow: false
+        );
         ground.Scatter(16, (-6, -2.2f), at => at.Toadstool(Scarlet, Cream));
 
         foreach (var side in ((float, float)[])[(-8, -1.8f), (1.7f, 4.8f)])

@@ -63,7 +63,13 @@ public static class Props
             at.Glowing(0.5f).Cone(0.025f, 0.26f, stalk, sides: 3);
             var head = at.At(0, 0.24f, 0).Turned(pitch: 15).Glowing(0.4f);
             foreach (var petal in head.Around(5))
-                petal.Quad(Vector3.Zero, new(-0.045f, 0.02f, 0.08f), new(0, 0.02f, 0.12f), new(0.045f, 0.02f, 0.08f), petals);
+                petal.Quad(
+                    Vector3.Zero,
+                    new(-0.045f, 0.02f, 0.08f),
+                    new(0, 0.02f, 0.12f),
+                    new(0.045f, 0.02f, 0.08f),
+                    petals
+                );
             head.At(0, 0.01f, 0).Cone(0.04f, 0.035f, heart, sides: 4);
         }
 
@@ -78,9 +84,15 @@ public static class Props
         {
             var rough = at.Mottled().Rough(0.012f);
             for (var post = -1; post <= 1; post++)
-                rough.At(0, 0.35f, post * 1.1f).Turned(roll: at.Random.Spread(5)).Box(0.15f, 0.85f, 0.15f, wood, taper: 0.85f);
+                rough
+                    .At(0, 0.35f, post * 1.1f)
+                    .Turned(roll: at.Random.Spread(5))
+                    .Box(0.15f, 0.85f, 0.15f, wood, taper: 0.85f);
             foreach (var height in (float[])[0.28f, 0.58f])
-                rough.At(0.09f, height, 0).Turned(pitch: at.Random.Spread(2)).Box(0.05f, 0.12f, 2.6f, wood.Lighter(0.12f));
+                rough
+                    .At(0.09f, height, 0)
+                    .Turned(pitch: at.Random.Spread(2))
+                    .Box(0.05f, 0.12f, 2.6f, wood.Lighter(0.12f));
         }
     }
 }

@@ -13,7 +13,13 @@ public sealed partial record MeshBuilder
     }
 
     /// <summary>One open course of a lathe, for stripes, halos and shock waves. A flat one faces up if it runs inwards.</summary>
-    public void Band((float Radius, float Y) from, (float Radius, float Y) to, Color fromColor, Color toColor, int sides = 8)
+    public void Band(
+        (float Radius, float Y) from,
+        (float Radius, float Y) to,
+        Color fromColor,
+        Color toColor,
+        int sides = 8
+    )
     {
         for (var i = 0; i < sides; i++)
         {

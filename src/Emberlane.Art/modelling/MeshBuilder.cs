@@ -47,7 +47,13 @@ public sealed partial record MeshBuilder
 
     /// <summary>Turns +y, the axis of the round shapes, to point along a direction.</summary>
     public MeshBuilder Towards(Vector3 way) =>
-        Within(Matrix4x4.CreateFromYawPitchRoll(MathF.Atan2(way.X, way.Z), MathF.Atan2(float.Hypot(way.X, way.Z), way.Y), 0));
+        Within(
+            Matrix4x4.CreateFromYawPitchRoll(
+                MathF.Atan2(way.X, way.Z),
+                MathF.Atan2(float.Hypot(way.X, way.Z), way.Y),
+                0
+            )
+        );
 
     public MeshBuilder Scaled(float scale) => Scaled(scale, scale, scale);
 
@@ -60,7 +66,8 @@ public sealed partial record MeshBuilder
     public MeshBuilder[] BothSides() => [this, Mirrored()];
 
     /// <summary>Builders turned evenly round the y axis, for spikes, petals and legs.</summary>
-    public IEnumerable<MeshBuilder> Around(int count) => Enumerable.Range(0, count).Select(i => Turned(360f * i / count));
+    public IEnumerable<MeshBuilder> Around(int count) =>
+        Enumerable.Range(0, count).Select(i => Turned(360f * i / count));
 
     /// <summary>Shifts each corner by up to a distance. Corners that meet stay together.</summary>
     public MeshBuilder Rough(float distance) => this with { Roughness = distance };
@@ -117,5 +124,7 @@ public sealed partial record MeshBuilder
     }
 
     void Add(Vector3 point, Vector3 normal, Color color, float shade) =>
-        vertices.Add(new(point, normal, (Shading?.Invoke(point, color) ?? color) * new Color(shade, shade, shade), Glow));
+        vertices.Add(
+            new(point, normal, (Shading?.Invoke(point, color) ?? color) * new Color(shade, shade, shade), Glow)
+        );
 }

@@ -16,7 +16,7 @@ public sealed record Light
     {
         get;
         init => field = Vector3.Normalize(value);
-    } = Vector3.Normalize(new(-0.62f, -0.76f, 0.04f));
+    } = Vector3.Normalize(new(-0.58f, -0.8f, -0.16f));
 
     /// <summary>Added to the ambient light on a face that looks straight at the sun.</summary>
     public Color Color { get; init; } = new(0.48f, 0.42f, 0.31f);

@@ -3,7 +3,19 @@ namespace Emberlane.Game;
 /// <summary>The world in which the character fights, seen behind the whole interface.</summary>
 public sealed class Field : Singleton<Field>
 {
-    public Stage Stage { get; } = new();
+    const float SegmentLength = 40;
+
+    public Stage Stage { get; } = new() { Shadows = ShadowQuality.VeryHigh };
 
     protected override Node View() => Kit.Canvas(Layer.Field, new StageView(Stage));
+
+    protected override void OnCreate()
+    {
+        // From behind the right shoulder of one who stands at the origin, with room for a foe 2.5 units ahead.
+        Stage.Camera.FieldOfView = 40;
+        Stage.Camera.At(7.3f, 5.8f, -5.5f).LookAt(new(0, 1, 1.1f));
+
+        for (var segment = 0; segment < 2; segment++)
+            Load<Template>("maps/meadow")?.CopyUnder(Stage).At(0, -0.01f, segment * SegmentLength);
+    }
 }
