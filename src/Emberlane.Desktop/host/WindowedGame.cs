@@ -13,6 +13,8 @@ static class WindowedGame
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // With XInput2, a window manager that replays clicks, such as Openbox, makes a very quick tap arrive twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         using var signals = new StopSignals();
         var font = GameFactory.Font;
