@@ -22,7 +22,7 @@ static class Meadow
 
     public static Template Template { get; } =
         Ground.Template(
-            new Sky(Top: Color.Hex(0xFBE3B8), Horizon: Color.Hex(0xF2E2AE), FogStart: 13, FogEnd: 36),
+            new Sky(Top: Color.Hex(0xFBE3B8), Horizon: Color.Hex(0xF2E2AE), FogStart: 12, FogEnd: 34),
             new Light(),
             new Terrain(
                 Color.Hex(0x6FAE48),
@@ -38,8 +38,8 @@ static class Meadow
         foreach (var z in (float[])[4.5f, 17, 26])
             ground.At(-2.5f, z).Fence(Wood);
 
-        ground.Scatter(10, (-6.5f, -4.4f), Tree, room: 1.1f);
-        ground.Scatter(34, (-15, -7), Tree, room: 1.1f);
+        ground.Scatter(8, (-7.5f, -5.2f), Tree, room: 1.1f);
+        ground.Scatter(34, (-16, -8), Tree, room: 1.1f);
         ground.Scatter(52, (-30, -15), Tree, room: 1.1f);
         ground.Scatter(22, (-12, -3.3f), at => at.Bush(Grass), room: 0.5f);
         ground.Scatter(14, (-9, -3), at => at.Rock(0.42f, Stone), room: 0.4f);

@@ -21,6 +21,6 @@ public sealed record Light
     /// <summary>Added to the ambient light on a face that looks straight at the sun.</summary>
     public Color Color { get; init; } = new(0.48f, 0.42f, 0.31f);
 
-    /// <summary>The light on a shaded face that looks up; one that looks down gets less.</summary>
+    /// <summary>The light in the shade. Faces that look up or at the camera get the most of it.</summary>
     public Color Ambient { get; init; } = new(0.68f, 0.68f, 0.74f);
 }

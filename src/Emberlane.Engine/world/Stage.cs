@@ -12,7 +12,7 @@ public sealed class Stage : Node
 
     public Camera Camera { get; } = new();
     public Light Light { get; set; } = new();
-    public ShadowQuality Shadows { get; set; } = ShadowQuality.Medium;
+    public ShadowQuality Shadows { get; set; }
 
     /// <summary>Without a sky there is no fog, and the interface shows through.</summary>
     public Sky? Sky { get; set; }

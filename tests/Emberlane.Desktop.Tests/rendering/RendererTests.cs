@@ -3,7 +3,8 @@ using SkiaSharp;
 
 namespace Emberlane.Desktop.Tests;
 
-public sealed class RendererTests(Studio studio) : IClassFixture<Studio>
+[Collection(nameof(Studio))]
+public sealed class RendererTests(Studio studio)
 {
     const uint Black = 0x000000;
     const uint White = 0xFFFFFF;

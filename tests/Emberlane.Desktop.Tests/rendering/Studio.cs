@@ -52,3 +52,7 @@ public sealed record Photo(SKColor[] Pixels, int Width, Letterbox Letterbox)
         return (uint)Pixels[(int)pixel.Y * Width + (int)pixel.X] & 0xFFFFFF;
     }
 }
+
+/// <summary>The video system starts once in a process, so all tests that draw share one studio.</summary>
+[CollectionDefinition(nameof(Studio))]
+public sealed class StudioCollection : ICollectionFixture<Studio>;

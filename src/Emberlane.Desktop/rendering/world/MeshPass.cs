@@ -59,6 +59,7 @@ sealed class MeshPass(GL gl, MeshBuffers buffers) : IDisposable
         UseWithSky(program, stage.Sky);
         program.Set("toClip", toClip);
         program.Set("toSun", -stage.Light.Direction);
+        program.Set("toEye", -stage.Camera.Eye.Z.AsVector3());
         program.Set("sun", stage.Light.Color);
         program.Set("ambient", stage.Light.Ambient);
         program.Set("fog", stage.Sky is { } sky ? new Vector2(sky.FogStart, sky.FogEnd) : new(stage.Depth, 1e9f));

@@ -6,7 +6,7 @@ namespace Emberlane.Desktop;
 sealed unsafe class ShadowMap(GL gl, MeshBuffers buffers, int size) : IDisposable
 {
     /// <summary>The depth in front of the camera by which shadows have faded out.</summary>
-    public const float Reach = 30;
+    public const float Reach = 26;
 
     /// <summary>How far towards the sun something out of sight may stand and still shade what is seen.</summary>
     const float CasterMargin = 20;

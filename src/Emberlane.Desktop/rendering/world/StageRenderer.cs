@@ -109,7 +109,7 @@ public sealed class StageRenderer : IDisposable
         {
             ShadowQuality.Low => 512,
             ShadowQuality.Medium => 1024,
-            _ => 2048,
+            _ => 1600,
         };
         return shadowMaps[quality] = new ShadowMap(gl, buffers, size);
     }

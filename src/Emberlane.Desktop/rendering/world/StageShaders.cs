@@ -13,7 +13,7 @@ static class StageShaders
         layout(location = 3) in float glow;
         uniform mat4 model, normals, toClip, toMap;
         uniform vec4 tint, flash, sun, ambient, skyTop, skyHorizon;
-        uniform vec3 toSun;
+        uniform vec3 toSun, toEye;
         uniform vec2 fog, shadowFade;
         uniform float unlit, covering, shadowOffset;
         out vec4 sunny;
@@ -32,7 +32,8 @@ static class StageShaders
             vec3 sky = mix(skyHorizon.rgb, skyTop.rgb, clamp(gl_Position.y / max(depth, 0.01), 0.0, 1.0));
             vec4 paint = color * tint;
             float own = max(glow, unlit);
-            vec3 base = paint.rgb * mix(ambient.rgb * (0.88 + 0.12 * facing.y), vec3(1.0), own);
+            float fill = 0.83 + 0.1 * facing.y + 0.24 * max(dot(facing, toEye), 0.0);
+            vec3 base = paint.rgb * mix(ambient.rgb * fill, vec3(1.0), own);
             vec3 rays = paint.rgb * sun.rgb * max(dot(facing, toSun), 0.0) * (1.0 - own);
 
             base = mix(mix(base, flash.rgb, flash.a), sky * covering, mist) * paint.a;

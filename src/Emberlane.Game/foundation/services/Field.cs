@@ -12,8 +12,7 @@ public sealed class Field : Singleton<Field>
     protected override void OnCreate()
     {
         // From behind the right shoulder of one who stands at the origin, with room for a foe 2.5 units ahead.
-        Stage.Camera.FieldOfView = 40;
-        Stage.Camera.At(7.3f, 5.8f, -5.5f).LookAt(new(0, 1, 1.1f));
+        Stage.Camera.At(6.7f, 5, -5).LookAt(new(0, 1.15f, 1.15f));
 
         for (var segment = 0; segment < 2; segment++)
             Load<Template>("maps/meadow")?.CopyUnder(Stage).At(0, -0.01f, segment * SegmentLength);
