@@ -19,7 +19,13 @@ public sealed class StageRendererTests(Studio studio)
     [InlineData(Surface.Lit, 1, 0.2f, 1, 0xFF3333)]
     [InlineData(Surface.Translucent, 0.2f, 0, 1, 0x5C00A3)]
     [InlineData(Surface.Additive, 0.2f, 0, 1, 0x6600FF)]
-    public void A_model_fades_and_flashes_the_meshes_below_it(Surface surface, float alpha, float flash, float mirror, uint expected)
+    public void A_model_fades_and_flashes_the_meshes_below_it(
+        Surface surface,
+        float alpha,
+        float flash,
+        float mirror,
+        uint expected
+    )
     {
         var model = stage.Add(new Model { Alpha = alpha, Flash = Color.White.WithAlpha(flash) }.At(0, 0, 5));
         model.Add(new MeshNode(Cube, surface) { Scale = new(mirror, 1, 1) });
