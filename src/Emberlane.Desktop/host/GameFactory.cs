@@ -13,6 +13,7 @@ public sealed record GameFactory(ILog Log)
     /// <summary>Where the stores are kept; with none they live in memory.</summary>
     public string? Folder { get; init; }
 
+    public GameSettings Settings { get; init; } = new();
     public IDevice? Device { get; init; }
     public IAudio? Audio { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
@@ -32,6 +33,7 @@ public sealed record GameFactory(ILog Log)
             Stores = Folder is null ? ProfileStores.InMemory() : ProfileStores.Open(Folder, Log),
         };
         var app = new App(platform, Scenes.All, Seed);
+        app.Provide(Settings);
         app.LoadScene(Scenes.First);
         return app;
     }

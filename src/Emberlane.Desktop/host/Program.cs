@@ -25,19 +25,18 @@ static class Program
         };
 
         var command = new RootCommand("Emberlane (잿불길), an auto-battle role-playing game.") { profile, data };
-        command.SetAction(line =>
-            Play(ProfileFolder.Of(line.GetRequiredValue(data).FullName, line.GetRequiredValue(profile)))
-        );
+        command.SetAction(line => Play(line.GetRequiredValue(data).FullName, line.GetRequiredValue(profile)));
         return command.Parse(arguments).Invoke();
     }
 
-    static int Play(string folder)
+    static int Play(string dataFolder, string profile)
     {
+        var folder = ProfileFolder.Of(dataFolder, profile);
         var log = new FileLog(Path.Combine(folder, "game.log"), Console.Error);
         try
         {
             using var claim = ProfileFolder.Claim(folder);
-            WindowedGame.Run(folder, log);
+            WindowedGame.Run(folder, Credentials.Complete(SettingsFile.Read(dataFolder), folder), log);
             return 0;
         }
         catch (StartupException exception)

@@ -1,3 +1,4 @@
+using Emberlane.Game;
 using static SDL.SDL3;
 
 namespace Emberlane.Desktop;
@@ -7,7 +8,7 @@ static class WindowedGame
 {
     const string Title = "잿불길";
 
-    public static void Run(string folder, ILog log)
+    public static void Run(string folder, GameSettings settings, ILog log)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Emberlane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -24,6 +25,7 @@ static class WindowedGame
         var app = new GameFactory(log)
         {
             Folder = folder,
+            Settings = settings,
             Device = new SdlDevice(log),
             Audio = audio,
         }.Create();

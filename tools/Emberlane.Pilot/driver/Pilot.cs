@@ -30,6 +30,9 @@ public sealed partial class Pilot : IDisposable
     /// <summary>The current game. Whatever needs <see cref="App.Current"/> goes through <see cref="Do"/>.</summary>
     public App App => Current.App;
 
+    /// <summary>What the games that are launched from now on are given. A profile's devices share its account.</summary>
+    public GameSettings Settings { get; set; } = new();
+
     /// <summary>Whether there is a current game, which there is not once it has quit.</summary>
     public bool IsRunning => current is not null;
 
@@ -45,6 +48,7 @@ public sealed partial class Pilot : IDisposable
         var factory = new GameFactory(log)
         {
             Folder = folder,
+            Settings = Credentials.Complete(Settings, ProfileFolder.Of(dataFolder, profile)),
             Calendar = calendar,
             Seed = random.Next(),
         };

@@ -40,7 +40,7 @@ public sealed class GameSystem(
 
     public void AllCameraOn() => EnableAll(true);
 
-    public void CommunityLink() => App.Platform.Device.OpenLink(App.Shared<Links>().Community);
+    public void CommunityLink() => App.Platform.Device.OpenLink(App.Shared<GameSettings>().CommunityLink);
 
     protected override Node View() => new Node().Holding(field, floatingCanvas, uiCanvas, uiCanvas_2, overlayCanvas);
 
