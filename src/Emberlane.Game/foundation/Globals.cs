@@ -3,6 +3,14 @@ namespace Emberlane.Game;
 /// <summary>What nearly every feature uses, imported everywhere. Each resolves through the running game.</summary>
 public static class Globals
 {
+    public static ServiceClient Service => App.Current.Provided<ServiceClient>();
+
+    /// <summary>The progress of the player, of which the rows on the server are copies.</summary>
+    public static Store State => App.Current.State;
+
+    /// <summary>What belongs to this device.</summary>
+    public static Store Settings => App.Current.Settings;
+
     /// <summary>Shows a short message that goes away by itself.</summary>
     public static void Notice(string message) => WaringController.instance.Warning(message);
 

@@ -1,0 +1,51 @@
+namespace Emberlane.Backend;
+
+/// <summary>Signing in, and the player's own record.</summary>
+public sealed class AccountCalls
+{
+    readonly RequestLine line;
+    readonly Transport transport;
+
+    internal AccountCalls(RequestLine line, Transport transport) => (this.line, this.transport) = (line, transport);
+
+    public void SignUp(string id, string password, Action<Reply> done) =>
+        line.Send(Request.Read(Routes.SignUp, new Credentials(id, password)), done);
+
+    public void SignIn(string id, string password, Action<Reply> done) =>
+        line.Send(Request.Read(Routes.SignIn, new Credentials(id, password)), done);
+
+    public void SignInFederated(string identityToken, Federation federation, string note, Action<Reply> done) =>
+        line.Send(
+            Request.Read(Routes.FederatedSignIn, new FederatedSignInRequest(identityToken, federation, note)),
+            done
+        );
+
+    /// <summary>Keeps a sign-in reply's tokens, in memory only, for all later calls. Fails when it holds none.</summary>
+    public Reply SaveToken(Reply signIn)
+    {
+        if (!signIn.IsSuccess)
+            return signIn;
+        var tokens = new Tokens(signIn.Body["accessToken"].Text, signIn.Body["refreshToken"].Text);
+        if (tokens.AccessToken is "" || tokens.AccessToken.AsSpan().ContainsAnyExceptInRange('!', '~'))
+            return new Reply(HttpStatusCode.BadGateway);
+        transport.Tokens = tokens;
+        return new Reply(HttpStatusCode.OK);
+    }
+
+    public Reply CheckToken() => line.SendAndWait(Request.Read(Routes.CheckToken));
+
+    public Reply RefreshToken() =>
+        transport.Tokens is { } tokens
+            ? SaveToken(line.SendAndWait(Request.Read(Routes.RefreshToken, new RefreshRequest(tokens.RefreshToken))))
+            : new Reply(HttpStatusCode.Unauthorized);
+
+    public Reply RegisterPush(string device) =>
+        line.SendAndWait(Request.Write(Routes.RegisterPush, new PushRequest(device)));
+
+    /// <inheritdoc cref="Routes.UserRecord"/>
+    public void UserRecord(Action<Reply> done) => line.Send(Request.Read(Routes.UserRecord), done);
+
+    /// <summary>409 when it is taken; 400 with "too long" or "blank" in the message when it is that.</summary>
+    public void CreateNickname(string nickname, Action<Reply> done) =>
+        line.Send(Request.Write(Routes.CreateNickname, new NicknameRequest(nickname)), done);
+}

@@ -1,0 +1,39 @@
+namespace Emberlane.Backend;
+
+/// <summary>The players' rows in each <see cref="ServiceTable"/>.</summary>
+public sealed class RowCalls
+{
+    readonly RequestLine line;
+
+    internal RowCalls(RequestLine line) => this.line = line;
+
+    /// <inheritdoc cref="Routes.InsertRow"/>
+    public void Insert(string table, Action<Reply> done) =>
+        line.Send(Request.Write(Routes.InsertRow, new InsertRowRequest(table)), done);
+
+    public void ReadOwn(string table, Action<Reply> done) =>
+        line.Send(Request.Read(Routes.ReadRow, new ReadRowRequest(table, Owner: null)), done);
+
+    /// <summary>Reads the row of the player whose user record has the identifier <paramref name="owner"/>.</summary>
+    public void ReadPublic(string table, string owner, Action<Reply> done) =>
+        line.Send(Request.Read(Routes.ReadRow, new ReadRowRequest(table, owner)), done);
+
+    public void Update(string table, string rowId, ColumnValues columns, Action<Reply> done) =>
+        line.Send(RowUpdate(table, rowId, columns), done);
+
+    public Reply Update(string table, string rowId, ColumnValues columns) =>
+        line.SendAndWait(RowUpdate(table, rowId, columns));
+
+    /// <summary>Writes one column and enters it on the <see cref="Board"/> over that column.</summary>
+    public void UpdateRank(string table, string rowId, string column, long value, Action<Reply> done) =>
+        line.Send(RankUpdate(table, rowId, column, value), done);
+
+    public Reply UpdateRank(string table, string rowId, string column, long value) =>
+        line.SendAndWait(RankUpdate(table, rowId, column, value));
+
+    static Request RowUpdate(string table, string rowId, ColumnValues columns) =>
+        Request.Write(Routes.UpdateRow, new UpdateRowRequest(table, rowId, columns));
+
+    static Request RankUpdate(string table, string rowId, string column, long value) =>
+        Request.Write(Routes.UpdateRank, new UpdateRankRequest(table, rowId, column, value));
+}

@@ -1,0 +1,33 @@
+namespace Emberlane.Backend;
+
+/// <summary>
+/// One game's way to the server. A call with a callback returns at once; one that returns a <see cref="Reply"/> blocks.
+/// Either way calls are applied in the order made, and none throws: an unreachable server ends in the reply 408.
+/// </summary>
+public sealed class ServiceClient : IDisposable
+{
+    readonly Transport transport;
+    readonly RequestLine line;
+
+    /// <param name="deliver">Called on any thread with each callback, to run it where the caller wants it.</param>
+    public ServiceClient(ServiceOptions options, Action<Action> deliver)
+    {
+        transport = new Transport(options);
+        line = new RequestLine(transport, deliver, options.BlockingTimeout);
+        Info = new InfoCalls(line);
+        Accounts = new AccountCalls(line, transport);
+        Rows = new RowCalls(line);
+        Boards = new BoardCalls(line);
+    }
+
+    public InfoCalls Info { get; }
+    public AccountCalls Accounts { get; }
+    public RowCalls Rows { get; }
+    public BoardCalls Boards { get; }
+
+    /// <summary>Waits until every call made so far has its reply handed over. False when the time ran out first.</summary>
+    public bool Drain(TimeSpan timeout) => line.Drain(timeout);
+
+    /// <summary>Abandons the calls that are still under way.</summary>
+    public void Dispose() => transport.Dispose();
+}

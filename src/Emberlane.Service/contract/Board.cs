@@ -1,0 +1,15 @@
+namespace Emberlane.Backend;
+
+/// <summary>A ranking over one column, highest first. The ids here are the defaults of both ends' settings.</summary>
+public sealed record Board(string Id, string Table, string Column)
+{
+    public static Board CombatPower { get; } = new("combat-power", "Ranking", "CombatPower");
+    public static Board Level { get; } = new("level", "Ranking", "Exp");
+    public static Board BestDamage { get; } = new("best-damage", "PlayRecord", "BestDamage");
+    public static Board WinningStreak { get; } = new("winning-streak", "Arena", "WinningStreak");
+    public static Board ArenaVictory { get; } = new("arena-victory", "Arena", "ArenaVictory");
+    public static Board Arena { get; } = new("arena", "Arena", "RatingPoint");
+
+    public static IReadOnlyList<Board> All { get; } =
+    [CombatPower, Level, BestDamage, WinningStreak, ArenaVictory, Arena];
+}

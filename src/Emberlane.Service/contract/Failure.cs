@@ -1,0 +1,4 @@
+namespace Emberlane.Backend;
+
+/// <summary>The body of every reply that is not a success.</summary>
+public sealed record Failure(string ErrorCode, string Message);

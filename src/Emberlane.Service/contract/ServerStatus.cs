@@ -1,0 +1,8 @@
+namespace Emberlane.Backend;
+
+public enum ServerStatus
+{
+    Open = 0,
+    PreOpening = 1,
+    Maintenance = 2,
+}
