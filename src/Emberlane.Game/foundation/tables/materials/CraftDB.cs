@@ -1,0 +1,16 @@
+namespace Emberlane.Game;
+
+/// <summary>A stone that re-rolls an item's options.</summary>
+public sealed record Craft_info : MaterialInfo
+{
+    public Mat_Rank rank { get; init; }
+}
+
+/// <summary>The craft stones.</summary>
+public sealed class CraftDB : DataTable<CraftDB>
+{
+    public readonly Craft_info[] craft_info = Fill(
+        "tables/craft-stones",
+        row => MaterialInfo.Read<Craft_info>(row) with { rank = row.Member<Mat_Rank>("등급") }
+    );
+}

@@ -1,0 +1,25 @@
+namespace Emberlane.Game;
+
+/// <summary>What every kind of material has. The player's count of it is stored under <see cref="save_key"/>.</summary>
+public abstract record MaterialInfo
+{
+    public string name { get; init; } = "";
+    public Picture? image { get; init; }
+    public Mat_Type type { get; init; }
+    public string descript { get; init; } = "";
+    public string save_key { get; init; } = "";
+    public int code { get; init; }
+
+    /// <summary>Reads the columns that all material tables share.</summary>
+    internal static T Read<T>(TableRow row)
+        where T : MaterialInfo, new() =>
+        new()
+        {
+            name = row.Text("이름"),
+            image = row.Resource<Picture>("이미지 파일명", "materials/"),
+            type = row.Member<Mat_Type>("아이템 타입"),
+            descript = row.Text("설명"),
+            save_key = row.Text("저장 키"),
+            code = row.Whole("아이템 코드"),
+        };
+}
