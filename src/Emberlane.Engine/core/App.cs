@@ -74,8 +74,10 @@ public sealed class App
     {
         using var scope = Enter();
         Time.Advance(seconds);
+        // Counted first, so that the reply to what a new scene asks never comes within the frame that asked.
+        var due = Dispatcher.Waiting;
         SwitchScene();
-        Dispatcher.Drain();
+        Dispatcher.Run(due);
         Input.Process();
         Scene.StartComponents();
         while (Time.TakeStep())

@@ -7,11 +7,13 @@ public sealed class Dispatcher(App app)
 {
     readonly ConcurrentQueue<Action> calls = new();
 
+    internal int Waiting => calls.Count;
+
     public void Post(Action call) => calls.Enqueue(call);
 
-    internal void Drain()
+    internal void Run(int count)
     {
-        for (var waiting = calls.Count; waiting > 0 && calls.TryDequeue(out var call); waiting--)
+        for (; count > 0 && calls.TryDequeue(out var call); count--)
             app.Guard(call);
     }
 }

@@ -1,0 +1,155 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Emberlane.Backend.Tests;
+
+public sealed class ClientTests : IDisposable
+{
+    static readonly TimeSpan Ample = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Brief = TimeSpan.FromMilliseconds(200);
+
+    readonly ScriptedServer server = new();
+    readonly ConcurrentQueue<Action> delivered = [];
+    readonly List<Reply> replies = [];
+    ServiceClient client = null!;
+
+    public void Dispose() => client.Dispose();
+
+    [Fact]
+    public void Calls_go_out_one_at_a_time_in_order_and_blocking_ones_take_their_turn()
+    {
+        Connect();
+        var (underWay, overlapped) = (0, false);
+        server.Answer = async (_, cancellation) =>
+        {
+            overlapped |= Interlocked.Increment(ref underWay) > 1;
+            await Task.Delay(5, cancellation);
+            Interlocked.Decrement(ref underWay);
+            return "{}";
+        };
+
+        SaveGold(1, 2, 3);
+        client.Rows.ReadOwn("Character", replies.Add);
+        Assert.True(client.Rows.Update("Character", "row", new() { ["Gold"] = long.MaxValue }).IsSuccess);
+
+        Assert.False(overlapped);
+        Assert.Equal([(1, 1), (2, 2), (3, 3), (null, null), (4, long.MaxValue)], Sent());
+        Assert.Empty(replies);
+        Assert.Equal(["200", "200", "200", "200"], Statuses());
+    }
+
+    [Fact]
+    public void A_write_is_resent_under_its_own_number_before_the_next_goes_out()
+    {
+        Connect();
+        server.Answer = (_, _) => server.Arrivals.Count < 3 ? throw new HttpRequestException() : Task.FromResult("{}");
+
+        SaveGold(10, 20);
+
+        Assert.Equal(["200", "200"], Statuses());
+        Assert.Equal([(1, 10), (1, 10), (1, 10), (2, 20)], Sent());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Calls_that_wait_out_one_outage_give_up_together_and_later_ones_go_through(bool refused)
+    {
+        Connect(options => options with { Patience = Brief * 5 });
+        var working = server.Answer;
+        server.Answer = (_, cancellation) => refused ? throw new HttpRequestException() : Silence(cancellation);
+
+        SaveGold(new long[100]);
+        Assert.Equal(Enumerable.Repeat("408", 100), Statuses());
+
+        server.Answer = working;
+        Assert.True(client.Accounts.CheckToken().IsSuccess);
+    }
+
+    [Fact]
+    public void A_queue_that_outlasts_the_patience_goes_on_while_the_server_answers()
+    {
+        Connect(options => options with { Patience = Brief * 10 });
+        server.Answer = async (_, cancellation) =>
+        {
+            await Task.Delay(Brief / 2, cancellation);
+            return "{}";
+        };
+
+        SaveGold(new long[25]);
+
+        Assert.Equal(Enumerable.Repeat("200", 25), Statuses());
+    }
+
+    [Fact]
+    public void A_silent_server_holds_up_neither_a_blocking_call_nor_quitting()
+    {
+        Connect(options => options with { BlockingTimeout = Brief, Patience = Ample * 2 });
+        server.Answer = (_, cancellation) => Silence(cancellation);
+        SaveGold(1, 2);
+
+        Assert.Equal("408", client.Accounts.CheckToken().StatusCode);
+        Assert.False(client.Drain(Brief));
+        client.Dispose();
+        Assert.Equal(["408", "408"], Statuses());
+    }
+
+    [Fact]
+    public void The_time_does_not_wait_behind_saves()
+    {
+        Connect();
+        server.Answer = (it, cancellation) => it.Route == Routes.Time ? Task.FromResult("{}") : Silence(cancellation);
+        SaveGold(1);
+
+        Assert.True(client.Info.Time().IsSuccess);
+    }
+
+    [Fact]
+    public void Saved_and_refreshed_tokens_are_sent_but_never_printed()
+    {
+        Connect();
+        server.Answer = (_, _) => Task.FromResult("""{"accessToken":"second","refreshToken":"again"}""");
+        var signIn = Success("""{"accessToken":"first","refreshToken":"again"}""");
+
+        Assert.False(client.Accounts.SaveToken(Success("{}")).IsSuccess);
+        Assert.False(client.Accounts.SaveToken(Success("""{"accessToken":"a\r\nb"}""")).IsSuccess);
+        Assert.True(client.Accounts.SaveToken(signIn).IsSuccess);
+        Assert.True(client.Accounts.RefreshToken().IsSuccess);
+        client.Accounts.CheckToken();
+
+        Assert.Equal(["first", "second"], server.Arrivals.Select(it => it.Token));
+        Assert.Equal("again", server.Arrivals.First().Body["refreshToken"].Text);
+        Assert.Equal("200 OK", signIn.ToString());
+    }
+
+    static Reply Success(string json) => new(HttpStatusCode.OK, Document.Parse(Encoding.UTF8.GetBytes(json)));
+
+    static Task<string> Silence(CancellationToken cancellation) => new TaskCompletionSource<string>().Task.WaitAsync(cancellation);
+
+    void Connect(Func<ServiceOptions, ServiceOptions>? adjust = null)
+    {
+        var options = new ServiceOptions(new Uri("http://localhost")) { Handler = server, RetryPause = Brief / 20 };
+        client = new ServiceClient(adjust?.Invoke(options) ?? options, delivered.Enqueue);
+    }
+
+    void SaveGold(params long[] amounts)
+    {
+        // One set of columns serves every call, since each must take the values as they are when it is made.
+        var columns = new ColumnValues();
+        foreach (var amount in amounts)
+        {
+            columns["Gold"] = amount;
+            client.Rows.Update("Character", "row", columns, replies.Add);
+        }
+    }
+
+    (long? Sequence, long? Gold)[] Sent() => [.. server.Arrivals.Select(it => (it.Sequence, it.Body["columns"]["Gold"].Number))];
+
+    IEnumerable<string> Statuses()
+    {
+        Assert.True(client.Drain(Ample));
+        while (delivered.TryDequeue(out var callback))
+            callback();
+        return replies.Select(reply => reply.StatusCode);
+    }
+}
