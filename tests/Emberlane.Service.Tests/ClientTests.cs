@@ -124,7 +124,8 @@ public sealed class ClientTests : IDisposable
 
     static Reply Success(string json) => new(HttpStatusCode.OK, Document.Parse(Encoding.UTF8.GetBytes(json)));
 
-    static Task<string> Silence(CancellationToken cancellation) => new TaskCompletionSource<string>().Task.WaitAsync(cancellation);
+    static Task<string> Silence(CancellationToken cancellation) =>
+        new TaskCompletionSource<string>().Task.WaitAsync(cancellation);
 
     void Connect(Func<ServiceOptions, ServiceOptions>? adjust = null)
     {
@@ -143,7 +144,8 @@ public sealed class ClientTests : IDisposable
         }
     }
 
-    (long? Sequence, long? Gold)[] Sent() => [.. server.Arrivals.Select(it => (it.Sequence, it.Body["columns"]["Gold"].Number))];
+    (long? Sequence, long? Gold)[] Sent() =>
+        [.. server.Arrivals.Select(it => (it.Sequence, it.Body["columns"]["Gold"].Number))];
 
     IEnumerable<string> Statuses()
     {

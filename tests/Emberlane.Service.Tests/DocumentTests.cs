@@ -26,7 +26,10 @@ public sealed class DocumentTests
         var map = Parse("""{"L":[{"M":{"a":{"S":"1"},"b":{"N":"1"}}}]}""").Items.Single();
 
         Assert.Equal(1, map["b"].Int);
-        Assert.Equal([("a", true, false), ("b", false, true)], map.Members.Select(it => (it.Name, it.Value.IsTextCell, it.Value.IsNumberCell)));
+        Assert.Equal(
+            [("a", true, false), ("b", false, true)],
+            map.Members.Select(it => (it.Name, it.Value.IsTextCell, it.Value.IsNumberCell))
+        );
     }
 
     [Theory]

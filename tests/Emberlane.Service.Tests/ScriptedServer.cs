@@ -12,7 +12,10 @@ sealed class ScriptedServer : HttpMessageHandler
     /// <summary>Gives the body of a success, or throws as a broken connection does.</summary>
     public Func<Arrival, CancellationToken, Task<string>> Answer { get; set; } = (_, _) => Task.FromResult("{}");
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellation
+    )
     {
         var arrival = new Arrival(
             request.RequestUri!.AbsolutePath,
