@@ -5,6 +5,8 @@ static class MainScene
 {
     public static IEnumerable<Node> Contents()
     {
+        foreach (var table in DataTables())
+            yield return table;
         yield return new SoundManager();
         yield return new ObjectManager();
         yield return new GameSystem(
@@ -15,6 +17,24 @@ static class MainScene
             overlays: Overlays()
         );
     }
+
+    static IEnumerable<Node> DataTables() =>
+        [
+            new ItemDB(),
+            new ItemExpDB(),
+            new SpecialAbilityDB(),
+            new RewardDB(),
+            new EnemyDB(),
+            new HuntingGroundDB(),
+            new ExpDB(),
+            new GuildExpDB(),
+            new TicketDB(),
+            new UpgradeStoneDB(),
+            new CraftDB(),
+            new InchantStoneDB(),
+            new JewelryDB(),
+            new ItemBoxDB(),
+        ];
 
     static Node OverTheField() => Kit.Stack(SideButtons().Aligned(Align.End, Align.Start)).Padded(Metrics.Margin);
 

@@ -10,7 +10,15 @@ public sealed class ContentHost : IDisposable, IResources, ILog, ITextMeasurer
     readonly App.Scope scope;
 
     public ContentHost() =>
-        scope = new App(new Platform { Resources = this, Log = this, TextMeasurer = this }, new Dictionary<string, SceneContents>()).Enter();
+        scope = new App(
+            new Platform
+            {
+                Resources = this,
+                Log = this,
+                TextMeasurer = this,
+            },
+            new Dictionary<string, SceneContents>()
+        ).Enter();
 
     /// <summary>Texts by resource path; null takes the resource away.</summary>
     public Dictionary<string, string?> Replaced { get; } = [];

@@ -13,15 +13,31 @@ public sealed class EquipmentContentTests : ContentCheck
             .Whole("hold about 200 items", db.items_info.Length is >= 180 and <= 240)
             .Each("have its position as its code", (item, row) => item.code == row)
             .Distinct("name", item => item.name)
-            .Each("put the weapons first, as a weapon's code is its model", (item, row) => IsWeapon(item) == row < db.weaponCount)
-            .Each("be a weapon of the two lowest grades, for the tutorial",
-                (item, row) => row is not (TutorialDrop or TutorialGift) || IsWeapon(item) && item.rank <= Item_Rank.매직)
+            .Each(
+                "put the weapons first, as a weapon's code is its model",
+                (item, row) => IsWeapon(item) == row < db.weaponCount
+            )
+            .Each(
+                "be a weapon of the two lowest grades, for the tutorial",
+                (item, row) =>
+                    row is not (TutorialDrop or TutorialGift) || IsWeapon(item) && item.rank <= Item_Rank.매직
+            )
             .Each("have the class of its part", item => item.type == ClassOf(item.part))
-            .Each("have a weapon kind only if it is a weapon", item => IsWeapon(item) == (item.weapon_Type != weapon_Type.없음))
-            .Each("have a main ability", item => item.ability_Type != item_Ability_Type.없음 && item.Standard_Ability > 0)
+            .Each(
+                "have a weapon kind only if it is a weapon",
+                item => IsWeapon(item) == (item.weapon_Type != weapon_Type.없음)
+            )
+            .Each(
+                "have a main ability",
+                item => item.ability_Type != item_Ability_Type.없음 && item.Standard_Ability > 0
+            )
             .Each("have no negative sub ability", item => item.sub_Standard_Ability >= 0)
-            .Each("list real options after the first, which is never drawn",
-                item => item.add_option_Types is [_, _, ..] && !item.add_option_Types.Skip(1).Contains(item_Ability_Type.없음));
+            .Each(
+                "list real options after the first, which is never drawn",
+                item =>
+                    item.add_option_Types is [_, _, ..]
+                    && !item.add_option_Types.Skip(1).Contains(item_Ability_Type.없음)
+            );
     }
 
     [Fact]
@@ -33,15 +49,25 @@ public sealed class EquipmentContentTests : ContentCheck
         {
             foreach (var grade in db.GradesOf(part))
                 rules.Whole($"hold a {grade.name} {part}", grade.items.Count > 0);
-            rules.Whole($"hold as many 초월 {part} as 불멸", Listed(part, Item_Rank.초월).Count == Listed(part, Item_Rank.불멸).Count);
+            rules.Whole(
+                $"hold as many 초월 {part} as 불멸",
+                Listed(part, Item_Rank.초월).Count == Listed(part, Item_Rank.불멸).Count
+            );
         }
         rules
-            .Each("have an item of its kind in the next grade",
-                item => item.rank >= Item_Rank.불멸 || Listed(item.part, item.rank + 1).Any(next => SameKind(item, next)))
-            .Each("be mirrored by a 초월 item, as many rows on as its part has 불멸 items",
-                item => item.rank != Item_Rank.불멸
-                    || db.items_info.ElementAtOrDefault(item.code + Listed(item.part, item.rank).Count) is { rank: Item_Rank.초월 } next
-                        && SameKind(item, next));
+            .Each(
+                "have an item of its kind in the next grade",
+                item =>
+                    item.rank >= Item_Rank.불멸 || Listed(item.part, item.rank + 1).Any(next => SameKind(item, next))
+            )
+            .Each(
+                "be mirrored by a 초월 item, as many rows on as its part has 불멸 items",
+                item =>
+                    item.rank != Item_Rank.불멸
+                    || db.items_info.ElementAtOrDefault(item.code + Listed(item.part, item.rank).Count)
+                        is { rank: Item_Rank.초월 } next
+                        && SameKind(item, next)
+            );
 
         IReadOnlyList<Item_info> Listed(Item_Part part, Item_Rank rank) => db.GradesOf(part)[(int)rank].items;
     }
@@ -65,7 +91,10 @@ public sealed class EquipmentContentTests : ContentCheck
         Table("special-abilities", new SpecialAbilityDB().specialability_info)
             .Count(Enum.GetValues<SAType>().Length)
             .Each("stand at the value of its kind", (ability, row) => (int)ability.type == row)
-            .Each("be 0 only for 없음", ability => ability.abilitys.All(value => ability.type == SAType.없음 ? value == 0 : value > 0))
+            .Each(
+                "be 0 only for 없음",
+                ability => ability.abilitys.All(value => ability.type == SAType.없음 ? value == 0 : value > 0)
+            )
             .Each("not weaken with quality", ability => ability.abilitys.SequenceEqual(ability.abilitys.Order()));
 
     static bool IsWeapon(Item_info item) => item.part == Item_Part.무기;

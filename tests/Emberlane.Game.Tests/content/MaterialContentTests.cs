@@ -2,7 +2,17 @@ namespace Emberlane.Game.Tests;
 
 public sealed class MaterialContentTests : ContentCheck
 {
-    static readonly string[] Currencies = ["Gold", "Diamond", "Textbook", "GuildPoint", "GuildToken", "GuildOrders", "ArenaPoint", "Mileage"];
+    static readonly string[] Currencies =
+    [
+        "Gold",
+        "Diamond",
+        "Textbook",
+        "GuildPoint",
+        "GuildToken",
+        "GuildOrders",
+        "ArenaPoint",
+        "Mileage",
+    ];
 
     readonly HashSet<string> keys = [.. Currencies];
 
@@ -21,11 +31,21 @@ public sealed class MaterialContentTests : ContentCheck
             .Each("be of the lowest grade, having none to be made from", stone => stone.rank == Mat_Rank.최하급);
         Materials("engraving-stones", new JewelryDB().jewelry_info, Mat_Type.각인석)
             .Count(24)
-            .Each("run through six grades for each stat", (stone, row) => (int)stone.rank == row % 6 && (int)stone.ability_Type == row / 6 + 1)
+            .Each(
+                "run through six grades for each stat",
+                (stone, row) => (int)stone.rank == row % 6 && (int)stone.ability_Type == row / 6 + 1
+            )
             .Each("end its key in its grade", stone => stone.save_key.EndsWith($"{(int)stone.rank}"))
-            .Each("grant and describe a stat", stone => stone.ability_value > 0 && stone.ability_descript.Contains($"{stone.ability_value}"))
-            .InOrder("be stronger than the stone that it is made from, and share its key but for the grade",
-                (before, stone) => stone.rank == Mat_Rank.최하급 || before.save_key[..^1] == stone.save_key[..^1] && stone.ability_value > before.ability_value);
+            .Each(
+                "grant and describe a stat",
+                stone => stone.ability_value > 0 && stone.ability_descript.Contains($"{stone.ability_value}")
+            )
+            .InOrder(
+                "be stronger than the stone that it is made from, and share its key but for the grade",
+                (before, stone) =>
+                    stone.rank == Mat_Rank.최하급
+                    || before.save_key[..^1] == stone.save_key[..^1] && stone.ability_value > before.ability_value
+            );
         Materials("boxes", new ItemBoxDB().itemBox_info, Mat_Type.장비상자);
     }
 
@@ -80,17 +100,29 @@ public sealed class MaterialContentTests : ContentCheck
         ];
         Table("rewards", new RewardDB().rewards)
             .Count(Enum.GetValues<RewardType>().Length)
-            .Each("stand at the value of its kind, which is its code", (reward, row) => (int)reward.rewardType == row && reward.code == row)
-            .Each("be described", reward => reward.descript != "" && reward.item_Descript != "")
-            .Each("have the key of its material",
-                (reward, row) => row < Currencies.Length || reward.saveKey == granted.ElementAtOrDefault(row - Currencies.Length)?.save_key);
+            .Each("stand at the value of its kind", (reward, row) => (int)reward.rewardType == row)
+            .Each("be described", reward => reward.item_Descript != "")
+            .Each(
+                "leave {0} for the amount, and no other brace",
+                reward => reward.descript.Contains("{0}") && !reward.descript.Replace("{0}", "").Any("{}".Contains)
+            )
+            .Each(
+                "have the key and code of its material",
+                (reward, row) =>
+                    row < Currencies.Length
+                    || granted.ElementAtOrDefault(row - Currencies.Length) is { } material
+                        && (reward.saveKey, reward.code) == (material.save_key, material.code)
+            );
     }
 
     Rules<T> Keyed<T>(string file, T[] materials, Mat_Type type, string[] expected)
         where T : MaterialInfo =>
         Materials(file, materials, type)
             .Count(expected.Length)
-            .Each($"follow the keys {string.Join(", ", expected)}", (material, row) => material.save_key == expected.ElementAtOrDefault(row));
+            .Each(
+                $"follow the keys {string.Join(", ", expected)}",
+                (material, row) => material.save_key == expected.ElementAtOrDefault(row)
+            );
 
     Rules<T> Materials<T>(string file, T[] materials, Mat_Type type)
         where T : MaterialInfo =>
@@ -99,6 +131,12 @@ public sealed class MaterialContentTests : ContentCheck
             .Each("have its position as its code", (material, row) => material.code == row)
             .Each("be described", material => material.descript != "")
             .Distinct("name", material => material.name)
-            .Each("have a key that nothing else has", material => material.save_key != "" && keys.Add(material.save_key))
-            .Each("have \"Box\" in its key only if it is a box", material => material.save_key.Contains("Box") == (type == Mat_Type.장비상자));
+            .Each(
+                "have a key that nothing else has",
+                material => material.save_key != "" && keys.Add(material.save_key)
+            )
+            .Each(
+                "have \"Box\" in its key only if it is a box",
+                material => material.save_key.Contains("Box") == (type == Mat_Type.장비상자)
+            );
 }

@@ -41,5 +41,7 @@ public static class CurveRules
 {
     public static Rules<T> RisingFromZero<T>(this Rules<T> curve)
         where T : INumber<T> =>
-        curve.Each("be 0", (value, index) => index > 0 || T.IsZero(value)).InOrder("rise", (before, value) => value > before);
+        curve
+            .Each("be 0", (value, index) => index > 0 || T.IsZero(value))
+            .InOrder("rise", (before, value) => value > before);
 }

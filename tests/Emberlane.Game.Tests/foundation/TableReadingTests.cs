@@ -54,7 +54,10 @@ public sealed class TableReadingTests : IDisposable
             """;
 
         Assert.Equal(["들판", "", ""], new HuntingGroundDB().huntingGrounds.Select(ground => ground.name));
-        Assert.StartsWith($"content/tables/grounds.csv, row 1 (line 4), column \"{column}\": ", Assert.Single(host.Errors));
+        Assert.StartsWith(
+            $"content/tables/grounds.csv, row 1 (line 4), column \"{column}\": ",
+            Assert.Single(host.Errors)
+        );
     }
 
     [Fact]
