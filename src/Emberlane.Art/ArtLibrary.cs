@@ -22,6 +22,8 @@ public sealed class ArtLibrary : IResources
             .. CurrencyIcons.All(),
             .. Glyphs.All(),
             .. Gate.All(),
+            Logo.Asset,
+            DuskLane.Asset,
             .. Grounds.All(),
             .. SoundEffects.All(),
         ];

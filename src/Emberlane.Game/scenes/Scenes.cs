@@ -2,11 +2,12 @@ namespace Emberlane.Game;
 
 public static class Scenes
 {
+    public const string SignIn = "SignInScene";
     public const string Main = "MainScene";
 
     /// <summary>The scene that a game starts in.</summary>
     public const string First = Main;
 
     public static IReadOnlyDictionary<string, SceneContents> All { get; } =
-        new Dictionary<string, SceneContents> { [Main] = MainScene.Contents };
+        new Dictionary<string, SceneContents> { [SignIn] = SignInScene.Contents, [Main] = MainScene.Contents };
 }

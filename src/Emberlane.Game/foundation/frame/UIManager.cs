@@ -6,14 +6,7 @@ public sealed class UIManager : Component
     readonly Popup exitGamePanel;
     readonly Node door = Door.Opening();
 
-    public UIManager() =>
-        exitGamePanel = Kit.Popup(
-            "게임 종료",
-            ExitCancel,
-            Kit.Icon("ui/emblem", Metrics.LargeCell),
-            Kit.Message("모험을 잠시 멈추고 게임을 종료할까요?"),
-            Kit.Answers(ExitCancel, "종료", ExitOK)
-        );
+    public UIManager() => exitGamePanel = ExitQuestion.Popup(ExitCancel, ExitOK);
 
     public void ExitOK()
     {

@@ -1,0 +1,40 @@
+namespace Emberlane.Game;
+
+/// <summary>Rebuilds the state store from the player's sixteen rows, one at a time, and then waits for a touch.</summary>
+public sealed partial class DataManager : Singleton<DataManager>
+{
+    public bool ready { get; private set; }
+
+    static Label Progress => LoginManager.instance.t_loading;
+
+    public void CharacterTableLoad(string indate) => LoadFrom(0, indate);
+
+    /// <summary>Ends the sign-in for good.</summary>
+    public void ShowNetworkError(string code)
+    {
+        Progress.Active = false;
+        t_errorCode.Text = $"에러 코드 : {code}";
+        networkDetect.Open();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!ready || !App.Input.Any || LoginUIManager.instance.TakesInput)
+            return;
+        ready = false;
+        LoginManager.instance.GoToMainScene();
+    }
+
+    void LoadFrom(int index, string indate)
+    {
+        if (index == TableLoad.InOrder.Count)
+        {
+            Progress.Active = false;
+            anyKeyText.Active = ready = true;
+            return;
+        }
+        var load = TableLoad.InOrder[index];
+        Progress.Text = load.ProgressText;
+        load.Run(indate, () => LoadFrom(index + 1, indate), failed: reply => ShowNetworkError(reply.StatusCode));
+    }
+}

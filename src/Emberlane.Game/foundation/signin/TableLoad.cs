@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Emberlane.Game;
+
+/// <summary>Brings the player's row of one table into the state store, or creates the row if there is none.</summary>
+sealed partial record TableLoad(Tables Source, string ProgressText)
+{
+    bool Copies { get; init; } = true;
+    bool KeepsSaveTime { get; init; }
+    string[] Skipped { get; init; } = [];
+
+    /// <summary>The columns that hold 64 bits.</summary>
+    string[] Wide { get; init; } = [];
+
+    public void Run(string indate, Action done, Action<Reply> failed)
+    {
+        var table = Table.Of(Source);
+        if (ServiceTable.Find(table.tableName)!.IsPublic)
+            Service.Rows.ReadPublic(table.tableName, indate, OnRead);
+        else
+            Service.Rows.ReadOwn(table.tableName, OnRead);
+
+        void OnRead(Reply reply)
+        {
+            if (reply.IsSuccess && reply.Body["rows"] is { Exists: true, Items: [] })
+                Service.Rows.Insert(table.tableName, inserted => Keep(inserted, inserted.Body["inDate"], row: default));
+            else
+                Keep(reply, reply.Body.FirstRow["inDate"], reply.Body.FirstRow);
+        }
+
+        void Keep(Reply reply, Document rowId, Document row)
+        {
+            if (!reply.IsSuccess || rowId.Text is "")
+            {
+                failed(reply);
+                return;
+            }
+            State.SetString(table.indate_Save_Key, rowId.Text);
+            if (Copies)
+                CopyColumns(row);
+            State.Flush();
+            done();
+        }
+    }
+
+    void CopyColumns(Document row)
+    {
+        foreach (var (name, cell) in row.Members)
+        {
+            if (ServiceTable.Attributes.Contains(name) || Skipped.Contains(name))
+                continue;
+            if (cell.IsTextCell)
+                State.SetString(name, cell.Text);
+            else if (cell.IsNumberCell)
+                State.SetLong(name, Wide.Contains(name) ? cell.Long : cell.Int);
+        }
+        if (KeepsSaveTime && row["updatedAt"].Time is { } saved)
+        {
+            var local = TimeZoneInfo.ConvertTime(saved, App.Current.Time.Calendar.LocalTimeZone).DateTime;
+            State.SetString("LastSaveTime", local.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Emberlane.Game;
+
+/// <summary>The emblem and the logo over a lane at dusk, along which the camera drifts.</summary>
+public sealed class TitleScreen : Component
+{
+    static readonly BoxStyle Nightfall = new(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.92f));
+
+    readonly Stage stage = new() { Shadows = ShadowQuality.Medium };
+
+    /// <summary>The place of the line under the scenery.</summary>
+    public static Control Footer(Control line) =>
+        Kit.Stack(line).Sized(height: 120).Aligned(y: Align.End).Margined(new Edges(Bottom: 130));
+
+    /// <summary>A line between two stars that pulses for as long as it is shown.</summary>
+    public static Control Hint(string text) =>
+        Kit.CenteredRow(Star(), Kit.Title(text).Outlined().Tinted(Palette.Text), Star())
+            .Spaced(Metrics.Margin)
+            .With(new Pulse());
+
+    protected override Node View() =>
+        Kit.Canvas(
+            Layer.Field,
+            new StageView(stage),
+            new Control().On(Nightfall).Sized(height: 480).Aligned(y: Align.End),
+            Kit.Column(Kit.Icon("ui/emblem", 220), Kit.Icon("ui/logo").Sized(900, 475))
+                .Spaced(0)
+                .Aligned(y: Align.Start)
+                .Margined(new Edges(Top: 120))
+        );
+
+    protected override void OnCreate() => Load<Template>("title/lane")?.CopyUnder(stage);
+
+    protected override void OnFrame()
+    {
+        var time = (float)App.Time.Now;
+        stage.Camera.At(0.35f * MathF.Sin(time * 0.21f), 2, -5.2f + 0.4f * MathF.Sin(time * 0.13f));
+        stage.Camera.LookAt(new(0, 1.75f, 8));
+    }
+
+    static Image Star() => Kit.Icon("ui/star", Metrics.Text);
+
+    sealed class Pulse : Component
+    {
+        protected override void OnFrame() => ((Control)Node).Alpha = 0.8f + 0.2f * (float)Math.Cos(App.Time.Now * 3.5);
+    }
+}
