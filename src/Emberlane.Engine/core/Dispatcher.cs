@@ -11,6 +11,9 @@ public sealed class Dispatcher(App app)
 
     public void Post(Action call) => calls.Enqueue(call);
 
+    /// <summary>Runs the waiting calls at once: for a game that is quitting, where no frame follows.</summary>
+    public void Drain() => Run(Waiting);
+
     internal void Run(int count)
     {
         for (; count > 0 && calls.TryDequeue(out var call); count--)

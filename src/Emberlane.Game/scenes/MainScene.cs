@@ -9,13 +9,21 @@ static class MainScene
             yield return table;
         yield return new SoundManager();
         yield return new ObjectManager();
+        yield return new GoodsManager();
+        yield return new RewardManager();
+        yield return new MatManager();
+        yield return new AchievementManager();
+        yield return new ArenaRanking();
+        yield return new OfflineManager();
         yield return new GameSystem(
             new Field(),
             floating: [],
-            frame: new MainButtonController(new TopBar(), OverTheField(), [.. Tabs()]),
+            frame: new MainButtonController(new TopBar(new ServerTimeManager()), OverTheField(), [.. Tabs()]),
             popups: Popups(),
             overlays: Overlays()
         );
+        yield return new LoadingManager();
+
     }
 
     static IEnumerable<Node> DataTables() =>
@@ -77,6 +85,8 @@ static class MainScene
     static IEnumerable<Node> Popups()
     {
         yield return new SettingsPopup();
+        yield return new RewardInfomation();
+        yield return new MatInfomation();
         yield return new UIManager();
     }
 

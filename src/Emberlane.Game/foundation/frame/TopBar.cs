@@ -1,22 +1,20 @@
 namespace Emberlane.Game;
 
 /// <summary>Who the player is and what they have: always in view above the field and the tabs.</summary>
-public sealed class TopBar : Singleton<TopBar>
+public sealed class TopBar(Node clock) : Singleton<TopBar>
 {
     public Image Portrait { get; } = Kit.Icon("ui/helmet", 112);
     public Label NameLine { get; } = Kit.Text().Bold();
     public Gauge Health { get; } = Kit.Gauge(Palette.Health);
     public Gauge ActionPoints { get; } = Kit.Gauge(Palette.Action);
     public Gauge Experience { get; } = Kit.Gauge(Palette.Experience, height: 32);
-    public Label Gold { get; } = Kit.Text("0");
-    public Label Diamond { get; } = Kit.Text("0");
 
     protected override Node View() =>
         Kit.Column(
                 Kit.Row(
                         Kit.Stack(Portrait).On(Surfaces.Chosen).Sized(140, 140),
-                        Kit.Lines(NameLine, Health, ActionPoints).Grow(5),
-                        Kit.Lines(Kit.Purse("goods/Gold", Gold), Kit.Purse("goods/Diamond", Diamond)).Grow(4)
+                        Kit.Lines(Kit.Row(NameLine.Grow(), clock), Health, ActionPoints).Grow(5),
+                        Kit.Lines(Kit.Purse(GoodsId.Gold), Kit.Purse(GoodsId.Diamond)).Grow(4)
                     )
                     .Spaced(Metrics.Margin),
                 Experience

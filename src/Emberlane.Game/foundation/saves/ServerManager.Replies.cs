@@ -1,0 +1,113 @@
+using System.Net;
+
+namespace Emberlane.Game;
+
+// The one policy for the replies to all saves.
+public sealed partial class ServerManager
+{
+    const int ToleratedFailures = 4;
+    const double ForgivenAfter = 5;
+
+    int errorCount;
+    Routine? errorCountInit;
+
+    /// <summary>Reacts to the failure of another feature's call, which is not repeated.</summary>
+    public void ErrorCodeCheck(string _errorCode)
+    {
+        if (_errorCode == "401")
+            RenewAccess();
+        else if (_errorCode == "408")
+            StopForNetwork(_errorCode);
+    }
+
+    static bool RenewAccess() => Service.Accounts.CheckToken().IsSuccess || Service.Accounts.RefreshToken().IsSuccess;
+
+    static void StopBehind(Popup alert)
+    {
+        App.Time.Scale = 0;
+        alert.Open();
+    }
+
+    Action<Reply> Begin(SentSave save)
+    {
+        if (save.Loading)
+            LoadingManager.instance.Loading_On();
+        return reply =>
+        {
+            if (save.Loading)
+                LoadingManager.instance.Loading_Off();
+            if (reply.IsSuccess)
+                OnSaved(save, reply);
+            else
+                OnFailed(save, reply);
+        };
+    }
+
+    static void OnSaved(SentSave save, Reply reply)
+    {
+        App.Log.Info($"{save.FirstKey} 저장 성공 : {reply}");
+        if (!save.IsRank || save.FirstKey != Keys.RatingPoint.save_key)
+            return;
+        ArenaRanking.instance.MyRankRefresh();
+        ArenaRanking.instance.RankingRefresh(loading: false);
+    }
+
+    void OnFailed(SentSave save, Reply reply)
+    {
+        if (save.IsRank && reply.Status is HttpStatusCode.PreconditionRequired)
+        {
+            // The board takes no entries just now, but the row can still keep the number.
+            Save.Row(save.Table, save.Keys);
+            return;
+        }
+
+        var row = Table.Of(save.Table);
+        App.Log.Warning($"{row.indate_Save_Key} 저장 실패 : {reply}");
+        switch (reply.Status)
+        {
+            case HttpStatusCode.Unauthorized when RenewAccess():
+                Retry(save);
+                break;
+            case HttpStatusCode.Unauthorized:
+                StopBehind(overlapLoginAlert);
+                break;
+            case HttpStatusCode.BadRequest:
+                App.Log.Info($"{row.tableName} 에러 코드 : {reply.StatusCode}");
+                break;
+            case HttpStatusCode.RequestTimeout:
+                App.Log.Info($"타임 아웃 : {row.tableName}");
+                CountFailure(save, reply, "TimeOutError");
+                break;
+            default:
+                CountFailure(save, reply, "Error");
+                break;
+        }
+    }
+
+    void CountFailure(SentSave save, Reply reply, string kind)
+    {
+        if (++errorCount > ToleratedFailures)
+        {
+            StopForNetwork(reply.StatusCode);
+            return;
+        }
+        App.Log.Info($"{kind} : {errorCount}");
+        Retry(save);
+        errorCountInit?.Stop();
+        errorCountInit = After(ForgivenAfter, () => errorCount = 0);
+    }
+
+    void Retry(SentSave save) =>
+        SaveQueue.EnqueueSave(save.IsRank ? RT_DataSave : DataSave, save.Table, save.Keys, loading: false);
+
+    void StopForNetwork(string code)
+    {
+        errorCode.Text = $"에러 코드 : {code}";
+        StopBehind(networkDefect);
+    }
+
+    sealed record SentSave(Tables Table, Save_key[] Keys, bool Loading, bool IsRank)
+    {
+        public string? FirstKey => Keys.FirstOrDefault()?.save_key;
+    }
+}

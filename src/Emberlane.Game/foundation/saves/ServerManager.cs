@@ -1,0 +1,109 @@
+using System.Diagnostics;
+
+namespace Emberlane.Game;
+
+/// <summary>Sends the queued saves, one a frame, and what is left of them when the game quits.</summary>
+public sealed partial class ServerManager : Singleton<ServerManager>
+{
+    const int KillsPerSave = 30;
+
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(4);
+
+    int characterTableCount;
+
+    static Save_key[] CharacterKeys => [Keys.Gold, Keys.Exp, Keys.EnemyKillCount, Keys.GoldObtainCount];
+
+    /// <summary>Another device has the account now, and whatever this one holds is out of date.</summary>
+    bool IsSignedOut => overlapLoginAlert.Active;
+
+    public void DataSave(Tables table, Save_key[] save_keys, bool loading)
+    {
+        var (row, answered) = (Table.Of(table), Begin(new(table, save_keys, loading, IsRank: false)));
+        Service.Rows.Update(row.tableName, row.RowId, Columns(save_keys), answered);
+    }
+
+    /// <summary>Only the first key counts.</summary>
+    public void RT_DataSave(Tables table, Save_key[] save_keys, bool loading)
+    {
+        var (row, answered) = (Table.Of(table), Begin(new(table, save_keys, loading, IsRank: true)));
+        var column = save_keys[0].save_key;
+        Service.Rows.UpdateRank(row.tableName, row.RowId, column, State.GetLong(column), answered);
+    }
+
+    public void CharacterTableSave()
+    {
+        Save.Row(Tables.캐릭터, CharacterKeys);
+        Save.Rank(Tables.랭킹, Keys.Exp);
+    }
+
+    public void CharacterTableCountSave()
+    {
+        if (++characterTableCount < KillsPerSave)
+            return;
+        characterTableCount = 0;
+        CharacterTableSave();
+    }
+
+    /// <summary>Writes the character row before it returns, outside the queue and with no retry.</summary>
+    public void SyncCharacterTableSave()
+    {
+        var (character, ranking) = (Table.Of(Tables.캐릭터), Table.Of(Tables.랭킹));
+        var reply = Service.Rows.Update(character.tableName, character.RowId, Columns(CharacterKeys));
+        Service.Rows.UpdateRank(ranking.tableName, ranking.RowId, Keys.Exp.save_key, Keys.Exp.Value);
+        App.Log.Info($"{character.tableName} : {reply}");
+    }
+
+    protected override void OnFrame()
+    {
+        if (SaveQueue.Count > 0)
+            SaveQueue.DequeueSave();
+    }
+
+    // Writing the character row restarts the time away, so it waits until the offline reward is settled.
+    protected override void OnPause(bool paused)
+    {
+        if (paused && OfflineManager.receipt && !IsSignedOut)
+            SyncCharacterTableSave();
+    }
+
+    protected override void OnQuit()
+    {
+        var spent = Stopwatch.StartNew();
+        SendEverything(spent);
+        if (!OfflineManager.receipt)
+            return;
+        CharacterTableSave();
+        SendEverything(spent);
+    }
+
+    static ColumnValues Columns(Save_key[] keys)
+    {
+        var columns = new ColumnValues();
+        foreach (var (name, type) in keys.Where(key => key.type != Save_Type.Double))
+        {
+            columns[name] = type switch
+            {
+                Save_Type.String => State.GetString(name),
+                Save_Type.Long => State.GetLong(name),
+                _ => State.GetInt(name),
+            };
+        }
+        return columns;
+    }
+
+    /// <summary>No frame follows, so the replies are taken here, and a failed save still gets its retries.</summary>
+    void SendEverything(Stopwatch spent)
+    {
+        while (!IsSignedOut && QuitPatience - spent.Elapsed is { Ticks: > 0 } left)
+        {
+            DebouncedSave.FlushAll();
+            while (SaveQueue.Count > 0)
+                SaveQueue.DequeueSave();
+            if (!Service.Drain(left))
+                return;
+            App.Dispatcher.Drain();
+            if (SaveQueue.Count == 0 && !DebouncedSave.AnyWaiting)
+                return;
+        }
+    }
+}
