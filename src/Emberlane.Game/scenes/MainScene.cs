@@ -23,7 +23,6 @@ static class MainScene
             overlays: Overlays()
         );
         yield return new LoadingManager();
-
     }
 
     static IEnumerable<Node> DataTables() =>
