@@ -1,0 +1,27 @@
+namespace Emberlane.Server;
+
+static class AccountRoutes
+{
+    public static void MapAccounts(this Api api, SignIn signIn)
+    {
+        api.Open<Credentials, Tokens>(Routes.SignUp, signIn.SignUp);
+        api.Open<Credentials, Tokens>(Routes.SignIn, signIn.WithPassword);
+        api.Open<FederatedSignInRequest, Tokens>(Routes.FederatedSignIn, signIn.Federated);
+        api.Open<RefreshRequest, Tokens>(Routes.RefreshToken, (request, _) => signIn.Refresh(request));
+
+        api.Read<Nothing>(Routes.CheckToken, (_, _, _) => new Nothing());
+        api.Read<Nothing>(
+            Routes.UserRecord,
+            (sql, player, _) => new { row = new { inDate = player, Accounts.Get(sql, player).Nickname } }
+        );
+        api.Write<NicknameRequest>(
+            Routes.CreateNickname,
+            (sql, player, request) => Accounts.Name(sql, player, request.Nickname)
+        );
+        api.Write<PushRequest>(
+            Routes.RegisterPush,
+            (sql, player, request) =>
+                Accounts.RegisterPush(sql, player, Require.Line(request.Device, "device", Limits.TokenLength))
+        );
+    }
+}

@@ -1,0 +1,64 @@
+using System.Net;
+
+namespace Emberlane.Server;
+
+/// <summary>The ways to a session.</summary>
+sealed class SignIn(Database database, Passwords passwords, SignInLimits limits, ServerOptions options)
+{
+    public Task<Tokens> WithPassword(Credentials credentials, IPAddress from) =>
+        Find(credentials, from) is { } account && IsOwner(credentials, account, from)
+            ? Begin(account)
+            : throw Refusal.Unauthorized("wrong id or password");
+
+    /// <summary>For the owner of an existing account this signs in, so that a lost reply costs nothing.</summary>
+    public Task<Tokens> SignUp(Credentials credentials, IPAddress from)
+    {
+        if (Find(credentials, from) is { } account)
+            return IsOwner(credentials, account, from) ? Begin(account) : throw Refusal.Conflict("this id is taken");
+        var hash = passwords.Hash(credentials);
+        return database.Write(sql =>
+            Sessions.Begin(sql, Accounts.Create(sql, Passwords.Provider, credentials.Id, hash).Id)
+        );
+    }
+
+    public Task<Tokens> Federated(FederatedSignInRequest request, IPAddress from)
+    {
+        limits.CountAttempt(from);
+        Require.Line(request.IdentityToken, "identity token", Limits.TokenLength);
+        if (!Enum.IsDefined(request.Federation))
+            throw Refusal.BadRequest("no such federation");
+        if (string.IsNullOrEmpty(options.IdentityKey))
+            throw Refusal.Unauthorized("this server accepts no identity tokens");
+        var subject =
+            IdentityToken.Verify(request.IdentityToken, options.IdentityKey, options.Clock.GetUtcNow())
+            ?? throw Refusal.Unauthorized("the identity token is not valid");
+        Require.Line(subject, "subject", Limits.AccountIdLength);
+
+        var provider = $"{request.Federation}";
+        return database.Write(sql =>
+        {
+            var account =
+                Accounts.Find(sql, provider, subject) ?? Accounts.Create(sql, provider, subject, passwordHash: null);
+            return Sessions.Begin(sql, account.Id);
+        });
+    }
+
+    public Task<Tokens> Refresh(RefreshRequest request)
+    {
+        Require.Line(request.RefreshToken, "refresh token", Limits.TokenLength);
+        return database.Write(sql => Sessions.Refresh(sql, request.RefreshToken));
+    }
+
+    Account? Find(Credentials credentials, IPAddress from)
+    {
+        limits.CountAttempt(from);
+        Require.Line(credentials.Id, "id", Limits.AccountIdLength);
+        Require.Line(credentials.Password, "password", Limits.PasswordLength);
+        return database.Read(sql => Accounts.Find(sql, Passwords.Provider, credentials.Id));
+    }
+
+    bool IsOwner(Credentials credentials, Account account, IPAddress from) =>
+        limits.Guess(from, credentials.Id, () => passwords.Match(credentials, account));
+
+    Task<Tokens> Begin(Account account) => database.Write(sql => Sessions.Begin(sql, account.Id));
+}

@@ -1,0 +1,130 @@
+using System.Data.Common;
+using System.Globalization;
+using System.Net;
+using System.Text.Json;
+
+namespace Emberlane.Server;
+
+/// <summary>
+/// Turns handlers into endpoints. A player's handler runs in the same transaction that checked the token, and answers
+/// with what it returns or with the <see cref="Refusal"/> that it throws.
+/// </summary>
+sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log)
+{
+    const string Bearer = "Bearer ";
+
+    static readonly JsonSerializerOptions Strict = new(Wire.Json)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        AllowDuplicateProperties = false,
+    };
+
+    /// <summary>A question that anyone may ask.</summary>
+    public void Open(string route, Func<Sql, object> handler) =>
+        Map(route, _ => Task.FromResult(Json(database.Read(handler))));
+
+    /// <summary>A call that anyone may make. The handler is told the caller's address.</summary>
+    public void Open<TRequest, TAnswer>(string route, Func<TRequest, IPAddress, Task<TAnswer>> handler) =>
+        Map(
+            route,
+            async http =>
+                Json(await handler(await Body<TRequest>(http), http.Connection.RemoteIpAddress ?? IPAddress.Loopback))
+        );
+
+    public void Read<TRequest>(string route, Func<Sql, string, TRequest, object> handler) =>
+        Map(
+            route,
+            async http =>
+            {
+                var token = Token(http);
+                var request = await Body<TRequest>(http);
+                return Json(database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request)));
+            }
+        );
+
+    /// <summary>A change that is durable before it is answered, and applied once however often it is sent.</summary>
+    public void Write<TRequest>(string route, Func<Sql, string, TRequest, object> handler) =>
+        Map(
+            route,
+            async http =>
+            {
+                var token = Token(http);
+                var sequence = Sequence(http);
+                var request = await Body<TRequest>(http);
+                return await database.Write(sql =>
+                {
+                    var player = Sessions.Authenticate(sql, token);
+                    return Sessions.ApplyOnce(sql, player, sequence, () => Json(handler(sql, player, request)));
+                });
+            }
+        );
+
+    /// <summary>A write whose success says it all.</summary>
+    public void Write<TRequest>(string route, Action<Sql, string, TRequest> handler) =>
+        Write<TRequest>(
+            route,
+            (sql, player, request) =>
+            {
+                handler(sql, player, request);
+                return new Nothing();
+            }
+        );
+
+    void Map(string route, Func<HttpContext, Task<string>> answer) =>
+        endpoints.MapPost(
+            route,
+            async http =>
+            {
+                var (status, body) = await Settle(http, answer);
+                await Results.Text(body, "application/json; charset=utf-8", statusCode: status).ExecuteAsync(http);
+            }
+        );
+
+    async Task<(int Status, string Body)> Settle(HttpContext http, Func<HttpContext, Task<string>> answer)
+    {
+        try
+        {
+            return (StatusCodes.Status200OK, await answer(http));
+        }
+        catch (Refusal refusal)
+        {
+            return (refusal.Status, Json(new Failure(refusal.Code, refusal.Message)));
+        }
+        catch (DbException failure)
+        {
+            log.LogError("The database failed on {Route}: {Reason}", http.Request.Path, failure.Message);
+            return (StatusCodes.Status503ServiceUnavailable, Json(new Failure("Unavailable", "the database failed")));
+        }
+    }
+
+    static async Task<T> Body<T>(HttpContext http)
+    {
+        try
+        {
+            return await JsonSerializer.DeserializeAsync<T>(http.Request.Body, Strict, http.RequestAborted)
+                ?? throw Refusal.BadRequest("the body is null");
+        }
+        catch (JsonException)
+        {
+            throw Refusal.BadRequest($"the body is not a well-formed {typeof(T).Name}");
+        }
+        catch (BadHttpRequestException bad)
+        {
+            throw new Refusal(bad.StatusCode, "BadRequest", bad.Message);
+        }
+    }
+
+    static string Token(HttpContext http) =>
+        $"{http.Request.Headers.Authorization}" is var header && header.StartsWith(Bearer, StringComparison.Ordinal)
+            ? header[Bearer.Length..]
+            : throw Refusal.Unauthorized("sign in first");
+
+    static long Sequence(HttpContext http) =>
+        long.TryParse(http.Request.Headers[Wire.SequenceHeader], CultureInfo.InvariantCulture, out var number)
+        && number > 0
+            ? number
+            : throw Refusal.BadRequest($"a write needs a positive {Wire.SequenceHeader} header");
+
+    static string Json<T>(T answer) => JsonSerializer.Serialize(answer, Wire.Json);
+}

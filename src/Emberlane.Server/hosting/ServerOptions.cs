@@ -1,0 +1,30 @@
+namespace Emberlane.Server;
+
+public sealed record ServerOptions
+{
+    /// <summary>The path of the SQLite file, which is made if it is missing.</summary>
+    public required string Database { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>The zone of the server's calendar.</summary>
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Local;
+
+    /// <summary>The PBKDF2 rounds of a new password hash.</summary>
+    public int PasswordIterations { get; init; } = 210_000;
+
+    /// <summary>Whether a commit waits for the disk. Without, it survives a crash but not a power cut.</summary>
+    public bool SyncCommits { get; init; } = true;
+
+    /// <summary>The key that identity tokens are signed with. Without one, federated sign-in is refused.</summary>
+    public string? IdentityKey { get; init; }
+
+    /// <summary>Sign-ins and sign-ups that one address may try in a minute. Loopback is not counted.</summary>
+    public int SignInsPerMinute { get; init; } = 30;
+
+    /// <summary>Wrong passwords that one address may try on one account in a minute.</summary>
+    public int WrongPasswordsPerMinute { get; init; } = 10;
+
+    /// <summary>Where the server logs. By default, nowhere.</summary>
+    public Action<ILoggingBuilder>? Logging { get; init; }
+}

@@ -1,0 +1,97 @@
+using System.CommandLine;
+using System.Data.Common;
+using System.Net;
+using Microsoft.Extensions.Hosting;
+
+namespace Emberlane.Server;
+
+/// <summary>The server as a program: <c>serve</c>, and the operator commands.</summary>
+static class CommandLine
+{
+    const int DefaultPort = 5870;
+    const string IdentityKeyVariable = "EMBERLANE_IDENTITY_KEY";
+
+    static int Main(string[] args)
+    {
+        var database = new Option<string>("--database")
+        {
+            Description = "The SQLite file.",
+            DefaultValueFactory = _ => "emberlane.db",
+            Recursive = true,
+        };
+        var root = new RootCommand("The Emberlane server.") { database, Serve(database) };
+        new OperatorCommands((line, work) => WriteTo(line.GetRequiredValue(database), work)).AddTo(root);
+        return Invoke(root, args, Console.Out, Console.Error);
+    }
+
+    /// <summary>Runs a command, and reports a failure that its user can mend in one line.</summary>
+    public static int Invoke(Command root, IReadOnlyList<string> args, TextWriter output, TextWriter error)
+    {
+        try
+        {
+            return root.Parse(args, new() { ResponseFileTokenReplacer = null })
+                .Invoke(new() { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception failure) when (failure is ServerException or Refusal or DbException)
+        {
+            error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    static Command Serve(Option<string> database)
+    {
+        var listen = new Option<string>("--listen")
+        {
+            Description = "The IP address and port to listen on; port 0 takes a free one.",
+            DefaultValueFactory = _ => $"{IPAddress.Loopback}:{DefaultPort}",
+        };
+        var zone = new Option<string>("--time-zone")
+        {
+            Description = "The zone of the server's calendar, such as Asia/Seoul. By default, this machine's.",
+        };
+        var serve = new Command("serve", "Runs the server until it is interrupted.") { listen, zone };
+        serve.SetAction(line =>
+        {
+            var options = new ServerOptions
+            {
+                Database = line.GetRequiredValue(database),
+                TimeZone = line.GetValue(zone) is { } id ? Zone(id) : TimeZoneInfo.Local,
+                IdentityKey = Environment.GetEnvironmentVariable(IdentityKeyVariable),
+                Logging = LogToConsole,
+            };
+            using var app = ServerHost.Start(options, Address(line.GetRequiredValue(listen))).GetAwaiter().GetResult();
+            line.InvocationConfiguration.Output.WriteLine(
+                $"Serving {Path.GetFullPath(options.Database)} on {app.Urls.Single()}"
+            );
+            app.WaitForShutdown();
+        });
+        return serve;
+    }
+
+    // A mistyped path must not make an empty database and report success.
+    static string WriteTo(string path, Func<Sql, string> work)
+    {
+        if (!File.Exists(path))
+            throw new ServerException($"There is no database at {path}; name the server's with --database.");
+        using var database = new Database(new ServerOptions { Database = path });
+        return database.Write(work).GetAwaiter().GetResult();
+    }
+
+    // The host would log a failed start with its stack, on top of the one line that says it.
+    static void LogToConsole(ILoggingBuilder logging) =>
+        logging
+            .AddSimpleConsole(console => (console.SingleLine, console.TimestampFormat) = (true, "yyyy-MM-dd HH:mm:ss "))
+            .SetMinimumLevel(LogLevel.Warning)
+            .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+
+    static IPEndPoint Address(string text) =>
+        IPEndPoint.TryParse(text, out var address) && text.EndsWith($":{address.Port}", StringComparison.Ordinal)
+            ? address
+            : throw new ServerException($"{text} is not an address and port, such as 0.0.0.0:{DefaultPort}.");
+
+    static TimeZoneInfo Zone(string id) =>
+        TimeZoneInfo.TryFindSystemTimeZoneById(id, out var zone)
+            ? zone
+            : throw new ServerException($"{id} is not a known time zone.");
+}

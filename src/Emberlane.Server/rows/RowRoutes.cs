@@ -1,0 +1,29 @@
+namespace Emberlane.Server;
+
+static class RowRoutes
+{
+    public static void MapRows(this Api api)
+    {
+        api.Write<InsertRowRequest>(
+            Routes.InsertRow,
+            (sql, player, request) => new { inDate = Rows.Insert(sql, player, request.Table) }
+        );
+        api.Read<ReadRowRequest>(
+            Routes.ReadRow,
+            (sql, player, request) =>
+            {
+                ColumnValues[] rows = Rows.Read(sql, player, request.Owner ?? player, request.Table) is { } row ? [row] : [];
+                return new { rows };
+            }
+        );
+        api.Write<UpdateRowRequest>(
+            Routes.UpdateRow,
+            (sql, player, request) => Rows.Update(sql, player, request.Table, request.RowId, request.Columns)
+        );
+        api.Write<UpdateRankRequest>(
+            Routes.UpdateRank,
+            (sql, player, request) =>
+                Rows.UpdateRank(sql, player, request.Table, request.RowId, request.Column, request.Value)
+        );
+    }
+}

@@ -1,0 +1,89 @@
+namespace Emberlane.Server;
+
+/// <summary>Each player's one row in each <see cref="ServiceTable"/>.</summary>
+public static class Rows
+{
+    /// <summary>Gives the id of the player's row, which is made if there is none.</summary>
+    public static string Insert(Sql sql, string player, string table)
+    {
+        if (Find(sql, player, Table(table)) is { } row)
+            return row.Id;
+        var id = Secrets.NewId();
+        sql.Run(
+            "INSERT INTO player_rows (id, account_id, table_name, updated_at) VALUES (@id, @player, @table, @Now)",
+            new { id, player, table, sql.Now }
+        );
+        return id;
+    }
+
+    /// <summary>The owner's columns and the server's attributes, or null when there is no row.</summary>
+    public static ColumnValues? Read(Sql sql, string reader, string owner, string table)
+    {
+        var kind = Table(table);
+        if (reader != owner && !kind.IsPublic)
+            throw Refusal.Forbidden($"{table} is private");
+        if (Find(sql, Require.Line(owner, "owner", Limits.AccountIdLength), kind) is not { } row)
+            return null;
+
+        var columns = new ColumnValues { ["inDate"] = row.Id, ["updatedAt"] = Timestamp.Text(row.UpdatedAt) };
+        if (Accounts.Get(sql, owner).Nickname is { } nickname)
+            columns["nickname"] = nickname;
+        var cells = sql.All<Cell>(
+            "SELECT name, number_value AS Number, text_value AS Text FROM cells WHERE row_id = @Id ORDER BY name",
+            new { row.Id }
+        );
+        foreach (var cell in cells)
+            columns[cell.Name] = cell.Value;
+        return columns;
+    }
+
+    /// <summary>Writes the given columns and leaves the others. It never moves a player on a board.</summary>
+    public static void Update(Sql sql, string player, string table, string rowId, ColumnValues columns)
+    {
+        if (Find(sql, player, Table(table))?.Id != rowId)
+            throw Refusal.Forbidden($"that is not your row of {table}");
+        if (columns.Count > Limits.ColumnsPerRow)
+            throw Refusal.BadRequest("too many columns");
+
+        foreach (var cell in columns.Select(column => Cell.From(column.Key, column.Value)))
+        {
+            sql.Run(
+                """
+                INSERT INTO cells (row_id, name, number_value, text_value) VALUES (@rowId, @Name, @Number, @Text)
+                ON CONFLICT (row_id, name) DO UPDATE
+                SET number_value = excluded.number_value, text_value = excluded.text_value
+                """,
+                new { rowId, cell.Name, cell.Number, cell.Text }
+            );
+        }
+        sql.Run("UPDATE player_rows SET updated_at = @Now WHERE id = @rowId", new { rowId, sql.Now });
+
+        var size = sql.First<(long Columns, long Text)>(
+            "SELECT COUNT(*), COALESCE(SUM(LENGTH(text_value)), 0) FROM cells WHERE row_id = @rowId",
+            new { rowId }
+        );
+        if (size.Columns > Limits.ColumnsPerRow || size.Text > Limits.RowTextLength)
+            throw Refusal.BadRequest("the row would grow too large");
+    }
+
+    /// <summary>Writes one column and enters its value on the board over it.</summary>
+    public static void UpdateRank(Sql sql, string player, string table, string rowId, string column, long value)
+    {
+        Update(sql, player, table, rowId, new ColumnValues { [column] = value });
+        // The game answers this status with a plain row update.
+        var board =
+            Boards.Over(table, column)
+            ?? throw new Refusal(StatusCodes.Status428PreconditionRequired, "NoBoard", $"no board ranks {column}");
+        Boards.Enter(sql, board, player, value);
+    }
+
+    static ServiceTable Table(string name) => ServiceTable.Find(name) ?? throw Refusal.NotFound("no such table");
+
+    static Row? Find(Sql sql, string player, ServiceTable table) =>
+        sql.First<Row>(
+            "SELECT id, updated_at AS UpdatedAt FROM player_rows WHERE account_id = @player AND table_name = @Name",
+            new { player, table.Name }
+        );
+
+    sealed record Row(string Id, long UpdatedAt);
+}

@@ -1,0 +1,24 @@
+using System.Data.Common;
+using Dapper;
+
+namespace Emberlane.Server;
+
+/// <summary>Runs parameterised statements inside one transaction.</summary>
+public sealed class Sql(DbTransaction transaction, DateTimeOffset time)
+{
+    /// <summary>The time of the transaction, as it is stored: milliseconds since 1970.</summary>
+    public long Now { get; } = time.ToUnixTimeMilliseconds();
+
+    DbConnection Connection => transaction.Connection!;
+
+    public long After(TimeSpan span) => Now + (long)span.TotalMilliseconds;
+
+    /// <summary>Gives the number of rows changed.</summary>
+    public int Run(string statement, object? values = null) => Connection.Execute(statement, values, transaction);
+
+    public T? First<T>(string query, object? values = null) =>
+        Connection.QueryFirstOrDefault<T>(query, values, transaction);
+
+    public List<T> All<T>(string query, object? values = null) =>
+        Connection.Query<T>(query, values, transaction).AsList();
+}
