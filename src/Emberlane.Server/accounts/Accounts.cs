@@ -5,7 +5,8 @@ namespace Emberlane.Server;
 /// <summary>Who the players are, and what they are called.</summary>
 public static partial class Accounts
 {
-    const string Select = "SELECT id, nickname, password_hash AS PasswordHash, block_reason AS BlockReason FROM accounts";
+    const string Select =
+        "SELECT id, nickname, password_hash AS PasswordHash, block_reason AS BlockReason FROM accounts";
 
     public static Account Get(Sql sql, string id) =>
         sql.First<Account>($"{Select} WHERE id = @id", new { id }) ?? throw Refusal.NotFound("no such player");
@@ -29,7 +30,14 @@ public static partial class Accounts
             INSERT INTO accounts (id, provider, login, password_hash, created_at)
             VALUES (@id, @provider, @login, @passwordHash, @Now)
             """,
-            new { id, provider, login, passwordHash, sql.Now }
+            new
+            {
+                id,
+                provider,
+                login,
+                passwordHash,
+                sql.Now,
+            }
         );
         return Get(sql, id);
     }
@@ -49,7 +57,12 @@ public static partial class Accounts
             throw Refusal.BadRequest("this account already has a nickname");
         sql.Run(
             "UPDATE accounts SET nickname = @nickname, nickname_key = @key WHERE id = @id",
-            new { id, nickname, key = KeyOf(nickname) }
+            new
+            {
+                id,
+                nickname,
+                key = KeyOf(nickname),
+            }
         );
     }
 

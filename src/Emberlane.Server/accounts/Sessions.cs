@@ -65,7 +65,12 @@ static class Sessions
         var answer = write();
         sql.Run(
             "UPDATE sessions SET last_sequence = @sequence, last_answer = @answer WHERE account_id = @account",
-            new { account, sequence, answer }
+            new
+            {
+                account,
+                sequence,
+                answer,
+            }
         );
         return answer;
     }

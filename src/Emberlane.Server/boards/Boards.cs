@@ -19,7 +19,12 @@ public static class Boards
             ON CONFLICT (board, account_id) DO UPDATE SET score = excluded.score, arrival = excluded.arrival
             WHERE scores.score <> excluded.score
             """,
-            new { board.Id, player, score }
+            new
+            {
+                board.Id,
+                player,
+                score,
+            }
         );
 
     public static List<Place> Page(Sql sql, Board board, long limit, long offset)
@@ -33,9 +38,17 @@ public static class Boards
             JOIN accounts ON accounts.id = account_id
             ORDER BY score DESC, arrival
             """,
-            new { board.Id, limit, offset }
+            new
+            {
+                board.Id,
+                limit,
+                offset,
+            }
         );
-        return [.. page.Select((entry, i) => new Place(offset + i + 1, entry.Player, entry.Nickname ?? "", entry.Score))];
+        return
+        [
+            .. page.Select((entry, i) => new Place(offset + i + 1, entry.Player, entry.Nickname ?? "", entry.Score)),
+        ];
     }
 
     /// <summary>The player's place, with up to <paramref name="gap"/> neighbours on each side.</summary>

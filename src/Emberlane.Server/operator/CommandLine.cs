@@ -30,7 +30,14 @@ static class CommandLine
         try
         {
             return root.Parse(args, new() { ResponseFileTokenReplacer = null })
-                .Invoke(new() { Output = output, Error = error, EnableDefaultExceptionHandler = false });
+                .Invoke(
+                    new()
+                    {
+                        Output = output,
+                        Error = error,
+                        EnableDefaultExceptionHandler = false,
+                    }
+                );
         }
         catch (Exception failure) when (failure is ServerException or Refusal or DbException)
         {

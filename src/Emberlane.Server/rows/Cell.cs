@@ -22,8 +22,12 @@ sealed class Cell
             { Text.Length: > Limits.TextLength } => throw Refusal.BadRequest($"{name} is too long"),
             { Text: { } text, Number: null } when !text.Contains('\0') => new Cell { Name = name, Text = text },
             { Text: null, Number: var digits }
-                when long.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) =>
-                new Cell { Name = name, Number = number },
+                when long.TryParse(
+                    digits,
+                    NumberStyles.AllowLeadingSign,
+                    CultureInfo.InvariantCulture,
+                    out var number
+                ) => new Cell { Name = name, Number = number },
             _ => throw Refusal.BadRequest($"{name} must be either a text or a 64-bit whole number"),
         };
     }

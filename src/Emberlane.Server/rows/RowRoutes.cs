@@ -12,7 +12,9 @@ static class RowRoutes
             Routes.ReadRow,
             (sql, player, request) =>
             {
-                ColumnValues[] rows = Rows.Read(sql, player, request.Owner ?? player, request.Table) is { } row ? [row] : [];
+                ColumnValues[] rows = Rows.Read(sql, player, request.Owner ?? player, request.Table) is { } row
+                    ? [row]
+                    : [];
                 return new { rows };
             }
         );

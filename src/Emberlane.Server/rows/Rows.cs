@@ -11,7 +11,13 @@ public static class Rows
         var id = Secrets.NewId();
         sql.Run(
             "INSERT INTO player_rows (id, account_id, table_name, updated_at) VALUES (@id, @player, @table, @Now)",
-            new { id, player, table, sql.Now }
+            new
+            {
+                id,
+                player,
+                table,
+                sql.Now,
+            }
         );
         return id;
     }
@@ -53,7 +59,13 @@ public static class Rows
                 ON CONFLICT (row_id, name) DO UPDATE
                 SET number_value = excluded.number_value, text_value = excluded.text_value
                 """,
-                new { rowId, cell.Name, cell.Number, cell.Text }
+                new
+                {
+                    rowId,
+                    cell.Name,
+                    cell.Number,
+                    cell.Text,
+                }
             );
         }
         sql.Run("UPDATE player_rows SET updated_at = @Now WHERE id = @rowId", new { rowId, sql.Now });

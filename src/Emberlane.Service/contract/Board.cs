@@ -1,6 +1,6 @@
 namespace Emberlane.Backend;
 
-/// <summary>A ranking over one column, highest first. The ids here are the defaults of both ends' settings.</summary>
+/// <summary>A ranking over one column, highest first. The ids are the defaults of the game's settings.</summary>
 public sealed record Board(string Id, string Table, string Column)
 {
     public static Board CombatPower { get; } = new("combat-power", "Ranking", "CombatPower");
