@@ -1,9 +1,10 @@
+using Emberlane.Backend;
 using Emberlane.Game;
 
 namespace Emberlane.Desktop;
 
 /// <summary>The one place that wires a game together. Left as it is, it makes one that needs no window and no disk.</summary>
-public sealed record GameFactory(ILog Log)
+public sealed record GameFactory(ILog Log, ServiceOptions Service)
 {
     static readonly Lazy<SystemFont> SharedFont = new(() => new SystemFont());
 
@@ -34,6 +35,7 @@ public sealed record GameFactory(ILog Log)
         };
         var app = new App(platform, Scenes.All, Seed);
         app.Provide(Settings);
+        app.Provide(new ServiceClient(Service, app.Dispatcher.Post));
         app.LoadScene(Scenes.First);
         return app;
     }
@@ -42,6 +44,14 @@ public sealed record GameFactory(ILog Log)
     public static void Close(App app)
     {
         app.Quit();
+        app.Provided<ServiceClient>().Dispose();
         app.Platform.Stores.Dispose();
+    }
+
+    /// <summary>Drops a game as a crash would, so that what it has not sent or flushed is lost.</summary>
+    public static void Abandon(App app)
+    {
+        app.Provided<ServiceClient>().Dispose();
+        app.Platform.Stores.Abandon();
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Emberlane.Desktop;
 
@@ -19,24 +20,56 @@ static class Program
         });
         var data = new Option<DirectoryInfo>("--data")
         {
-            Description = "Where profiles are kept.",
+            Description = "Where profiles and the embedded server's database are kept.",
             HelpName = "DIR",
             DefaultValueFactory = _ => new DirectoryInfo(ProfileFolder.UserData),
         };
+        var server = new Option<Uri?>("--server")
+        {
+            Description = "Joins a shared server instead of running one inside the game.",
+            HelpName = "URL",
+            CustomParser = ReadAddress,
+        };
 
-        var command = new RootCommand("Emberlane (잿불길), an auto-battle role-playing game.") { profile, data };
-        command.SetAction(line => Play(line.GetRequiredValue(data).FullName, line.GetRequiredValue(profile)));
+        var command = new RootCommand("Emberlane (잿불길), an auto-battle role-playing game.")
+        {
+            profile,
+            data,
+            server,
+        };
+        command.SetAction(line =>
+            Play(line.GetRequiredValue(data).FullName, line.GetRequiredValue(profile), line.GetValue(server))
+        );
         return command.Parse(arguments).Invoke();
     }
 
-    static int Play(string dataFolder, string profile)
+    static Uri? ReadAddress(ArgumentResult result)
+    {
+        if (
+            Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address)
+            && address is { Scheme: "http" or "https", Query: "", Fragment: "" }
+        )
+            return address;
+        result.AddError("A server's address looks like https://example.org or http://localhost:8080.");
+        return null;
+    }
+
+    static int Play(string dataFolder, string profile, Uri? server)
     {
         var folder = ProfileFolder.Of(dataFolder, profile);
         var log = new FileLog(Path.Combine(folder, "game.log"), Console.Error);
         try
         {
             using var claim = ProfileFolder.Claim(folder);
-            WindowedGame.Run(folder, Credentials.Complete(SettingsFile.Read(dataFolder), folder), log);
+            var settings = Credentials.Complete(SettingsFile.Read(dataFolder), folder, server);
+            if (server is { Scheme: "http", IsLoopback: false })
+                Console.Error.WriteLine(
+                    $"The connection to {server.Host} is not encrypted. Use https outside a network that you trust."
+                );
+            using var local = server is null
+                ? new LocalServer(LocalServer.OptionsFor(dataFolder, settings, log))
+                : null;
+            WindowedGame.Run(folder, settings, () => server ?? local!.WaitForAddress(), log);
             return 0;
         }
         catch (StartupException exception)

@@ -1,3 +1,4 @@
+using Emberlane.Backend;
 using Emberlane.Game;
 using static SDL.SDL3;
 
@@ -8,7 +9,8 @@ static class WindowedGame
 {
     const string Title = "잿불길";
 
-    public static void Run(string folder, GameSettings settings, ILog log)
+    /// <param name="server">Waits for the server's address, and so is called only once the window is open.</param>
+    public static void Run(string folder, GameSettings settings, Func<Uri> server, ILog log)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Emberlane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -22,7 +24,7 @@ static class WindowedGame
         using var window = GlWindow.Open(Title);
         using var renderer = new Renderer(window.Gl, font);
         using var audio = new SdlAudio(log);
-        var app = new GameFactory(log)
+        var app = new GameFactory(log, new ServiceOptions(server()))
         {
             Folder = folder,
             Settings = settings,

@@ -6,7 +6,7 @@ public static class Scenes
     public const string Main = "MainScene";
 
     /// <summary>The scene that a game starts in.</summary>
-    public const string First = Main;
+    public const string First = SignIn;
 
     public static IReadOnlyDictionary<string, SceneContents> All { get; } =
         new Dictionary<string, SceneContents> { [SignIn] = SignInScene.Contents, [Main] = MainScene.Contents };

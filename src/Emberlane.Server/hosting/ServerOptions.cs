@@ -7,8 +7,12 @@ public sealed record ServerOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    /// <summary>The zone of the server's calendar.</summary>
-    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Local;
+    /// <summary>The zone of the server's calendar. By default, that of the clock.</summary>
+    public TimeZoneInfo TimeZone
+    {
+        get => field ?? Clock.LocalTimeZone;
+        init;
+    }
 
     /// <summary>The PBKDF2 rounds of a new password hash.</summary>
     public int PasswordIterations { get; init; } = 210_000;

@@ -33,7 +33,9 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void ClosingAGameSavesWhatWasNotFlushed()
     {
-        var factory = new GameFactory(new FileLog(LogFile, errors)) { Folder = folder };
+        var log = new FileLog(LogFile, errors);
+        using var server = new LocalServer(LocalServer.OptionsFor(folder, new(), log));
+        var factory = new GameFactory(log, new(server.WaitForAddress())) { Folder = folder };
         var first = factory.Create();
         first.Tick(0);
         first.Settings.SetInt("Volume", 37);

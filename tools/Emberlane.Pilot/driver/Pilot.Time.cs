@@ -17,7 +17,7 @@ public sealed partial class Pilot
     readonly FakeTimeProvider calendar = new();
     long frames;
 
-    /// <summary>Sets every device's time, forwards or back. The offset becomes their zone.</summary>
+    /// <summary>Sets the time of the server and of every device, forwards or back. The offset becomes their zone.</summary>
     public void Clock(DateTimeOffset now)
     {
         calendar.AdjustTime(now.ToUniversalTime());
@@ -64,7 +64,7 @@ public sealed partial class Pilot
             // A frame is no whole number of ticks, so each one's length comes from the total.
             calendar.Advance(Elapsed(++frames) - Elapsed(frames - 1));
             for (var i = 0; i < games.Count; i++)
-                games[i].App.Tick(1.0 / FramesPerSecond);
+                games[i].Tick(1.0 / FramesPerSecond);
             if (current is not null)
                 window?.Show(current.App);
             for (var i = games.Count - 1; i >= 0; i--)

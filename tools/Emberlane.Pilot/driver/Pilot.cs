@@ -9,6 +9,9 @@ public sealed partial class Pilot : IDisposable
     /// <summary>Long enough for the door to open on a scene.</summary>
     const double DoorSeconds = 0.5;
 
+    /// <summary>Long enough to read and make every table, at one request a frame.</summary>
+    const double LoadSeconds = 1;
+
     readonly PilotOptions options;
     readonly string dataFolder;
     readonly Random random;
@@ -36,6 +39,8 @@ public sealed partial class Pilot : IDisposable
     /// <summary>Whether there is a current game, which there is not once it has quit.</summary>
     public bool IsRunning => current is not null;
 
+    bool AsksForNickname => App.Input.Focused is { IsShown: true, Name: "nicknameInput" };
+
     RunningGame Current => current ?? throw new PilotException("No game is current. Launch, enter or use one.");
 
     /// <summary>Plays a script: one step a line, as <c>tools/pilot --help</c> lists them.</summary>
@@ -45,10 +50,10 @@ public sealed partial class Pilot : IDisposable
     public void Launch(string profile)
     {
         var folder = FreeDevice(profile);
-        var factory = new GameFactory(log)
+        var factory = new GameFactory(log, Connection)
         {
             Folder = folder,
-            Settings = Credentials.Complete(Settings, ProfileFolder.Of(dataFolder, profile)),
+            Settings = SettingsOf(profile),
             Calendar = calendar,
             Seed = random.Next(),
         };
@@ -56,10 +61,19 @@ public sealed partial class Pilot : IDisposable
         RunFrames(FramesAfterInput);
     }
 
-    /// <summary>Launches a game and goes on to its main scene.</summary>
+    /// <summary>Launches a game and goes on to its main scene. A new player takes the profile's name as nickname.</summary>
     public void Enter(string profile)
     {
         Launch(profile);
+        Until(() => DataManager.instance.ready || AsksForNickname, "the sign-in");
+        if (AsksForNickname)
+        {
+            Type(profile);
+            Tap("#CreateNickname");
+            if (!RunUntil(() => Read(() => DataManager.instance.ready), LoadSeconds))
+                throw Failure($"{profile} was refused as a nickname, or the tables did not load.");
+        }
+        Touch(Canvas.Screen.Center, Vector2.Zero);
         Until(() => App.Scene.Name == Scenes.Main, "the main scene");
         Wait(DoorSeconds);
     }
@@ -81,6 +95,7 @@ public sealed partial class Pilot : IDisposable
     {
         using (App.Enter())
             code();
+        Current.AwaitReplies();
         log.ThrowIfFailed();
     }
 
@@ -99,9 +114,11 @@ public sealed partial class Pilot : IDisposable
     public void Dispose()
     {
         foreach (var game in games)
-            game.App.Platform.Stores.Abandon();
+            GameFactory.Abandon(game.App);
         games.Clear();
         current = null;
+        network.Dispose();
+        server?.Dispose();
         window?.Dispose();
         if (options.DataFolder is null && Directory.Exists(dataFolder))
             Directory.Delete(dataFolder, recursive: true);
@@ -119,11 +136,16 @@ public sealed partial class Pilot : IDisposable
             options.Output.WriteLine(line);
     }
 
+    string FolderOf(string profile) =>
+        ProfileFolder.IsValidName(profile)
+            ? ProfileFolder.Of(dataFolder, profile)
+            : throw new PilotException(ProfileFolder.NameRule);
+
+    GameSettings SettingsOf(string profile) => Desktop.Credentials.Complete(Settings, FolderOf(profile));
+
     string FreeDevice(string profile)
     {
-        if (!ProfileFolder.IsValidName(profile))
-            throw new PilotException(ProfileFolder.NameRule);
-        var first = ProfileFolder.Of(dataFolder, profile);
+        var first = FolderOf(profile);
         return Enumerable
             .Range(1, games.Count + 1)
             .Select(device => device == 1 ? first : $"{first}.{device}")
@@ -138,7 +160,7 @@ public sealed partial class Pilot : IDisposable
         if (warned)
             GameFactory.Close(game.App);
         else
-            game.App.Platform.Stores.Abandon();
+            GameFactory.Abandon(game.App);
         log.ThrowIfFailed();
     }
 }

@@ -19,6 +19,7 @@ static class Steps
             "sets the time and zone, as in 2027-01-04T12:00:00+09:00",
             it => With(Moment(it.Word()), (pilot, time) => pilot.Clock(time))
         ),
+        new("row NAME TABLE KEY VALUE", "writes a column on the server, making the account if need be", ReadRow),
         Named("launch", "starts a game for a profile and makes it current", (pilot, name) => pilot.Launch(name)),
         Named("enter", "launches, and goes on to the main scene", (pilot, name) => pilot.Enter(name)),
         Named("use", "makes a profile's earliest running game current", (pilot, name) => pilot.Use(name)),
@@ -44,6 +45,9 @@ static class Steps
         Bare("texts", "prints what is visible", pilot => pilot.Print(pilot.Texts())),
         Bare("controls", "prints what can be tapped", pilot => pilot.Print(pilot.Controls())),
         Line("get KEY", "prints a value of the state store", (pilot, key) => pilot.Print($"{key}={pilot.Get(key)}")),
+        new("stored NAME TABLE KEY", "prints a column of a row on the server", ReadStored),
+        Line("operator ARGS", "runs an operator command", (pilot, line) => pilot.Print(pilot.Operator(line))),
+        new("fail STATUS COUNT", "answers the next requests with a status", ReadFail),
         Line("shot FILE", "saves the frame as a PNG", (pilot, file) => pilot.Shot(file)),
         Bare("audit", "fails on defects of layout, glyphs, pictures and handlers", pilot => pilot.Audit()),
         new(
@@ -68,6 +72,28 @@ static class Steps
         var dy = Number<float>(arguments.LastWord());
         var dx = Number<float>(arguments.LastWord());
         return With(arguments.Rest(), (pilot, target) => pilot.Drag(target, dx, dy));
+    }
+
+    static Action<Pilot> ReadRow(Arguments arguments)
+    {
+        var (name, table, key, text) = (arguments.Word(), arguments.Word(), arguments.Word(), arguments.Rest());
+        // Only a number in its plain form is one, so that a text such as "007" stays as it was written.
+        var value = long.TryParse(text, out var number) && $"{number}" == text ? number : (ColumnValue)text;
+        return pilot => pilot.Row(name, table, key, value);
+    }
+
+    static Action<Pilot> ReadStored(Arguments arguments)
+    {
+        var (name, table, key) = (arguments.Word(), arguments.Word(), arguments.Word());
+        return pilot => pilot.Print($"{key}={pilot.Stored(name, table, key)}");
+    }
+
+    static Action<Pilot> ReadFail(Arguments arguments)
+    {
+        var (status, count) = (Amount<int>(arguments.Word()), Amount<int>(arguments.Word()));
+        return status is >= 400 and < 600
+            ? pilot => pilot.Fail(status, count)
+            : throw new FormatException($"{status} is not the status of a failure");
     }
 
     static Key ReadKey(string word) =>

@@ -1,0 +1,73 @@
+using System.CommandLine.Parsing;
+using System.Net;
+using Emberlane.Server;
+
+namespace Emberlane.Piloting;
+
+public sealed partial class Pilot
+{
+    readonly FaultyNetwork network = new();
+    EmbeddedServer? server;
+
+    /// <summary>The server of all this pilot's games. It starts on first use, with the <see cref="Settings"/> of then.</summary>
+    public EmbeddedServer Server =>
+        server ??= EmbeddedServer.Start(
+            LocalServer.OptionsFor(dataFolder, Settings, log) with
+            {
+                Clock = calendar,
+                PasswordIterations = 1,
+                SyncCommits = false,
+            }
+        );
+
+    /// <summary>Waits long, because a busy machine must not change a run.</summary>
+    ServiceOptions Connection =>
+        new(Server.Address)
+        {
+            Handler = network,
+            Patience = RunningGame.Patience,
+            BlockingTimeout = RunningGame.Patience,
+        };
+
+    /// <summary>Writes a number or a text into a profile's row, first making its account and nickname if need be.</summary>
+    public void Row(string profile, string table, string key, ColumnValue value)
+    {
+        var account = SettingsOf(profile);
+        try
+        {
+            Server.Players.Ensure(new(account.test_id, account.test_pw), profile);
+            Server.Players.Write(profile, table, key, value);
+        }
+        catch (Refusal refusal)
+        {
+            throw Refused(refusal.Message);
+        }
+    }
+
+    /// <summary>A column of a player's row as text, which is empty for one that was never written.</summary>
+    public string Stored(string nickname, string table, string key)
+    {
+        try
+        {
+            return Server.Players.Read(nickname, table, key) ?? "";
+        }
+        catch (Refusal refusal)
+        {
+            throw Refused(refusal.Message);
+        }
+    }
+
+    /// <summary>Runs an operator command, with double quotes around what holds a space, and gives what it printed.</summary>
+    public string Operator(string command)
+    {
+        var output = new StringWriter();
+        var exitCode = Server.Operator.Run([.. CommandLineParser.SplitCommandLine(command)], output);
+        var printed = output.ToString().TrimEnd();
+        return exitCode == 0 ? printed : throw Refused(printed);
+    }
+
+    /// <summary>The next requests, of whichever game, get this status and never reach the server.</summary>
+    public void Fail(int status, int count) => network.Fail((HttpStatusCode)status, count);
+
+    static PilotException Refused(string reason) => new($"The server refused: {reason}");
+}
