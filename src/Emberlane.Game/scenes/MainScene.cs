@@ -23,6 +23,9 @@ static class MainScene
             overlays: Overlays()
         );
         yield return new LoadingManager();
+
+        // Last, so that on quitting it also sends what the others queue then.
+        yield return new ServerManager();
     }
 
     static IEnumerable<Node> DataTables() =>
