@@ -45,11 +45,18 @@ static class Sessions
         sql.Run("DELETE FROM sessions WHERE account_id = @account", new { account });
 
     /// <summary>Gives the account that the token stands for.</summary>
-    public static string Authenticate(Sql sql, string accessToken) =>
-        sql.First<string>(
-            "SELECT account_id FROM sessions WHERE access_hash = @hash AND access_expires > @Now",
-            new { hash = Secrets.Hash(accessToken), sql.Now }
-        ) ?? throw Refusal.Unauthorized("the access token is not valid");
+    public static string Authenticate(Sql sql, string accessToken)
+    {
+        var (account, expires) = sql.First<(string?, long)>(
+            "SELECT account_id, access_expires FROM sessions WHERE access_hash = @hash",
+            new { hash = Secrets.Hash(accessToken) }
+        );
+        if (account is null)
+            throw Refusal.Unauthorized("the access token is not valid");
+        if (expires <= sql.Now)
+            throw new Refusal(StatusCodes.Status401Unauthorized, Failure.TokenExpired, "the access token has expired");
+        return account;
+    }
 
     /// <summary>Applies a numbered write and keeps its answer, or gives the kept answer when it is sent again.</summary>
     public static string ApplyOnce(Sql sql, string account, long sequence, Func<string> write)

@@ -3,6 +3,9 @@ namespace Emberlane.Server;
 /// <summary>The rankings: the highest score first, and among equals whoever got there first.</summary>
 public static class Boards
 {
+    const string Best = "ORDER BY score DESC, arrival";
+    const string Worst = "ORDER BY score, arrival DESC";
+
     public static Board Named(string id) =>
         Board.All.FirstOrDefault(board => board.Id == id) ?? throw Refusal.BadRequest("no such board");
 
@@ -27,17 +30,11 @@ public static class Boards
             }
         );
 
-    public static List<Place> Page(Sql sql, Board board, long limit, long offset)
+    public static List<Place> Page(Sql sql, Board board, int limit, int offset)
     {
-        // The rows skipped are walked in the index alone; only those on the page are joined.
-        var page = sql.All<(string Player, string? Nickname, long Score)>(
-            """
-            SELECT account_id, nickname, score
-            FROM (SELECT account_id, score, arrival FROM scores WHERE board = @Id
-                  ORDER BY score DESC, arrival LIMIT @limit OFFSET @offset) AS page
-            JOIN accounts ON accounts.id = account_id
-            ORDER BY score DESC, arrival
-            """,
+        var page = Entries(
+            sql,
+            $"{Best} LIMIT @limit OFFSET @offset",
             new
             {
                 board.Id,
@@ -45,25 +42,55 @@ public static class Boards
                 offset,
             }
         );
-        return
-        [
-            .. page.Select((entry, i) => new Place(offset + i + 1, entry.Player, entry.Nickname ?? "", entry.Score)),
-        ];
+        return Ranked(page, first: offset + 1L);
     }
 
     /// <summary>The player's place, with up to <paramref name="gap"/> neighbours on each side.</summary>
     public static List<Place> Around(Sql sql, Board board, string player, int gap)
     {
-        var ahead =
-            sql.First<long?>(
-                """
-                SELECT (SELECT COUNT(*) FROM scores WHERE board = @Id AND score > own.score)
-                     + (SELECT COUNT(*) FROM scores WHERE board = @Id AND score = own.score AND arrival < own.arrival)
-                FROM scores AS own WHERE board = @Id AND account_id = @player
-                """,
-                new { board.Id, player }
-            ) ?? throw Refusal.NotFound("you are not on this board");
-        var above = Math.Min(gap, ahead);
-        return Page(sql, board, limit: above + 1 + gap, offset: ahead - above);
+        if (Entries(sql, "AND account_id = @player", new { board.Id, player }) is not [var own])
+            throw Refusal.NotFound("you are not on this board");
+        var here = new
+        {
+            board.Id,
+            own.Score,
+            own.Arrival,
+            gap,
+        };
+        // Two plain ranges of the index are counted faster than one condition with an OR in it.
+        var ahead = sql.First<long>(
+            """
+            SELECT (SELECT COUNT(*) FROM scores WHERE board = @Id AND score > @Score)
+                 + (SELECT COUNT(*) FROM scores WHERE board = @Id AND score = @Score AND arrival < @Arrival)
+            """,
+            here
+        );
+        var above = Entries(
+            sql,
+            $"AND score >= @Score AND (score > @Score OR arrival < @Arrival) {Worst} LIMIT @gap",
+            here
+        );
+        var below = Entries(
+            sql,
+            $"AND score <= @Score AND (score < @Score OR arrival > @Arrival) {Best} LIMIT @gap",
+            here
+        );
+        return Ranked([.. above, own, .. below], first: ahead - above.Count + 1);
     }
+
+    // The choice is made in the index; only the chosen are joined, and they come out in rank order.
+    static List<Entry> Entries(Sql sql, string choice, object values) =>
+        sql.All<Entry>(
+            $"""
+            SELECT account_id AS Player, nickname, score, arrival
+            FROM (SELECT account_id, score, arrival FROM scores WHERE board = @Id {choice}) AS chosen
+            JOIN accounts ON accounts.id = account_id {Best}
+            """,
+            values
+        );
+
+    static List<Place> Ranked(List<Entry> entries, long first) =>
+        [.. entries.Select((entry, i) => new Place(first + i, entry.Player, entry.Nickname ?? "", entry.Score))];
+
+    sealed record Entry(string Player, string? Nickname, long Score, long Arrival);
 }

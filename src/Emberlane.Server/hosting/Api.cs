@@ -37,7 +37,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             route,
             async http =>
             {
-                var token = Token(http);
+                var token = LiveToken(http);
                 var request = await Body<TRequest>(http);
                 return Json(database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request)));
             }
@@ -49,7 +49,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             route,
             async http =>
             {
-                var token = Token(http);
+                var token = LiveToken(http);
                 var sequence = Sequence(http);
                 var request = await Body<TRequest>(http);
                 return await database.Write(sql =>
@@ -115,10 +115,16 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
         }
     }
 
-    static string Token(HttpContext http) =>
-        $"{http.Request.Headers.Authorization}" is var header && header.StartsWith(Bearer, StringComparison.Ordinal)
-            ? header[Bearer.Length..]
-            : throw Refusal.Unauthorized("sign in first");
+    // Checked before the body is read too, so that a stranger costs neither memory nor the writer's time.
+    string LiveToken(HttpContext http)
+    {
+        var header = $"{http.Request.Headers.Authorization}";
+        if (!header.StartsWith(Bearer, StringComparison.Ordinal))
+            throw Refusal.Unauthorized("sign in first");
+        var token = header[Bearer.Length..];
+        database.Read(sql => Sessions.Authenticate(sql, token));
+        return token;
+    }
 
     static long Sequence(HttpContext http) =>
         long.TryParse(http.Request.Headers[Wire.SequenceHeader], CultureInfo.InvariantCulture, out var number)

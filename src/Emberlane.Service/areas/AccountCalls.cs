@@ -21,16 +21,10 @@ public sealed class AccountCalls
         );
 
     /// <summary>Keeps a sign-in reply's tokens, in memory only, for all later calls. Fails when it holds none.</summary>
-    public Reply SaveToken(Reply signIn)
-    {
-        if (!signIn.IsSuccess)
-            return signIn;
-        var tokens = new Tokens(signIn.Body["accessToken"].Text, signIn.Body["refreshToken"].Text);
-        if (tokens.AccessToken is "" || tokens.AccessToken.AsSpan().ContainsAnyExceptInRange('!', '~'))
-            return new Reply(HttpStatusCode.BadGateway);
-        transport.Tokens = tokens;
-        return new Reply(HttpStatusCode.OK);
-    }
+    public Reply SaveToken(Reply signIn) =>
+        signIn.IsSuccess
+            ? new Reply(transport.KeepTokens(signIn) ? HttpStatusCode.OK : HttpStatusCode.BadGateway)
+            : signIn;
 
     public Reply CheckToken() => line.SendAndWait(Request.Read(Routes.CheckToken));
 

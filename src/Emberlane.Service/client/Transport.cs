@@ -20,7 +20,7 @@ sealed class Transport(ServiceOptions options) : IDisposable
     long lastSequence;
     long lastAnswerAt;
 
-    public Tokens? Tokens { get; set; }
+    public Tokens? Tokens { get; private set; }
 
     /// <summary>
     /// Patience runs from when the request was made, or from the server's last answer if that is later. So requests
@@ -38,7 +38,7 @@ sealed class Transport(ServiceOptions options) : IDisposable
         {
             while (true)
             {
-                if (await Attempt(request, sequence, patience.Token).ConfigureAwait(false) is { } reply)
+                if (await AttemptRefreshing(request, sequence, patience.Token).ConfigureAwait(false) is { } reply)
                     return reply;
                 await Task.Delay(options.RetryPause, patience.Token).ConfigureAwait(false);
             }
@@ -49,10 +49,33 @@ sealed class Transport(ServiceOptions options) : IDisposable
         }
     }
 
+    /// <summary>Uses a reply's tokens from now on. False when it holds none that a header could carry.</summary>
+    public bool KeepTokens(Reply reply)
+    {
+        var tokens = new Tokens(reply.Body["accessToken"].Text, reply.Body["refreshToken"].Text);
+        if (tokens.AccessToken is "" || tokens.AccessToken.AsSpan().ContainsAnyExceptInRange('!', '~'))
+            return false;
+        Tokens = tokens;
+        return true;
+    }
+
     public void Dispose()
     {
         closed.Cancel();
         http.Dispose();
+    }
+
+    // A game left running outlives its access token, and that must not cost the player a call.
+    async Task<Reply?> AttemptRefreshing(Request request, long? sequence, CancellationToken cancellation)
+    {
+        var reply = await Attempt(request, sequence, cancellation).ConfigureAwait(false);
+        if (reply?.ErrorCode != Failure.TokenExpired || Tokens is not { } expired)
+            return reply;
+        var refresh = Request.Read(Routes.RefreshToken, new RefreshRequest(expired.RefreshToken));
+        var refreshed = await Attempt(refresh, sequence: null, cancellation).ConfigureAwait(false);
+        if (refreshed is not { IsSuccess: true })
+            return refreshed;
+        return KeepTokens(refreshed) ? await Attempt(request, sequence, cancellation).ConfigureAwait(false) : reply;
     }
 
     async Task<Reply?> Attempt(Request request, long? sequence, CancellationToken cancellation)

@@ -1,4 +1,8 @@
 namespace Emberlane.Backend;
 
 /// <summary>The body of every reply that is not a success.</summary>
-public sealed record Failure(string ErrorCode, string Message);
+public sealed record Failure(string ErrorCode, string Message)
+{
+    /// <summary>The error code of a 401 that a refresh mends, unlike one for a session that has ended.</summary>
+    public const string TokenExpired = nameof(TokenExpired);
+}

@@ -1,0 +1,42 @@
+namespace Emberlane.Server.Tests;
+
+public sealed class DatabaseTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    Database Database => server.Running.Database;
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task ARefusedWriteIsUndoneWithoutTheRestOfItsGroup()
+    {
+        var queued = new TaskCompletionSource();
+        var ahead = Database.Write(_ => queued.Task.Wait());
+        var (first, refused, last) = (Set("first"), Set("refused"), Set("last"));
+        queued.SetResult();
+
+        await Task.WhenAll(ahead, first, last);
+        await Assert.ThrowsAsync<Refusal>(() => refused);
+        Assert.Equal(
+            ["first", "last"],
+            Database.Read(sql => sql.All<string>("SELECT name FROM settings ORDER BY name"))
+        );
+
+        Task Set(string name) =>
+            Database.Write(sql =>
+            {
+                sql.Run("INSERT INTO settings (name, value) VALUES (@name, '')", new { name });
+                if (name == "refused")
+                    throw Refusal.BadRequest("no");
+            });
+    }
+
+    [Fact]
+    public async Task ADatabaseFromANewerServerIsLeftAlone()
+    {
+        await Database.Write(sql => sql.Run("INSERT INTO migrations (name) VALUES ('999-future')"));
+
+        Assert.Contains("newer version", Assert.Throws<ServerException>(server.Restart).Message);
+    }
+}
