@@ -11,8 +11,10 @@ public static class SettingsFile
         var path = Path.GetFullPath(Path.Combine(dataFolder, "settings.json"));
         try
         {
-            var sources = new ConfigurationBuilder().AddJsonFile(path, optional: true);
-            return sources.AddEnvironmentVariables("EMBERLANE_").Build().Get<GameSettings>() ?? new();
+            var sources = new ConfigurationBuilder().AddJsonFile(path, optional: true).AddEnvironmentVariables("EMBERLANE_").Build();
+            var settings = sources.Get<GameSettings>() ?? new();
+            // The key is also taken under the name that the server knows it by.
+            return settings with { IdentityKey = sources["IDENTITY_KEY"] ?? settings.IdentityKey };
         }
         catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException)
         {

@@ -9,18 +9,23 @@ sealed class FaultyNetwork() : DelegatingHandler(new SocketsHttpHandler { UsePro
     readonly Lock gate = new();
     HttpStatusCode status;
     int failuresLeft;
+    int passesLeft;
 
-    public void Fail(HttpStatusCode status, int count)
+    public void Fail(HttpStatusCode status, int count, int after)
     {
         lock (gate)
-            (this.status, failuresLeft) = (status, count);
+            (this.status, failuresLeft, passesLeft) = (status, count, after);
     }
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
         lock (gate)
         {
-            if (failuresLeft > 0)
+            if (passesLeft > 0)
+            {
+                passesLeft--;
+            }
+            else if (failuresLeft > 0)
             {
                 failuresLeft--;
                 var failure = JsonContent.Create(new Failure($"{status}", "failed on purpose"), options: Wire.Json);

@@ -67,7 +67,8 @@ public sealed partial class Pilot
     }
 
     /// <summary>The next requests, of whichever game, get this status and never reach the server.</summary>
-    public void Fail(int status, int count) => network.Fail((HttpStatusCode)status, count);
+    /// <param name="after">How many get through first.</param>
+    public void Fail(int status, int count, int after = 0) => network.Fail((HttpStatusCode)status, count, after);
 
     static PilotException Refused(string reason) => new($"The server refused: {reason}");
 }

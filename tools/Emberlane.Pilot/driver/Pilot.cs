@@ -26,7 +26,7 @@ public sealed partial class Pilot : IDisposable
         window = options.Window ? new LiveWindow() : null;
         dataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("emberlane-pilot-").FullName;
         random = new Random(options.Seed);
-        log = new PilotLog(options.Warnings);
+        log = new PilotLog(options.Remarks, options.Warnings);
         Clock(FirstMoment);
     }
 

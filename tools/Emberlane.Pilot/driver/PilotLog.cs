@@ -3,11 +3,11 @@ using System.Collections.Concurrent;
 namespace Emberlane.Piloting;
 
 /// <summary>Keeps the errors that any thread logs, so that the step under way fails with them.</summary>
-sealed class PilotLog(TextWriter warnings) : ILog
+sealed class PilotLog(TextWriter remarks, TextWriter warnings) : ILog
 {
     readonly ConcurrentQueue<string> errors = [];
 
-    public void Info(string message) { }
+    public void Info(string message) => remarks.WriteLine(message);
 
     public void Warning(string message) => warnings.WriteLine($"warning: {message}");
 

@@ -14,6 +14,9 @@ public sealed record PilotOptions
     /// <summary>Receives what a script prints.</summary>
     public TextWriter Output { get; init; } = Console.Out;
 
+    /// <summary>Receives what the games log that is neither a warning nor an error.</summary>
+    public TextWriter Remarks { get; init; } = TextWriter.Null;
+
     /// <summary>Receives the warnings that the games log.</summary>
     public TextWriter Warnings { get; init; } = Console.Error;
 }

@@ -16,7 +16,7 @@ public sealed partial class LoginManager
             return;
         if (!CheckNickname())
         {
-            Notice("이름은 한글, 영어, 숫자만 가능합니다");
+            Refuse("이름은 한글, 영어, 숫자만 가능합니다");
             return;
         }
         awaitsNickname = true;
@@ -37,7 +37,7 @@ public sealed partial class LoginManager
         }
         if (reply.Status is not (HttpStatusCode.Conflict or HttpStatusCode.BadRequest))
             App.Log.Info($"서버 공통 에러 발생: {reply.ErrorCode}");
-        Notice(
+        Refuse(
             reply.Status switch
             {
                 HttpStatusCode.Conflict => "중복 된 이름입니다",
@@ -47,6 +47,11 @@ public sealed partial class LoginManager
                 _ => $"이름을 정하지 못했습니다. 다시 시도해 주세요 ({reply.StatusCode})",
             }
         );
+    }
+
+    void Refuse(string reason)
+    {
+        Notice(reason);
         nicknameInput.Focus();
     }
 }

@@ -157,7 +157,7 @@ public sealed partial class LoginManager(DataManager dataManager) : Singleton<Lo
         }
         else
         {
-            State.SetString("Nickname", row["nickname"].Text);
+            Keys.Nickname.Value = row["nickname"].Text;
             Settings.SetString("myIndate", row["inDate"].Text);
             dataManager.CharacterTableLoad(Settings.GetString("myIndate"));
         }

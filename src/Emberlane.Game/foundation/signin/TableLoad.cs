@@ -57,7 +57,7 @@ sealed partial record TableLoad(Tables Source, string ProgressText)
         if (KeepsSaveTime && row["updatedAt"].Time is { } saved)
         {
             var local = TimeZoneInfo.ConvertTime(saved, App.Current.Time.Calendar.LocalTimeZone).DateTime;
-            State.SetString("LastSaveTime", local.ToString(CultureInfo.InvariantCulture));
+            Keys.LastSaveTime.Value = local.ToString(CultureInfo.InvariantCulture);
         }
     }
 }
