@@ -11,7 +11,10 @@ public static class SettingsFile
         var path = Path.GetFullPath(Path.Combine(dataFolder, "settings.json"));
         try
         {
-            var sources = new ConfigurationBuilder().AddJsonFile(path, optional: true).AddEnvironmentVariables("EMBERLANE_").Build();
+            var sources = new ConfigurationBuilder()
+                .AddJsonFile(path, optional: true)
+                .AddEnvironmentVariables("EMBERLANE_")
+                .Build();
             var settings = sources.Get<GameSettings>() ?? new();
             // The key is also taken under the name that the server knows it by.
             return settings with { IdentityKey = sources["IDENTITY_KEY"] ?? settings.IdentityKey };

@@ -13,7 +13,10 @@ public sealed class SignInTests : IDisposable
     readonly Pilot pilot;
 
     public SignInTests() =>
-        pilot = new(new() { Warnings = log, Remarks = log }) { Settings = new() { IdentityKey = "a key for the tests" } };
+        pilot = new(new() { Warnings = log, Remarks = log })
+        {
+            Settings = new() { IdentityKey = "a key for the tests" },
+        };
 
     public void Dispose() => pilot.Dispose();
 
@@ -58,7 +61,15 @@ public sealed class SignInTests : IDisposable
             ("EquipItem", "EquipItemData", "x", ""),
             ("Ranking", "Exp", "5", "8000000000"),
         ];
-        string[] kept = ["ShadowSetting", "FrameSetting", "ResolutionSetting", "TextureSetting", "Volume", "SaveModeSetting"];
+        string[] kept =
+        [
+            "ShadowSetting",
+            "FrameSetting",
+            "ResolutionSetting",
+            "TextureSetting",
+            "Volume",
+            "SaveModeSetting",
+        ];
         pilot.Run("clock 2027-03-05T23:30:00+09:00");
         foreach (var (table, key, stored, _) in columns)
             pilot.Run($"row 새벽별 {table} {key} {stored}");
@@ -82,7 +93,13 @@ public sealed class SignInTests : IDisposable
     [InlineData(Android, "version 9.0.0 --forced", "업데이트 안내", "#UpdateLink", "/download")]
     [InlineData(Android, "block 새벽별 <size=9>매크로", "차단 사유 : <size=9>매크로")]
     [InlineData(Desktop, "block 새벽별 매크로", "차단 사유 : 매크로")]
-    public void EachStopSaysWhyAndOffersAWayOut(string platform, string command, string message, string? button = null, string? link = null)
+    public void EachStopSaysWhyAndOffersAWayOut(
+        string platform,
+        string command,
+        string message,
+        string? button = null,
+        string? link = null
+    )
     {
         VisitOnce(platform);
         pilot.Run($"operator {command}\nlaunch 새벽별\nuntil {message}\nwait 2\naudit");
@@ -128,7 +145,11 @@ public sealed class SignInTests : IDisposable
         {
             pilot.Fail(503, count: 1, after: request);
             pilot.Run("launch 새벽별\nwait 1");
-            pilot.Expect(harmless.Contains(request) ? Hint : request == 0 ? "에러 코드 : 서버 초기화 실패" : "에러 코드 : 503");
+            pilot.Expect(
+                harmless.Contains(request) ? Hint
+                : request == 0 ? "에러 코드 : 서버 초기화 실패"
+                : "에러 코드 : 503"
+            );
             Assert.Equal(harmless.Contains(request), pilot.Read(() => DataManager.instance.ready));
             pilot.Kill();
         }
@@ -171,7 +192,9 @@ public sealed class SignInTests : IDisposable
     public void AnsweringTheExitQuestionDoesNotStartTheGame()
     {
         VisitOnce(Desktop);
-        pilot.Run($"launch 새벽별\nuntil {Hint}\nback\naudit\ntap 취소\nback\nback\nwait 2\nexpect {Hint}\nback\ntap #ExitOK");
+        pilot.Run(
+            $"launch 새벽별\nuntil {Hint}\nback\naudit\ntap 취소\nback\nback\nwait 2\nexpect {Hint}\nback\ntap #ExitOK"
+        );
         Assert.False(pilot.IsRunning);
     }
 
