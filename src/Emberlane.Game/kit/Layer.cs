@@ -22,5 +22,8 @@ public enum Layer
     /// <summary>What must be answered whatever else is up.</summary>
     Alert,
     Notice,
+
+    /// <summary>The power-saving screen.</summary>
+    Saver,
     Door,
 }

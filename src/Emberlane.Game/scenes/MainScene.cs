@@ -15,6 +15,7 @@ static class MainScene
         yield return new AchievementManager();
         yield return new ArenaRanking();
         yield return new OfflineManager();
+        yield return new SaveMode();
         yield return new GameSystem(
             new Field(),
             floating: [],

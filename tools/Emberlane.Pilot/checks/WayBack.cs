@@ -12,7 +12,9 @@ static class WayBack
         {
             if (attempt == Attempts)
                 throw pilot.Failure($"There is no way back to the field past {obstacle.Path()}.");
-            if (OpenTab(pilot.Look()) is { } tab)
+            if (pilot.Read(() => pilot.App.Scene.Find<SaveMode>()) is { saveMode: true })
+                pilot.Wake();
+            else if (OpenTab(pilot.Look()) is { } tab)
                 pilot.Touch(tab, Vector2.Zero);
             else
                 pilot.Back();

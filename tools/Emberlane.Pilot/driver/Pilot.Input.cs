@@ -27,6 +27,15 @@ public sealed partial class Pilot
 
     public void Back() => Press(Key.Back);
 
+    /// <summary>Leaves the power-saving screen by its handle, if a long wait has brought it up.</summary>
+    public void Wake()
+    {
+        if (Read(() => App.Scene.Find<SaveMode>()) is not { saveMode: true })
+            return;
+        Drag("#Handle", 0, 500);
+        Wait(0.6);
+    }
+
     /// <summary>Plays at random, never quitting, and ends on the field.</summary>
     public void Monkey(int steps) => new Monkey(this, random).Play(steps);
 

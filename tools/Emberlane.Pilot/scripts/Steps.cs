@@ -34,6 +34,7 @@ static class Steps
             it => With(ReadKey(it.Word()), (pilot, key) => pilot.Press(key))
         ),
         Bare("back", "presses the back key", pilot => pilot.Back()),
+        Bare("wake", "leaves the power-saving screen, if it is up", pilot => pilot.Wake()),
         new(
             "wait SECONDS",
             "runs game time",

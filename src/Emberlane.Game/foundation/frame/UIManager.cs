@@ -26,7 +26,7 @@ public sealed class UIManager : Component
 
     protected override void OnFrame()
     {
-        if (!App.Input.BackPressed)
+        if (!App.Input.BackPressed || SaveMode.instance.saveMode)
             return;
         if (BackStack.backStack.Count > 0)
         {
