@@ -11,7 +11,7 @@ public static class Surfaces
     public static readonly BoxStyle Shade = new(Palette.Ink.WithAlpha(0.78f));
 
     public static readonly BoxStyle Card = Rounded(Palette.Card).Bordered(Palette.Line, 2);
-    public static readonly BoxStyle Well = Rounded(Palette.Panel.Darker(0.12f), 16);
+    public static readonly BoxStyle Well = Rounded(Palette.Panel.Darker(0.26f), 16);
     public static readonly BoxStyle Slot = Rounded(Palette.Ink.Lighter(0.025f), 18);
     public static readonly BoxStyle Popup = Rounded(Palette.Panel, 32).Bordered(Palette.Accent, 4);
     public static readonly BoxStyle Chosen = Rounded(Palette.Card).Bordered(Palette.Accent, 3);

@@ -3,7 +3,7 @@ namespace Emberlane.Game;
 /// <summary>What the settings side button opens.</summary>
 public sealed class SettingsPopup : Singleton<SettingsPopup>
 {
-    const float PanelHeight = 740;
+    const float PanelHeight = 760;
 
     Popup Popup => (Popup)Node;
 
@@ -14,7 +14,9 @@ public sealed class SettingsPopup : Singleton<SettingsPopup>
         Kit.Column([.. lines, Kit.Spacer(), Kit.PrimaryButton("적용", apply, "Apply")]);
 
     internal static Control Line(string title, Label level, Action lower, Action raise) =>
-        Kit.Well(Kit.Row(Kit.Text(title).Dim().Grow(2), Kit.Arrows(level, lower, raise, "LeftArrow", "RightArrow").Grow(4)));
+        Kit.Well(
+            Kit.Row(Kit.Text(title).Dim().Grow(2), Kit.Arrows(level, lower, raise, "LeftArrow", "RightArrow").Grow(4))
+        );
 
     protected override Node View() =>
         Kit.Popup(
