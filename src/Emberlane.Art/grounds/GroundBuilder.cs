@@ -23,8 +23,53 @@ public sealed class GroundBuilder
     /// <summary>A builder that stands on the floor at a spot.</summary>
     public MeshBuilder At(float x, float z, bool castsShadow = true)
     {
-        var point = new Vector3(x, terrain.Height(x, z), z);
+        var point = new Vector3(x, terrain.Surface(x, z), z);
         return ChunkAt(point, castsShadow).At(point);
+    }
+
+    /// <summary>A builder at a spot round which whatever is scattered later keeps a radius clear.</summary>
+    public MeshBuilder Landmark(float x, float z, float room)
+    {
+        taken.Add((new(x, z), room));
+        return At(x, z);
+    }
+
+    /// <summary>Repeats a prop at even steps along the segment, unturned.</summary>
+    public void Row(int count, float x, Action<MeshBuilder> prop, bool castsShadow = true)
+    {
+        for (var i = 0; i < count; i++)
+            prop(At(x, Ground.Start + Ground.Length * (i + 0.5f) / count, castsShadow));
+    }
+
+    /// <summary>Scatters something small, which casts no shadow, on both sides of the lane.</summary>
+    /// <param name="count">How many lie on each side.</param>
+    public void Sprinkle(int count, Action<MeshBuilder> prop)
+    {
+        Scatter(count, (-8, -1.9f), prop, castsShadow: false);
+        Scatter(count, (1.8f, 4.4f), prop, castsShadow: false);
+    }
+
+    /// <summary>Lays flagstones over the lane, in staggered courses.</summary>
+    /// <param name="missing">The share of them that is gone.</param>
+    public void Pave(Color[] stones, int across = 4, float missing = 0)
+    {
+        const float laneWidth = 3.1f;
+        var width = laneWidth / across;
+        var count = (int)(Ground.Length / width / 1.2f);
+        var length = Ground.Length / count;
+        for (var course = 0; course < across; course++)
+        {
+            var stagger = course % 2 * length / 2;
+            Row(count, (course + 0.5f) * width - laneWidth / 2, Lay, castsShadow: false);
+
+            void Lay(MeshBuilder at)
+            {
+                if (random.NextSingle() >= missing)
+                    at.At(0, 0, stagger)
+                        .Turned(random.Spread(3))
+                        .Slab(width - 0.05f, length - 0.05f, random.OneOf(stones));
+            }
+        }
     }
 
     /// <summary>Spreads a prop evenly along the segment within a range of x, each turned and sized by chance.</summary>

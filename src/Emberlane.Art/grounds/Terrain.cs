@@ -17,11 +17,10 @@ public sealed record Terrain(Color Field, Color Patches, Color Lane, Color Verge
         -VergeEdge, -LaneEdge, -0.5f, 0.5f, LaneEdge, VergeEdge, 2.7f, 3.7f, 4.8f, 6, 7.5f, 10, 14,
     ];
 
-    public float Height(float x, float z)
-    {
-        var rise = Math.Clamp((-x - 3.5f) / 12, 0, 1);
-        return Hills * rise * (0.5f + 0.35f * Wave(z, 2, x * 0.35f) + 0.2f * Wave(z, 5, x * -0.6f));
-    }
+    public IReadOnlyList<Channel> Channels { get; init; } = [];
+
+    /// <summary>The height at which a prop stands, or floats.</summary>
+    public float Surface(float x, float z) => MathF.Max(Height(x, z), Channel.Level);
 
     /// <summary>Lays each cell of the floor into the builder that is given for its place.</summary>
     internal void Lay(Func<Vector3, MeshBuilder> builderAt)
@@ -38,6 +37,10 @@ public sealed record Terrain(Color Field, Color Patches, Color Lane, Color Verge
                     Corner(column + 1, row),
                 ];
                 var floor = builderAt(cell[0]).Mottled(0.028f);
+                if (cell.Any(IsSunk))
+                    Flood(floor, cell);
+                if (cell.All(IsSunk))
+                    continue;
                 var color = ColorAt((Columns[column] + Columns[column + 1]) / 2, cell[0].Z);
                 var first = floor.Random.Next(2);
                 floor.Triangle(cell[first], cell[first + 1], cell[first + 2], color);
@@ -48,6 +51,29 @@ public sealed record Terrain(Color Field, Color Patches, Color Lane, Color Verge
 
     /// <summary>A sine that repeats a whole number of times in a segment, and so never shows a seam.</summary>
     static float Wave(float z, int repeats, float phase) => MathF.Sin(MathF.Tau * repeats * z / Ground.Length + phase);
+
+    static bool IsSunk(Vector3 corner) => corner.Y < Channel.Level;
+
+    float Height(float x, float z)
+    {
+        var rise = Math.Clamp((-x - 3.5f) / 12, 0, 1);
+        var land = Hills * rise * MathF.Max(0, 0.5f + 0.35f * Wave(z, 2, x * 0.35f) + 0.2f * Wave(z, 5, x * -0.6f));
+        var wander = Math.Clamp((MathF.Abs(x) - VergeEdge) * 0.25f, 0, 0.8f) * Wave(z, 4, x * 0.3f);
+        return Channels.Aggregate(land, (height, it) => float.Lerp(height, Channel.Bed, it.Depth(x + wander)));
+    }
+
+    void Flood(MeshBuilder floor, Vector3[] cell)
+    {
+        var x = cell.Average(corner => corner.X);
+        var channel = Channels.MinBy(it => MathF.Max(it.From - x, x - it.To))!;
+        foreach (var half in (Vector3[][])[cell[..3], [cell[0], .. cell[2..]]])
+            floor
+                .Glowing(channel.Glow)
+                .Face([.. half.Select(corner => corner with { Y = Channel.Level })], [.. half.Select(Tint)]);
+
+        Color Tint(Vector3 corner) =>
+            Color.Lerp(channel.Shallows, channel.Deep, Math.Clamp(corner.Y / Channel.Bed, 0, 1));
+    }
 
     Vector3 Corner(int column, int row)
     {
