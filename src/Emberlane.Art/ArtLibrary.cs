@@ -25,6 +25,7 @@ public sealed class ArtLibrary : IResources
             Logo.Asset,
             DuskLane.Asset,
             .. Grounds.All(),
+            .. FightEffects.All(),
             .. SoundEffects.All(),
         ];
 }
