@@ -26,6 +26,7 @@ public sealed class ArtLibrary : IResources
             DuskLane.Asset,
             .. Grounds.All(),
             .. FightEffects.All(),
+            .. Monsters.All(),
             .. SoundEffects.All(),
         ];
 }
