@@ -1,7 +1,7 @@
 namespace Emberlane.Art;
 
 /// <summary>The unlit shapes that effects are made of. The flat ones lie in x and y, ready to face the camera.</summary>
-static class Lights
+static class Glows
 {
     const int RoundSides = 28;
 
