@@ -1,0 +1,69 @@
+namespace Emberlane.Game;
+
+/// <summary>Tells what a ground holds, and moves the character there.</summary>
+public sealed partial class HuntingGroundInfomation : Singleton<HuntingGroundInfomation>
+{
+    HuntingGround huntingGround = new();
+    int currentLevel;
+    Routine? move;
+
+    /// <summary>Moves to the ground in the panel without asking, as at the end of a dungeon or an arena fight.</summary>
+    public void MoveReturn()
+    {
+        // On the field's node, since this panel is hidden meanwhile.
+        if (move is not { IsRunning: true })
+            move = Field.instance.Node.Run(MoveEffect(huntingGround, currentLevel));
+    }
+
+    internal void Infomation(HuntingGround ground, int stage, bool isCurrent)
+    {
+        huntingGround = ground;
+        currentMark.Active = isCurrent;
+        ShowGround(ground);
+        ChooseStage(stage);
+    }
+
+    static IEnumerable<Wait> MoveEffect(HuntingGround ground, int stage)
+    {
+        Cover.instance.Show("이동 중");
+        yield return Wait.Seconds(0.5);
+
+        HuntingGroundManager.instance.Enter(ground, stage);
+        yield return Wait.Seconds(1.5);
+
+        Cover.instance.FadeOut();
+        yield return Wait.Seconds(Cover.FadeTime);
+        MapNameAlert.instance.Show(ground.name);
+    }
+
+    void MoveButton()
+    {
+        if (Refusal() is { } refusal)
+        {
+            Notice(refusal);
+            return;
+        }
+        MoveReturn();
+        MainButtonController.instance.ReturnToField();
+    }
+
+    string? Refusal()
+    {
+        var grounds = HuntingGroundManager.instance;
+        if (huntingGround == grounds.currentHG && currentLevel == grounds.currentLevels[huntingGround.id])
+            return "현재 사냥터와 동일한 사냥터입니다";
+        return null;
+    }
+
+    void LeftArrow() => ChooseStage(currentLevel - 1);
+
+    void RightArrow() => ChooseStage(currentLevel + 1);
+
+    void ChooseStage(int stage)
+    {
+        currentLevel = (stage + GroundStages.Count) % GroundStages.Count;
+        t_currentLevel.Text = GroundStages.Name(currentLevel);
+    }
+
+    void InfoSet(Enemy monster) => EnemyInfomation.instance.InfoSet(monster, currentLevel);
+}
