@@ -16,6 +16,7 @@ static class MainScene
         yield return new ArenaRanking();
         yield return new OfflineManager();
         yield return new SaveMode();
+        yield return new MapManager();
         yield return new GameSystem(
             new Field(),
             floating: [],
@@ -47,7 +48,8 @@ static class MainScene
             new ItemBoxDB(),
         ];
 
-    static Node OverTheField() => Kit.Stack(SideButtons().Aligned(Align.End, Align.Start)).Padded(Metrics.Margin);
+    static Node OverTheField() =>
+        Kit.Stack(new KillQuestBox(), SideButtons().Aligned(Align.End, Align.Start)).Padded(Metrics.Margin);
 
     static Control SideButtons() =>
         Kit.Lines(
@@ -73,7 +75,7 @@ static class MainScene
         );
         yield return Kit.Page(
             Kit.Tabs(
-                    ("사냥터", Upcoming.Page("ui/map")),
+                    ("사냥터", new HuntingGroundManager()),
                     ("던전", Upcoming.Page("ui/lock")),
                     ("아레나", Upcoming.Page("goods/ArenaPoint"))
                 )
@@ -90,11 +92,14 @@ static class MainScene
         yield return new SettingsPopup();
         yield return new RewardInfomation();
         yield return new MatInfomation();
+        yield return new EnemyInfomation();
         yield return new UIManager();
     }
 
     static IEnumerable<Node> Overlays()
     {
+        yield return new MapNameAlert();
+        yield return new Cover();
         yield return new ModalPanel();
         yield return new WaringController();
     }

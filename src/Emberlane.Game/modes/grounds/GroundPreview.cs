@@ -36,9 +36,11 @@ sealed class GroundPreview : Component
         scenery.DestroyChildren();
         built.mapTemplate?.CopyUnder(scenery);
         built.mapTemplate?.CopyUnder(scenery).At(0, 0, MapManager.map_Length);
-        built.Boss().enemyTemplate?.CopyUnder(scenery).At(0, 0, 4.5f).Rotation = Quaternion.CreateFromAxisAngle(
-            Vector3.UnitY,
-            float.DegreesToRadians(165)
-        );
+        built
+            .Boss()
+            .enemyTemplate?.CopyUnder(scenery).At(0, 0, 4.5f).Rotation = Quaternion.CreateFromAxisAngle(
+                Vector3.UnitY,
+                float.DegreesToRadians(165)
+            );
     }
 }
