@@ -18,6 +18,7 @@ static class FightEffects
             Effect.Once("hurt", Flash(0.5f, Blood), Sparks(7, 0.9f, Blood)),
             Effect.Looping("stun", Flipbook.Over(0.5f, DizzyStars) with { At = new(0, 2.3f, 0), Facing = 0.5f }),
             Effect.Once("level-up", LevelUp()),
+            Effect.Once("touch", Ripple()),
         ];
 
     static void Slash(MeshBuilder at, float age)
@@ -66,6 +67,21 @@ static class FightEffects
             Facing = 1.4f,
             Scale = (0.3f, 1),
             Fade = (0, 0.7f),
+        };
+
+    static Part Ripple() =>
+        new(
+            Flipbook.Still(at =>
+            {
+                at.Ring(0.26f, 0.09f, White);
+                at.Star(4, 0.15f, 0.04f, White, Gold);
+            }),
+            Seconds: 0.35f
+        )
+        {
+            Scale = (0.3f, 1),
+            Spin = new(0, 0, 90),
+            Fade = (0, 0.6f),
         };
 
     static Part Cross() =>

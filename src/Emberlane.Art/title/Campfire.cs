@@ -10,13 +10,13 @@ sealed class Campfire(Vector3 spot) : Component
     static readonly Mesh Spark = MeshBuilder.Make(at =>
     {
         at.Ball(0.016f, Pigment.Gold, sides: 4);
-        Halo(at.Turned(pitch: 90), 0.075f, 0.9f);
+        at.Halo(0.075f, Pigment.Ember.WithAlpha(0.9f));
     });
 
     static readonly Mesh Firelight = MeshBuilder.Make(at =>
     {
-        Halo(at.At(0, 0.03f, 0), 2.6f, 0.8f);
-        Halo(at.At(0, 0.6f, -0.1f).Turned(pitch: 90), 1.3f, 0.5f);
+        at.Lying().Halo(2.6f, Pigment.Ember.WithAlpha(0.8f));
+        at.At(0, 0.6f, -0.1f).Halo(1.3f, Pigment.Ember.WithAlpha(0.5f));
     });
 
     static readonly Mesh Flames = MeshBuilder.Make(at =>
@@ -36,19 +36,6 @@ sealed class Campfire(Vector3 spot) : Component
         .. Enumerable.Range(0, EmberCount).Select(_ => new MeshNode(Spark, Surface.Additive)),
     ];
     float time;
-
-    /// <summary>A flat disc of firelight that fades towards its rim.</summary>
-    public static void Halo(MeshBuilder at, float radius, float strength)
-    {
-        const int Rings = 4;
-        for (var ring = 0f; ring < Rings; ring++)
-        {
-            var (inner, outer) = (ring / Rings, (ring + 1) / Rings);
-            at.Band((outer * radius, 0), (inner * radius, 0), LightAt(outer), LightAt(inner), sides: 16);
-        }
-
-        Color LightAt(float share) => Pigment.Ember.WithAlpha(strength * (1 - share) * (1 - share));
-    }
 
     protected override Node View() => new Node { Position = spot }.Holding([flames, firelight, .. embers]);
 

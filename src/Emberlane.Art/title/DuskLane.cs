@@ -87,8 +87,8 @@ static class DuskLane
         foreach (var (side, z) in Posts)
         {
             var lamp = at.At(side * 1.95f, 0, z).Scaled(side, 1, 1).At(LampOnPost);
-            Campfire.Halo(lamp.At(0, 0, -0.25f).Turned(pitch: 90), 0.8f, 0.7f);
-            Campfire.Halo(lamp.At(0, 0.03f - LampOnPost.Y, 0), 1.7f, 0.45f);
+            lamp.At(0, 0, -0.25f).Halo(0.8f, Pigment.Ember.WithAlpha(0.7f));
+            lamp.At(0, -LampOnPost.Y, 0).Lying().Halo(1.7f, Pigment.Ember.WithAlpha(0.45f));
         }
     }
 }

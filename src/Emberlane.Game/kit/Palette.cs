@@ -14,6 +14,8 @@ public static class Palette
     public static readonly Color Good = Color.Hex(0x7BD96B);
     public static readonly Color Bad = Color.Hex(0xFF6B5E);
     public static readonly Color Option = Color.Hex(0x7FB0F5);
+    public static readonly Color Bonus = new(1, 0.92f, 0.016f);
+    public static readonly Color Critical = Color.Hex(0xFFC933);
 
     public static readonly Color Health = Color.Hex(0xE5483C);
     public static readonly Color Action = Color.Hex(0x3E8FE0);

@@ -12,6 +12,7 @@ static class MainScene
         yield return new GoodsManager();
         yield return new RewardManager();
         yield return new MatManager();
+        yield return new BookManager();
         yield return new AchievementManager();
         yield return new ArenaRanking();
         yield return new OfflineManager();
@@ -19,7 +20,7 @@ static class MainScene
         yield return new MapManager();
         yield return new GameSystem(
             new Field(),
-            floating: [],
+            floating: [new FloatingTextManager(), new TouchMarker()],
             frame: new MainButtonController(new TopBar(new ServerTimeManager()), OverTheField(), [.. Tabs()]),
             popups: Popups(),
             overlays: Overlays()
@@ -90,6 +91,7 @@ static class MainScene
     static IEnumerable<Node> Popups()
     {
         yield return new SettingsPopup();
+        yield return new PlayRecordManager();
         yield return new RewardInfomation();
         yield return new MatInfomation();
         yield return new EnemyInfomation();
