@@ -13,7 +13,6 @@ sealed class FloatingNumber : Component
     readonly Label label = Kit.Text().Outlined().Centered().Hidden();
     NumberStyle style = NumberStyle.Default;
     Node? target;
-    Vector3 anchor;
     float height;
     float age;
 
@@ -21,7 +20,7 @@ sealed class FloatingNumber : Component
 
     public void Show(string text, Node target, NumberStyle style, float offset)
     {
-        (this.target, this.style, anchor, height, age) = (target, style, target.WorldPosition + Chest, offset, 0);
+        (this.target, this.style, height, age) = (target, style, offset, 0);
         label.Text = text;
         label.AtSize(style.FontSize).Tinted(style.Color).MoveToEnd();
         label.Active = true;
@@ -49,7 +48,7 @@ sealed class FloatingNumber : Component
 
     void Pose()
     {
-        var place = GameSystem.instance.mainCamera.WorldToScreen(anchor);
+        var place = GameSystem.instance.mainCamera.WorldToScreen(target!, Chest);
         label.At(place.X + Risen * style.Drift, place.Y + height + Risen * Rise);
         label.Scale = new(float.Lerp(style.Pop, 1, Ease.OutQuad(Math.Min(1, age / PopSeconds))));
         label.Alpha = Math.Min(1, (Seconds - age) / FadeSeconds);

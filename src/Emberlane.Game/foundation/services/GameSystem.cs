@@ -19,16 +19,15 @@ public sealed class GameSystem(
 
     public Camera mainCamera { get; } = field.Stage.Camera;
 
-    public void GamePause()
-    {
-        var player = PlayerController.instance;
-        player.moveSpeed = 0;
-    }
+    public void GamePause() => PlayerController.instance.Freeze();
 
-    public void GameResume()
+    public void GameResume() => PlayerController.instance.Unfreeze(RunSpeed);
+
+    /// <summary>Shakes the field's picture, if it is drawn. A shake lasts as many seconds as it is strong.</summary>
+    public void Shake(float strength)
     {
-        var player = PlayerController.instance;
-        player.moveSpeed = RunSpeed;
+        if (mainCamera.Enabled)
+            mainCamera.Shake(strength, seconds: strength);
     }
 
     /// <summary>Stops drawing the field while a panel covers it. The interface needs no camera.</summary>

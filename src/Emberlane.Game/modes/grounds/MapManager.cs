@@ -43,6 +43,14 @@ public sealed class MapManager : Singleton<MapManager>
             Lay(++moveMapCount + 1);
     }
 
+    /// <summary>Moves the scenery back along the lane, by an even number of segments.</summary>
+    public void ShiftBack(float distance)
+    {
+        moveMapCount -= (int)(distance / map_Length);
+        Lay(moveMapCount);
+        Lay(moveMapCount + 1);
+    }
+
     protected override void OnCreate() => Field.instance.Stage.Holding(currnet_maps);
 
     /// <summary>The segments take turns at the stretches of the lane.</summary>
