@@ -50,7 +50,8 @@ static class MainScene
         ];
 
     static Node OverTheField() =>
-        Kit.Stack(new KillQuestBox(), SideButtons().Aligned(Align.End, Align.Start)).Padded(Metrics.Margin);
+        Kit.Stack(new KillQuestBox(), new ObtainTextManager(), SideButtons().Aligned(Align.End, Align.Start))
+            .Padded(Metrics.Margin);
 
     static Control SideButtons() =>
         Kit.Lines(
