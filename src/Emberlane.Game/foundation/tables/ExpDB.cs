@@ -1,7 +1,26 @@
 namespace Emberlane.Game;
 
-/// <summary>The player's experience threshold for each level step.</summary>
+/// <summary>The total experience at which each level ends.</summary>
 public sealed class ExpDB : DataTable<ExpDB>
 {
+    public const int MaxLevel = 200;
+
     public readonly long[] expList = Fill("tables/experience", row => row.Truncated("필요 경험치"));
+
+    /// <summary>The level of any total, from 1 to <see cref="MaxLevel"/>.</summary>
+    public int LevelOf(long exp)
+    {
+        var (level, last) = (1, Math.Min(MaxLevel, expList.Length - 1));
+        while (level < last && exp >= expList[level])
+            level++;
+        return level;
+    }
+
+    /// <summary>How far a total has come within its level, from 0 to 1.</summary>
+    public float ProgressOf(long exp)
+    {
+        var level = LevelOf(exp);
+        var (start, end) = (expList[level - 1], expList[level]);
+        return Math.Clamp((exp - start) / ((float)end - start), 0, 1);
+    }
 }

@@ -1,0 +1,43 @@
+namespace Emberlane.Game;
+
+/// <summary>A plate that snaps in over the game, holds, and squeezes out again. It plays each time that it is shown.</summary>
+/// <param name="hold">Seconds from being shown until the texts leave.</param>
+public abstract class Fanfare(double hold) : Component
+{
+    const double Beat = 0.1;
+    const double BorderLag = 0.15;
+
+    static readonly Vector3 Wide = new(2, 1, 1);
+    static readonly Vector3 Tall = new(1, 2, 1);
+    static readonly Vector3 Flat = new(2, 0, 1);
+
+    readonly Image boader = new() { Picture = Load<Picture>("ui/fanfare") };
+    readonly Column textsTransform = Kit.Lines().Spaced(0);
+
+    protected override void OnShow()
+    {
+        textsTransform.ScaleTo(Flat, Beat).From().Delayed(Beat);
+        boader.FadeTo(0, Beat).From();
+        boader.ScaleTo(Wide, Beat).From();
+
+        Tween.Sequence(Node).Wait(hold).Then(textsTransform.ScaleTo(Tall, Beat)).Then(textsTransform.ScaleTo(Flat, Beat));
+        Tween
+            .Sequence(Node)
+            .Wait(hold + BorderLag)
+            .Then(boader.FadeTo(0, Beat))
+            .With(boader.ScaleTo(Wide, BorderLag).OnComplete(() => Node.Active = false));
+    }
+
+    protected override void OnHide()
+    {
+        // Its own sequences go first, or completing them would hide a plate that is being restarted.
+        Node.StopTweens();
+        App.Tweens.CompleteAll();
+        boader.Color = Color.White;
+        boader.Scale = textsTransform.Scale = Vector3.One;
+    }
+
+    /// <param name="height">How far above the middle of the screen, clear of the notice and of other plates.</param>
+    protected Node Plate(float height, params IEnumerable<Node> lines) =>
+        Kit.Stack(boader, textsTransform.Holding(lines).Padded(170, 0)).Sized(840, 200).Centered().At(0, height).Hidden();
+}

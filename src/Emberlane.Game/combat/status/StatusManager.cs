@@ -1,0 +1,104 @@
+namespace Emberlane.Game;
+
+/// <summary>The status page: who the character is, and where the player spends status points.</summary>
+public sealed partial class StatusManager : Singleton<StatusManager>
+{
+    /// <summary>The points placed since the last apply or cancel. They stay free points in the store until applied.</summary>
+    readonly Tally<Status_Type> pending = new();
+
+    long use_StatPoint => Stat.All.Sum(stat => pending[stat.Type]);
+    long FreePoints => Keys.StatPoint.Value - use_StatPoint;
+
+    static Ability Sheet => AbilityManager.instance.ability;
+
+    public void Stat_Plus(Status_Type type)
+    {
+        if (FreePoints <= 0)
+        {
+            Notice("스텟포인트가 부족합니다");
+            return;
+        }
+        pending[type]++;
+        AbilityRefresh();
+    }
+
+    public void Stat_Minus(Status_Type type)
+    {
+        if (pending[type] <= 0)
+            return;
+        pending[type]--;
+        AbilityRefresh();
+    }
+
+    public void Apply()
+    {
+        if (use_StatPoint <= 0)
+            return;
+        foreach (var stat in Stat.All)
+            stat.Key.Add(pending[stat.Type]);
+        Keys.StatPoint.Add(-use_StatPoint);
+        pending.Clear();
+        Stat.Commit();
+    }
+
+    public void Cancel()
+    {
+        pending.Clear();
+        AbilityRefresh();
+    }
+
+    /// <summary>Redraws the points.</summary>
+    public void DefalutRefresh()
+    {
+        foreach (var stat in Stat.All)
+            t_stats[stat.Type].Text = PointsText(stat.Key.Value, pending[stat.Type], Sheet.addStatus[stat.Type]);
+        t_StatPoint.Text = $"{FreePoints}";
+        notifyCheck();
+    }
+
+    /// <summary>Redraws the points and all that follows from them, with what the pending ones would add.</summary>
+    public void AbilityRefresh()
+    {
+        DefalutRefresh();
+        var power = CombatPowerManager.instance;
+        var powerGain = use_StatPoint < 1 ? null : Amount(power.GetChangeCombatPower(Sheet.total_Status + use_StatPoint));
+        t_CombatPower.Text = WithGain($"전투력 {Blue(Amount(power.combatPower))}", powerGain);
+        foreach (var (kind, label) in t_abilitys)
+            label.Text = WithGain(AbilityText.Of(Sheet, kind), AbilityText.Gain(kind, pending));
+    }
+
+    public void ExpRefresh()
+    {
+        var levels = LevelSystem.instance;
+        t_Level.Text = $"LV.{levels.level}";
+        t_Exp.Text = $"경험치 {Blue($"{levels.exp_Percent * 100:f2}%")}";
+        ShowClass(KnightClass.Of(levels.level));
+    }
+
+    public void notifyCheck()
+    {
+        notify.Active = Keys.StatPoint.Value > 0;
+        mainNotifyCheck();
+    }
+
+    public void mainNotifyCheck() => MainButtonController.instance.ShowDot(MainTab.Character, notify.Active);
+
+    protected override void OnShow()
+    {
+        t_Nickname.Text = Keys.Nickname.Value;
+        ExpRefresh();
+    }
+
+    static string PointsText(int allotted, long pending, long bonus)
+    {
+        if (pending < 1)
+            return WithGain($"{allotted}", bonus < 1 ? null : $"{bonus}");
+        return Green(bonus < 1 ? $"{allotted + pending}" : $"{allotted + pending} (+{bonus})");
+    }
+
+    static string WithGain(string text, string? gain) => gain is null ? text : $"{text} {Green($"(+{gain})")}";
+
+    static string Green(string text) => $"<color=#22A215>{text}</color>";
+
+    static string Blue(string text) => $"<color=#5792E4>{text}</color>";
+}
