@@ -20,6 +20,7 @@ public sealed class ArtLibrary : IResources
             .. MenuIcons.All(),
             .. SignIcons.All(),
             .. CurrencyIcons.All(),
+            .. StatusIcons.All(),
             .. Glyphs.All(),
             .. Gate.All(),
             Logo.Asset,

@@ -13,6 +13,13 @@ static class MainScene
         yield return new RewardManager();
         yield return new MatManager();
         yield return new BookManager();
+        yield return new SkillManager();
+        yield return new CostumeManager();
+        yield return new EquipManager();
+        yield return new InventoryManager();
+        yield return new AbilityManager();
+        yield return new CombatPowerManager();
+        yield return new LevelSystem();
         yield return new AchievementManager();
         yield return new ArenaRanking();
         yield return new OfflineManager();
@@ -67,7 +74,7 @@ static class MainScene
     {
         yield return Kit.Page(
             Kit.Tabs(
-                    ("스텟", Upcoming.Page("ui/helmet")),
+                    ("스텟", new StatusManager()),
                     ("스킬", Upcoming.Page("ui/sword")),
                     ("패시브", Upcoming.Page("ui/shield")),
                     ("코스튬", Upcoming.Page("ui/star")),

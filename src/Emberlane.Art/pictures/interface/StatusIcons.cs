@@ -14,7 +14,10 @@ static class StatusIcons
             Icon("stats/solidity", () => [Shield(Azure, Steel), Tower(Ivory).At(50, 48, 0.36f)]),
             Icon("stats/prudence", Target),
             Icon("stats/quick", WingedBoot),
-            Icon("classes/squire", () => [Shield(Wood, Bronze).At(50, 52, 0.9f), Sword(Steel, Bronze).At(50, 49, 0.5f)]),
+            Icon(
+                "classes/squire",
+                () => [Shield(Wood, Bronze).At(50, 52, 0.9f), Sword(Steel, Bronze).At(50, 49, 0.5f)]
+            ),
             Icon("classes/knight", () => [CrossedSwords(Iron), Arms(Azure, Steel, Helmet(Steel, Crimson))]),
             Icon("classes/captain", () => [Wing(Steel).Pair(), Arms(Crimson, Gold, Solid(Star(50, 54, 48, 22), Gold))]),
             Icon("classes/champion", Champion),
@@ -64,8 +67,8 @@ static class StatusIcons
         return
         [
             Glow(Oval(210, 50, 210, 50), Gold),
-            FanfareWing().Move(18, 0),
-            FanfareWing().Pair().Move(0, 0),
+            Wing(Gold).At(98, 52, 1.05f),
+            Wing(Gold).Flip().At(322, 52, 1.05f),
             Flat(plate, Night.Darker(0.35f)),
             Cord(plate, Gold, 2.5f),
             Outlined(Star(210, 12, 10, 5), Gold),

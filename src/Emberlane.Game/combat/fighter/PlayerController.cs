@@ -7,6 +7,7 @@ public sealed class PlayerController : Fighter
 
     static readonly Color hitColor = Color.White.WithAlpha(0.75f);
 
+    readonly Node levelUp_Effect = Effects.Copy("level-up");
     Tween? tint;
 
     public PlayerController() => hp_System = new HP_System(this);
@@ -55,6 +56,15 @@ public sealed class PlayerController : Fighter
         SetAttacking(attack_on && !idle);
         (anim.Speed, moveSpeed) = (1, speed);
     }
+
+    /// <summary>A new level shows on the character, and heals it.</summary>
+    public void CelebrateLevel()
+    {
+        levelUp_Effect.Restart();
+        hp_System.HP_All_Recovery();
+    }
+
+    protected override Node View() => base.View().Holding(levelUp_Effect);
 
     protected override void OnCreate()
     {

@@ -19,6 +19,7 @@ public sealed partial class EnemyController
 
     void PayExp(bool doubled)
     {
+        LevelSystem.instance.OnEnemyKilled(Stats.getExp * (doubled ? 2L : 1));
         var shown = int.CreateSaturating(Stats.getExp);
         ObtainTextManager.instance.ExpObtainText(shown);
         if (doubled)

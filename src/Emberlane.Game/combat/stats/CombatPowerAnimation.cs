@@ -26,7 +26,7 @@ public sealed class CombatPowerAnimation() : Fanfare(hold: 2.5)
     {
         Show(current);
         yield return Wait.Seconds(CountDelay);
-        for (var elapsed = 0.0; elapsed < CountSeconds; elapsed += App.Clock.Delta)
+        for (var elapsed = 0.0; elapsed < CountSeconds; elapsed += App.Time.Delta)
         {
             Show((long)double.Lerp(current, target, elapsed / CountSeconds));
             yield return Wait.Frame;

@@ -20,7 +20,11 @@ public abstract class Fanfare(double hold) : Component
         boader.FadeTo(0, Beat).From();
         boader.ScaleTo(Wide, Beat).From();
 
-        Tween.Sequence(Node).Wait(hold).Then(textsTransform.ScaleTo(Tall, Beat)).Then(textsTransform.ScaleTo(Flat, Beat));
+        Tween
+            .Sequence(Node)
+            .Wait(hold)
+            .Then(textsTransform.ScaleTo(Tall, Beat))
+            .Then(textsTransform.ScaleTo(Flat, Beat));
         Tween
             .Sequence(Node)
             .Wait(hold + BorderLag)
@@ -39,5 +43,9 @@ public abstract class Fanfare(double hold) : Component
 
     /// <param name="height">How far above the middle of the screen, clear of the notice and of other plates.</param>
     protected Node Plate(float height, params IEnumerable<Node> lines) =>
-        Kit.Stack(boader, textsTransform.Holding(lines).Padded(170, 0)).Sized(840, 200).Centered().At(0, height).Hidden();
+        Kit.Stack(boader, textsTransform.Holding(lines).Padded(170, 0))
+            .Sized(840, 200)
+            .Centered()
+            .At(0, height)
+            .Hidden();
 }

@@ -15,7 +15,13 @@ public sealed record Stat(Status_Type Type, IntKey Key, string Icon, string Feed
     public static void Commit()
     {
         var stats = AbilityManager.instance;
-        stats.SetTotalStatus(stats.ability, Keys.Strong.Value, Keys.Solidity.Value, Keys.Prudence.Value, Keys.Quick.Value);
+        stats.SetTotalStatus(
+            stats.ability,
+            Keys.Strong.Value,
+            Keys.Solidity.Value,
+            Keys.Prudence.Value,
+            Keys.Quick.Value
+        );
         stats.SetAbility(stats.ability);
         stats.PlayerSetAbility(serverSave: true);
         Save.Row(Tables.스테이터스, [.. All.Select(stat => stat.Key), Keys.StatPoint]);

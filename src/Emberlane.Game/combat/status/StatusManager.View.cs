@@ -17,10 +17,9 @@ public sealed partial class StatusManager
         stat => stat.Type,
         _ => Kit.Text().Bold().CenterText()
     );
-    readonly Dictionary<item_Ability_Type, Label> t_abilitys = AbilityText.Columns.SelectMany(kinds => kinds).ToDictionary(
-        kind => kind,
-        _ => Kit.Small().Bold()
-    );
+    readonly Dictionary<item_Ability_Type, Label> t_abilitys = AbilityText
+        .Columns.SelectMany(kinds => kinds)
+        .ToDictionary(kind => kind, _ => Kit.Small().Bold());
 
     protected override Node View() => Kit.Column(Identity(), Points().Grow(), Abilities(), reset);
 
@@ -45,8 +44,10 @@ public sealed partial class StatusManager
                 Kit.Heading("스텟포인트"),
                 Kit.Stack(t_StatPoint.Padded(48, 0), notify).On(Surfaces.Track).Sized(height: Metrics.TouchTarget),
                 Kit.Spacer(),
-                Kit.SecondaryButton("초기화", reset.Open).Compact().Named("OpenReset")
-                //RECORDS
+                Kit.SecondaryButton("초기화", reset.Open).Compact().Named("OpenReset"),
+                Kit.SecondaryButton("플레이 기록", () => PlayRecordManager.instance.Open())
+                    .Compact()
+                    .Named("OpenRecords")
             ),
             Kit.Lines(Stat.All.Select(stat => StatRow(stat).Grow())).Grow(),
             Kit.Answers(Cancel, "적용", Apply)

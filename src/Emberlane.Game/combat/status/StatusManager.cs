@@ -61,7 +61,8 @@ public sealed partial class StatusManager : Singleton<StatusManager>
     {
         DefalutRefresh();
         var power = CombatPowerManager.instance;
-        var powerGain = use_StatPoint < 1 ? null : Amount(power.GetChangeCombatPower(Sheet.total_Status + use_StatPoint));
+        var powerGain =
+            use_StatPoint < 1 ? null : Amount(power.GetChangeCombatPower(Sheet.total_Status + use_StatPoint));
         t_CombatPower.Text = WithGain($"전투력 {Blue(Amount(power.combatPower))}", powerGain);
         foreach (var (kind, label) in t_abilitys)
             label.Text = WithGain(AbilityText.Of(Sheet, kind), AbilityText.Gain(kind, pending));

@@ -4,20 +4,18 @@ namespace Emberlane.Game;
 public sealed class TopBar(Node clock) : Singleton<TopBar>
 {
     public Image Portrait { get; } = Kit.Icon("ui/helmet", 112);
-    public Label NameLine { get; } = Kit.Text().Bold();
     public Gauge Health { get; } = Kit.Gauge(Palette.Health);
     public Gauge ActionPoints { get; } = Kit.Gauge(Palette.Action);
-    public Gauge Experience { get; } = Kit.Gauge(Palette.Experience, height: 32);
 
     protected override Node View() =>
         Kit.Column(
                 Kit.Row(
                         Kit.Stack(Portrait).On(Surfaces.Chosen).Sized(140, 140),
-                        Kit.Lines(Kit.Row(NameLine.Grow(), clock), Health, ActionPoints).Grow(5),
+                        Kit.Lines(LevelSystem.instance.t_level, Health, ActionPoints).Grow(5),
                         Kit.Lines(Kit.Purse(GoodsId.Gold), Kit.Purse(GoodsId.Diamond)).Grow(4)
                     )
                     .Spaced(Metrics.Margin),
-                Experience
+                Kit.Row(LevelSystem.instance.xpBar.Grow(), clock)
             )
             .Spaced(12)
             .On(Surfaces.Bar)

@@ -29,7 +29,7 @@ sealed class HuntingGroundItem
 
     public Control Row { get; }
 
-    bool level_lock => 1 < huntingGround.limitLevel;
+    bool level_lock => LevelSystem.instance.level < huntingGround.limitLevel;
 
     public void Refresh()
     {

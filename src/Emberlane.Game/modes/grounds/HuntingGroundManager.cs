@@ -54,7 +54,11 @@ public sealed partial class HuntingGroundManager : Singleton<HuntingGroundManage
         Arrive();
     }
 
-    protected override void OnCreate() => Arrive();
+    protected override void OnCreate()
+    {
+        LevelSystem.instance.LevelGained += All_Lock_Refresh;
+        Arrive();
+    }
 
     protected override void OnShow()
     {

@@ -10,7 +10,7 @@ public sealed class OfflineManager : Singleton<OfflineManager>
         set => App.Shared<Settlement>().IsDone = value;
     }
 
-    protected override void OnStart() => receipt = true;
+    public void OfflineTimeCheck() => receipt = true;
 
     sealed class Settlement
     {
