@@ -25,6 +25,8 @@ public sealed class ArtLibrary : IResources
             .. Gate.All(),
             Logo.Asset,
             DuskLane.Asset,
+            .. Heroes.All(),
+            .. Weapons.All(),
             .. Grounds.All(),
             .. FightEffects.All(),
             .. Monsters.All(),

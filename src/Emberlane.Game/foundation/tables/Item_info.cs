@@ -5,6 +5,9 @@ public sealed class Item_info
 {
     public string name { get; init; } = "";
     public Picture? image { get; init; }
+
+    /// <summary>What the hero holds, for a weapon that has a model of its own.</summary>
+    public Template? model { get; init; }
     public Item_Type type { get; init; }
     public Item_Part part { get; init; }
     public weapon_Type weapon_Type { get; init; }
@@ -21,6 +24,7 @@ public sealed class Item_info
         {
             name = row.Text("이름"),
             image = row.Resource<Picture>("이미지 파일명", "items/"),
+            model = row.Resource<Template>("이미지 파일명", "weapons/"),
             type = row.Member<Item_Type>("아이템 타입"),
             part = row.Member<Item_Part>("아이템 부위"),
             weapon_Type = row.Member<weapon_Type>("무기 타입"),

@@ -1,0 +1,79 @@
+namespace Emberlane.Art;
+
+/// <summary>What an outfit puts on the hero's head. All of it leaves the face free.</summary>
+static class Headwear
+{
+    /// <summary>An open helm with a ridge, a raised visor and a flared neck guard.</summary>
+    public static void Helm(MeshBuilder head, Outfit outfit)
+    {
+        var helm = head.At(0, 0.13f, -0.01f).Turned(pitch: -11);
+        helm.Lathe([(0.475f, 0), (0.46f, 0.14f), (0.37f, 0.28f), (0.2f, 0.37f), (0, 0.39f)], outfit.Plate, 12);
+        helm.Lathe([(0.495f, -0.015f), (0.49f, 0.055f)], outfit.Trim, 12);
+        helm.Scaled(0.09f, 1, 1).Dome(0.5f, 0.44f, outfit.Trim, 12);
+        helm.Sheet(Arc(0.47f, 0), Arc(0.53f, -0.24f), outfit.Plate);
+        helm.Sheet(Arc(0.53f, -0.24f), Arc(0.56f, -0.29f), outfit.Trim);
+        Badge(helm.At(0, 0.1f, 0.49f), outfit);
+        foreach (var side in helm.BothSides())
+            side.At(0.46f, -0.06f, 0.04f).Turned(roll: -90).Lathe([(0.14f, 0), (0.12f, 0.06f), (0, 0.1f)], outfit.Trim);
+
+        static Vector3[] Arc(float radius, float y) =>
+            [
+                .. Enumerable
+                    .Range(0, 8)
+                    .Select(i => float.SinCosPi((75 + i * 30) / 180f))
+                    .Select(it => new Vector3(it.SinPi * radius, y, it.CosPi * radius)),
+            ];
+    }
+
+    public static void HornedHelm(MeshBuilder head, Outfit outfit)
+    {
+        Helm(head, outfit);
+        foreach (var side in head.BothSides())
+        {
+            side.Limb(new(0.36f, 0.3f, 0), new(0.6f, 0.43f, 0.04f), 0.11f, 0.08f, Pigment.Ivory, 5);
+            side.Limb(new(0.56f, 0.39f, 0.04f), new(0.64f, 0.72f, 0.1f), 0.085f, 0, Pigment.Ivory, 5);
+        }
+    }
+
+    /// <summary>A cloth band under a shock of hair.</summary>
+    public static void Band(MeshBuilder head, Outfit outfit)
+    {
+        head.At(0, 0.19f, 0).Lathe([(0.47f, -0.04f), (0.44f, 0.06f)], outfit.Cape, 12);
+        if (outfit.Hair is not { } hair)
+            return;
+        foreach (var tuft in head.At(0, 0.27f, 0).Turned(pitch: -12).Around(6))
+            tuft.At(0, 0, 0.17f).Turned(pitch: 38).Mottled().Cone(0.16f, 0.33f, hair, 4);
+    }
+
+    public static void WingedCirclet(MeshBuilder head, Outfit outfit)
+    {
+        head.At(0, 0.19f, 0).Lathe([(0.465f, -0.025f), (0.45f, 0.035f)], outfit.Trim, 12);
+        Badge(head.At(0, 0.23f, 0.46f), outfit);
+        foreach (var side in head.BothSides())
+        {
+            var wing = side.At(0.46f, 0.13f, 0.06f).Turned(72).Turned(pitch: 12);
+            wing.Glowing(0.3f)
+                .Extrude(
+                    [
+                        (-0.06f, 0),
+                        (0.16f, -0.03f),
+                        (0.3f, 0.09f),
+                        (0.21f, 0.1f),
+                        (0.37f, 0.26f),
+                        (0.23f, 0.23f),
+                        (0.35f, 0.46f),
+                        (0.02f, 0.22f),
+                    ],
+                    0.04f,
+                    outfit.Plate
+                );
+            wing.At(0, 0.05f, 0).Ball(0.08f, outfit.Trim, 6);
+        }
+    }
+
+    static void Badge(MeshBuilder brow, Outfit outfit)
+    {
+        brow.Extrude([(0, -0.1f), (0.1f, 0), (0, 0.16f), (-0.1f, 0)], 0.04f, outfit.Trim);
+        brow.At(0, 0.01f, 0.02f).Turned(pitch: 90).Glowing(0.6f).Cone(0.05f, 0.04f, outfit.Cape);
+    }
+}
