@@ -25,10 +25,12 @@ static class MainScene
         yield return new OfflineManager();
         yield return new SaveMode();
         yield return new MapManager();
+
+        var player = new PlayerController();
         yield return new GameSystem(
-            new Field(),
+            new Field(new Spawner(), player),
             floating: [new FloatingTextManager(), new TouchMarker()],
-            frame: new MainButtonController(new TopBar(new ServerTimeManager()), OverTheField(), [.. Tabs()]),
+            frame: new MainButtonController(new TopBar(player, new ServerTimeManager()), OverTheField(), [.. Tabs()]),
             popups: Popups(),
             overlays: Overlays()
         );
@@ -57,7 +59,7 @@ static class MainScene
         ];
 
     static Node OverTheField() =>
-        Kit.Stack(new KillQuestBox(), new ObtainTextManager(), SideButtons().Aligned(Align.End, Align.Start))
+        Kit.Stack(new EnemyHealthBar(), new KillQuestBox(), new ObtainTextManager(), SideButtons().Aligned(Align.End, Align.Start))
             .Padded(Metrics.Margin);
 
     static Control SideButtons() =>

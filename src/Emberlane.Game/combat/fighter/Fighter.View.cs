@@ -15,9 +15,9 @@ public abstract partial class Fighter
     ];
 
     /// <summary>The model, with the costume and the weapon that it wears.</summary>
-    public Node Look { get; } = Load<Template>("heroes/knight")!.Copy();
+    public PlayerViewManager Look { get; } = new();
 
-    public Animator anim => Look.Get<Animator>()!;
+    public Animator anim => Look.Animator;
 
     public void AttackEffectOn()
     {

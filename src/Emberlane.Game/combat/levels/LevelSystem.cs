@@ -62,7 +62,7 @@ public sealed class LevelSystem : Singleton<LevelSystem>
             GoodsManager.instance.Goods_Increase(GoodsId.Textbook, TextbooksPerLevel, save: level == reached);
             LevelGained?.Invoke();
         }
-        App.Scene.Find<PlayerController>()?.CelebrateLevel();
+        PlayerController.instance.CelebrateLevel();
         LevelRefresh();
         StatusManager.instance.DefalutRefresh();
         Save.Row(Tables.스테이터스, Keys.StatPoint);

@@ -65,7 +65,7 @@ public sealed class AbilityManager : Singleton<AbilityManager>
     {
         CombatPowerManager.instance.SetMyCombatPower(ability, serverSave);
         StatusManager.instance.AbilityRefresh();
-        App.Scene.Find<PlayerController>()?.TakeStats(ability);
+        PlayerController.instance.TakeStats(ability);
     }
 
     /// <summary>How much the player's attack, defence or health would change with so many points in its stat.</summary>

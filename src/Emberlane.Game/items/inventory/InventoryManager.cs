@@ -8,8 +8,8 @@ public sealed class InventoryManager : Singleton<InventoryManager>
     static void Inventory_Load()
     {
         AbilityManager.instance.SetAll(serverSave: true);
-        App.Scene.Find<PlayerController>()?.hp_System.HP_All_Recovery();
-        App.Scene.Find<PlayerController>()?.ap_System.AP_All_Recovery();
+        PlayerController.instance.hp_System.HP_All_Recovery();
+        PlayerController.instance.ap_System.AP_All_Recovery();
         OfflineManager.instance.OfflineTimeCheck();
     }
 }
