@@ -59,7 +59,12 @@ static class MainScene
         ];
 
     static Node OverTheField() =>
-        Kit.Stack(new EnemyHealthBar(), new KillQuestBox(), new ObtainTextManager(), SideButtons().Aligned(Align.End, Align.Start))
+        Kit.Stack(
+                new EnemyHealthBar(),
+                new KillQuestBox(),
+                new ObtainTextManager(),
+                SideButtons().Aligned(Align.End, Align.Start)
+            )
             .Padded(Metrics.Margin);
 
     static Control SideButtons() =>

@@ -34,7 +34,14 @@ public sealed class BlowTests
     [InlineData(10, 400, 200, 44)]
     public void MonstersGrowWithTheStage(int stage, long strength, long def, int pay)
     {
-        var row = new Enemy { maxHealth = 100, damage = 100, def = 100, getGold = 37, getExp = 37 };
+        var row = new Enemy
+        {
+            maxHealth = 100,
+            damage = 100,
+            def = 100,
+            getGold = 37,
+            getExp = 37,
+        };
         Assert.Equal(new MonsterStats(stage + 1, strength, strength, def, pay, pay), MonsterStats.OnGround(row, stage));
     }
 }
