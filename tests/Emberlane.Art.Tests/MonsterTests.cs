@@ -13,10 +13,17 @@ public sealed class MonsterTests : ILog, ITextMeasurer
         Assert.InRange(meshes.Count, 1, 9);
         Assert.InRange(meshes.Sum(it => it.Mesh.Vertices.Length / 3), 1, 1500);
         Assert.InRange(monster.Find("Top")!.WorldPosition.Y, 1.2f, 5);
-        Assert.NotNull(Library.Load<StagePicture>(path.Replace("monsters/", "portraits/")).Build().GetInChildren<Animator>());
+        Assert.NotNull(
+            Library.Load<StagePicture>(path.Replace("monsters/", "portraits/")).Build().GetInChildren<Animator>()
+        );
 
         var app = new App(
-            new Platform { Resources = new ArtLibrary(), TextMeasurer = this, Log = this },
+            new Platform
+            {
+                Resources = new ArtLibrary(),
+                TextMeasurer = this,
+                Log = this,
+            },
             new Dictionary<string, SceneContents> { [path] = () => [monster] }
         );
         app.LoadScene(path);

@@ -14,12 +14,19 @@ sealed record Bat(Color Fur, Color Web, Color Iris, Mood Mood)
     static readonly AnimationGraph Graph = Moves.Graph(
         Flap(1.1, beats: 2).MoveY("Body", Keyframe.Wave(0.08, 2, shift: 0.4)).TurnZ("Head", Keyframe.Wave(5)),
         Flap(1, beats: 4)
-            .With(Moves.Lunge(1.1))
+            .With(Moves.Lunge(0.8))
             .MoveY("Body", (0.36, 0.5), (0.5, -0.05, Ease.InQuad), (0.62, -0.15))
             .TurnX("Body", (0.36, -22), (0.5, 35), (0.7, -12)),
         Flap(1, beats: 2).Turn("Body", (0.25, -30, 0, 18)),
         new Clip(1)
-            .MoveY("Body", (0.12, 0.25, Ease.OutQuad), (0.45, -0.85, Ease.InQuad), (0.53, -0.7), (0.6, -0.85), (1, -0.85))
+            .MoveY(
+                "Body",
+                (0.12, 0.25, Ease.OutQuad),
+                (0.45, -0.85, Ease.InQuad),
+                (0.53, -0.7),
+                (0.6, -0.85),
+                (1, -0.85)
+            )
             .Turn("Body", (0.45, -80, 360, 0), (1, -80, 360, 0))
             .TurnZ("WingR", (0.3, 60), (0.55, 0))
             .TurnZ("WingL", (0.3, -60), (0.55, 0))
@@ -33,10 +40,21 @@ sealed record Bat(Color Fur, Color Web, Color Iris, Mood Mood)
 
     public static IEnumerable<Asset> All() =>
         [
-            .. new Bat(Color.Hex(0x6248B0), Color.Hex(0xF08AB4), Gold, Mood.Sleepy).Make("bat-dusk", 0.95f),
-            .. new Bat(Color.Hex(0xC79A6E), Color.Hex(0x52D0C4), Ivory, Mood.Bright) { Ears = 1.45f }.Make("bat-cave", 0.95f),
-            .. new Bat(Color.Hex(0xE4DCF0), Color.Hex(0xD6203F), Ruby, Mood.Angry) { Trim = Finery }.Make("bat-vampire", 1.05f),
-            .. new Bat(Color.Hex(0xE0482A), Color.Hex(0xFFC23C), Ivory, Mood.Angry) { Ears = 0.85f, Glow = 0.9f, Trim = Blaze }.Make("bat-flame", 1),
+            .. new Bat(Color.Hex(0x6248B0), Color.Hex(0xF08AB4), Gold, Mood.Sleepy).Make("bat-dusk", 1.05f),
+            .. new Bat(Color.Hex(0x9CC4E8), Color.Hex(0xFFB85C), Ivory, Mood.Bright) { Ears = 1.45f }.Make(
+                "bat-cave",
+                1.05f
+            ),
+            .. new Bat(Color.Hex(0xE4DCF0), Color.Hex(0xD6203F), Ruby, Mood.Angry) { Trim = Finery }.Make(
+                "bat-vampire",
+                1.12f
+            ),
+            .. new Bat(Color.Hex(0xE0482A), Color.Hex(0xFFC23C), Ivory, Mood.Angry)
+            {
+                Ears = 0.85f,
+                Glow = 0.9f,
+                Trim = Blaze,
+            }.Make("bat-flame", 1.08f),
         ];
 
     static Clip Flap(double seconds, int beats) =>
@@ -51,7 +69,12 @@ sealed record Bat(Color Fur, Color Web, Color Iris, Mood Mood)
             id,
             size,
             Graph,
-            new BodyPart("Body", new(0, 1.1f, 0), Body, [new("Head", new(0, 0.36f, 0.08f), Head), .. BodyPart.Pair("Wing", new(0.26f, 0.08f, -0.16f), Wing)])
+            new BodyPart(
+                "Body",
+                new(0, 1.1f, 0),
+                Body,
+                [new("Head", new(0, 0.36f, 0.08f), Head), .. BodyPart.Pair("Wing", new(0.26f, 0.08f, -0.16f), Wing)]
+            )
         );
 
     void Body(MeshBuilder at)
@@ -83,7 +106,21 @@ sealed record Bat(Color Fur, Color Web, Color Iris, Mood Mood)
         var bone = Fur.Darker(0.35f);
         at.Glowing(Glow)
             .Blended(Web.Darker(0.3f), Fingers[1], Wrist)
-            .Extrude([(0, 0), (0.45f, 0.5f), (1.05f, 0.25f), (0.8f, 0.08f), (0.8f, -0.25f), (0.54f, -0.16f), (0.4f, -0.42f), (0.22f, -0.24f), (0, -0.32f)], 0.025f, Web);
+            .Extrude(
+                [
+                    (0, 0),
+                    (0.45f, 0.5f),
+                    (1.05f, 0.25f),
+                    (0.8f, 0.08f),
+                    (0.8f, -0.25f),
+                    (0.54f, -0.16f),
+                    (0.4f, -0.42f),
+                    (0.22f, -0.24f),
+                    (0, -0.32f),
+                ],
+                0.025f,
+                Web
+            );
         at.Limb(default, Wrist, 0.07f, 0.05f, bone, sides: 4);
         at.At(Wrist).Cone(0.05f, 0.17f, Ivory, sides: 4);
         foreach (var finger in Fingers)

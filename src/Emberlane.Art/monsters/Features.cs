@@ -69,7 +69,7 @@ static class Features
             );
             mouth.At(0, -height * 0.66f, 0.008f).Spot(width * 0.24f, height * 0.26f, Tongue, sides: 6);
             foreach (var side in fanged ? mouth.BothSides() : [])
-                side.At(width * 0.28f, 0, 0.015f).Fang(height * 0.7f);
+                side.At(width * 0.28f, 0, 0.015f).Scaled(0.8f, 1, 0.15f).Fang(height * 0.7f);
         }
 
         /// <summary>A tooth that hangs from the origin.</summary>

@@ -4,11 +4,12 @@ namespace Emberlane.Art;
 static class MonsterPortrait
 {
     const float FieldOfView = 16;
+    const float NarrowestView = 1.5f;
     const float RoomRoundHead = 1.22f;
     const float RoomRoundBody = 1.06f;
 
     static readonly Quaternion View = Quaternion.CreateFromYawPitchRoll(
-        float.DegreesToRadians(155),
+        float.DegreesToRadians(158 + Moves.Aside),
         float.DegreesToRadians(10),
         0
     );
@@ -27,7 +28,9 @@ static class MonsterPortrait
 
         var camera = stage.Camera;
         (camera.FieldOfView, camera.Rotation) = (FieldOfView, View);
-        camera.Position = Vector3.Transform((least + most) / 2, View) - camera.Forward * side / 2 / camera.Slope;
+        camera.Position =
+            Vector3.Transform((least + most) / 2, View)
+            - camera.Forward * MathF.Max(side, NarrowestView) / 2 / camera.Slope;
         return stage;
     }
 }

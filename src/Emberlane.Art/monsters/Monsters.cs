@@ -3,7 +3,16 @@ namespace Emberlane.Art;
 /// <summary>Every monster's model and portrait.</summary>
 static class Monsters
 {
-    public static IEnumerable<Asset> All() => [.. Slime.All(), .. Mushroom.All(), .. Boar.All(), .. Wolf.All(), .. Bat.All(), .. Spider.All(), .. Scorpion.All()];
+    public static IEnumerable<Asset> All() =>
+        [
+            .. Slime.All(),
+            .. Mushroom.All(),
+            .. Boar.All(),
+            .. Wolf.All(),
+            .. Bat.All(),
+            .. Spider.All(),
+            .. Scorpion.All(),
+        ];
 
     /// <summary>The model and the portrait of one monster, which stands on the origin and faces +z.</summary>
     public static Asset[] Make(string id, float size, AnimationGraph moves, params BodyPart[] parts)

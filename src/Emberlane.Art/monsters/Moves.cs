@@ -12,8 +12,14 @@ static class Moves
     /// <summary>The share of an attack at which the blow lands.</summary>
     public const double Strike = 0.5;
 
+    /// <summary>The degrees by which a monster turns aside between blows, so that the camera sees its face.</summary>
+    public const float Aside = -20;
+
     const string Death = "Death";
     const string Idle = "Idle";
+
+    static readonly Clip Stance = new Clip(1).TurnY(Whole, (0, Aside));
+    static readonly Clip Aim = new Clip(1).TurnY(Whole, (0.35, 0), (Strike, -Aside), (0.6, -Aside)).With(Stance);
 
     // A fallen body swells, pops, and is put away under the ground.
     static readonly Clip Vanish = new Clip(1.1)
@@ -41,10 +47,10 @@ static class Moves
     public static AnimationGraph Graph(Clip idle, Clip attack, Clip damage, Clip death) =>
         new(
             [
-                Loop(Idle, idle),
-                Loop("Attack", new Clip(1).With(attack).Event(Strike, "Attack"), speed: "AttackSpeed"),
-                Once("Damage", Recoil.With(damage)),
-                Once(Death, Vanish.With(death)),
+                Loop(Idle, idle.With(Stance)),
+                Loop("Attack", Aim.With(attack).Event(Strike, "Attack"), speed: "AttackSpeed"),
+                Once("Damage", Recoil.With(Stance).With(damage)),
+                Once(Death, Vanish.With(Stance).With(death)),
             ],
             FromAny().To(Death).When("DeathOn"),
             From("Attack").To(Idle).When("PlayerDeath").Fade(0.25),

@@ -17,10 +17,10 @@ sealed record Mushroom(Color Cap, Color Spots, Color Stem, Mood Mood)
             .TurnZ("ArmR", Keyframe.Wave(14, 2))
             .TurnZ("ArmL", Keyframe.Wave(-14, 2)),
         Moves
-            .Lunge(0.45)
-            .TurnX("Body", (0.36, -22), (0.5, 36, Ease.InQuad), (0.6, 30), (0.85, -5))
+            .Lunge(0.25)
+            .TurnX("Body", (0.36, -22), (0.5, 28, Ease.InQuad), (0.6, 24), (0.85, -5))
             .MoveY("Body", (0.36, -0.04), (0.48, 0.25), (0.7, 0))
-            .TurnX("Cap", (0.4, -10), (0.54, 22), (0.72, -8))
+            .TurnX("Cap", (0.4, -10), (0.54, 14), (0.72, -8))
             .TurnZ("ArmR", (0.36, 80), (0.52, -20))
             .TurnZ("ArmL", (0.36, -80), (0.52, 20))
             .TurnX("FootR", (0.36, -35), (0.5, 25)),

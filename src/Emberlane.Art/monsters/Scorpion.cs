@@ -17,7 +17,8 @@ sealed record Scorpion(Color Shell, Color Plates, Color Venom, Action<MeshBuilde
             .TurnX("ClawL", Keyframe.Wave(-8))
             .TurnY("PincerR", (0.1, -28), (0.2, 0), (0.3, -28), (0.4, 0))
             .TurnY("PincerL", (0.6, 0), (0.7, 28), (0.8, 0)),
-        Moves.Lunge(0.8)
+        Moves
+            .Lunge(0.8)
             .TurnX("Body", (0.36, -8), (0.5, 12), (0.8, 0))
             .TurnX("Tail", (0.38, -24), (0.5, 48, Ease.InQuad), (0.6, 44), (0.88, -4))
             .TurnX("Sting", (0.38, 18), (0.5, -45, Ease.InQuad), (0.6, -40))
@@ -39,11 +40,39 @@ sealed record Scorpion(Color Shell, Color Plates, Color Venom, Action<MeshBuilde
 
     public static IEnumerable<Asset> All() =>
         [
-            .. new Scorpion(Color.Hex(0xFF6F7D), Color.Hex(0xFFD2C2), Color.Hex(0x45E8DC), Coral).Make("scorpion-coral", 1),
-            .. new Scorpion(Color.Hex(0xB8642A), Color.Hex(0xFFDC8A), Color.Hex(0xA6F04A), at => at.Cone(0.1f, 0.18f, Ivory, sides: 4)) { Claws = 0.9f }.Make("scorpion-sand", 0.98f),
-            .. new Scorpion(Color.Hex(0x3048A8), Gold, Ruby.Lighter(0.15f), at => at.Glowing(0.3f).Cone(0.1f, 0.32f, Gold, sides: 4)) { Claws = 1.1f, Crowned = true }.Make("scorpion-king", 1.3f),
-            .. new Scorpion(Color.Hex(0x6E909C), Color.Hex(0xC2622E), Gold, Rivet) { Claws = 1.3f }.Make("scorpion-rust", 1.03f),
-            .. new Scorpion(Color.Hex(0xB8302A), Color.Hex(0xFFA63C), Color.Hex(0xFFE66A), at => at.Flame(0.13f, 0.4f, Color.Hex(0xFF7A1F))).Make("scorpion-ember", 1.1f),
+            .. new Scorpion(Color.Hex(0xFF6F7D), Color.Hex(0xFFD2C2), Color.Hex(0x45E8DC), Coral).Make(
+                "scorpion-coral",
+                1.06f
+            ),
+            .. new Scorpion(
+                Color.Hex(0x8A4420),
+                Color.Hex(0xFFDC8A),
+                Color.Hex(0xA6F04A),
+                at => at.Cone(0.1f, 0.18f, Ivory, sides: 4)
+            )
+            {
+                Claws = 0.9f,
+            }.Make("scorpion-sand", 1.06f),
+            .. new Scorpion(
+                Color.Hex(0x3048A8),
+                Gold,
+                Ruby.Lighter(0.15f),
+                at => at.Glowing(0.3f).Cone(0.1f, 0.32f, Gold, sides: 4)
+            )
+            {
+                Claws = 1.1f,
+                Crowned = true,
+            }.Make("scorpion-king", 1.3f),
+            .. new Scorpion(Color.Hex(0x6E909C), Color.Hex(0xC2622E), Gold, Rivet) { Claws = 1.3f }.Make(
+                "scorpion-rust",
+                1.03f
+            ),
+            .. new Scorpion(
+                Color.Hex(0xB8302A),
+                Color.Hex(0xFFA63C),
+                Color.Hex(0xFFE66A),
+                at => at.Flame(0.13f, 0.4f, Color.Hex(0xFF7A1F))
+            ).Make("scorpion-ember", 1.1f),
         ];
 
     Asset[] Make(string id, float size) =>
@@ -67,7 +96,11 @@ sealed record Scorpion(Color Shell, Color Plates, Color Venom, Action<MeshBuilde
             "Claw" + side,
             new(0.32f * x, -0.1f, 0.35f),
             at => Claw(at.Scaled(x, 1, 1)),
-            new BodyPart("Pincer" + side, new(0.36f * x, 0, 0.52f), at => Finger(at.Scaled(-x, 1, 1).At(0.1f, 0, 0).Scaled(0.85f)))
+            new BodyPart(
+                "Pincer" + side,
+                new(0.36f * x, 0, 0.52f),
+                at => Finger(at.Scaled(-x, 1, 1).At(0.1f, 0, 0).Scaled(0.85f))
+            )
         );
 
     void Body(MeshBuilder at)
@@ -122,12 +155,15 @@ sealed record Scorpion(Color Shell, Color Plates, Color Venom, Action<MeshBuilde
         Finger(hand.At(0.1f, 0, 0.1f));
     }
 
-    void Finger(MeshBuilder at) => at.Scaled(Claws).Turned(yaw: 15, pitch: 90).Turned(yaw: -90).Glowing(0.2f).Horn(0.14f, 0.42f, Plates);
+    void Finger(MeshBuilder at) =>
+        at.Scaled(Claws).Turned(yaw: 15, pitch: 90).Turned(yaw: -90).Glowing(0.2f).Horn(0.14f, 0.42f, Plates);
 
     static void Coral(MeshBuilder at)
     {
         foreach (var roll in (float[])[-28, 22])
-            at.Turned(roll: roll).Glowing(0.4f).Lathe([(0.04f, 0), (0.07f, 0.32f + roll / 400)], Color.Hex(0x45E8DC), sides: 4);
+            at.Turned(roll: roll)
+                .Glowing(0.4f)
+                .Lathe([(0.04f, 0), (0.07f, 0.32f + roll / 400)], Color.Hex(0x45E8DC), sides: 4);
     }
 
     static void Rivet(MeshBuilder at) => at.Cylinder(0.1f, 0.13f, Color.Hex(0xD8DEE2), sides: 6);

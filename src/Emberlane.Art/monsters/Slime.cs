@@ -10,7 +10,7 @@ sealed record Slime(Color Jelly, Color Depths, Mood Mood, Action<MeshBuilder> To
     static readonly AnimationGraph Graph = Moves.Graph(
         new Clip(1.3).Scale("Body", (0.5, 1.07, 0.9, 1.07)).TurnZ("Topknot", Keyframe.Wave(10, shift: 0.1)),
         Moves
-            .Lunge(0.95)
+            .Lunge(0.75)
             .Scale(
                 "Body",
                 (0.32, 1.28, 0.62, 1.28),
@@ -62,7 +62,7 @@ sealed record Slime(Color Jelly, Color Depths, Mood Mood, Action<MeshBuilder> To
                 Color.Hex(0x5B3FD6),
                 Color.Hex(0xE86BD8),
                 Mood.Angry,
-                at => at.At(0, -0.1f, 0).Crown(0.34f, Gold, Color.Hex(0x6FF0FF))
+                at => at.At(0, -0.04f, 0).Crown(0.34f, Gold, Color.Hex(0x6FF0FF))
             )
             {
                 Iris = Gold,

@@ -15,13 +15,18 @@ sealed record Spider(Color Shell, Color Belly, Color Marks, Action<MeshBuilder> 
             .Scale("Abdomen", (0.5, 1.06))
             .TurnX("ForeR", (0.1, -18), (0.2, 0), (0.3, -18), (0.4, 0))
             .TurnX("ForeL", (0.55, 0), (0.7, -22), (0.85, 0)),
-        Moves.Lunge(0.7)
+        Moves
+            .Lunge(0.7)
             .TurnX("Body", (0.36, -26), (0.5, 8, Ease.InQuad), (0.75, 0))
             .MoveY("Body", (0.36, 0.22), (0.5, 0.12), (0.7, 0))
             .Turn("ForeR", (0.36, -75, 10, 0), (0.5, -35, -25, 0, Ease.InQuad), (0.62, -20, -25, 0))
             .Turn("ForeL", (0.36, -75, -10, 0), (0.5, -35, 25, 0, Ease.InQuad), (0.62, -20, 25, 0))
             .TurnX("Abdomen", (0.36, 20), (0.54, 25)),
-        new Clip(1).TurnX("Head", (0.25, -22)).Scale("Abdomen", (0.25, 1.12, 0.86, 1.05)).TurnZ("LegsR", (0.25, 14)).TurnZ("LegsL", (0.25, -14)),
+        new Clip(1)
+            .TurnX("Head", (0.25, -22))
+            .Scale("Abdomen", (0.25, 1.12, 0.86, 1.05))
+            .TurnZ("LegsR", (0.25, 14))
+            .TurnZ("LegsL", (0.25, -14)),
         new Clip(1)
             .TurnZ("Body", (0.4, 180), (1, 180))
             .MoveY("Body", (0.2, 0.7, Ease.OutQuad), (0.4, 0, Ease.InQuad), (1, 0))
@@ -36,11 +41,39 @@ sealed record Spider(Color Shell, Color Belly, Color Marks, Action<MeshBuilder> 
 
     public static IEnumerable<Asset> All() =>
         [
-            .. new Spider(Color.Hex(0x8A5A3C), Color.Hex(0xC9C43E), Color.Hex(0xF5FF8A), at => at.Scaled(1.3f).Toadstool(Color.Hex(0xF0703C), Ivory)).Make("spider-marsh", 1),
-            .. new Spider(Color.Hex(0xB9A8A0), Color.Hex(0xE8833A), Color.Hex(0xFFE9A8), at => at.Cone(0.17f, 0.4f, Color.Hex(0xEADFD0), sides: 5)).Make("spider-cave", 0.98f),
-            .. new Spider(Color.Hex(0x7A3FB0), Color.Hex(0xD92E6A), Gold, at => at.Glowing(0.3f).Horn(0.1f, 0.42f, Gold)) { Crowned = true }.Make("spider-queen", 1.35f),
-            .. new Spider(Color.Hex(0xC4E6FF), Color.Hex(0x38B8F0), Color.Hex(0xFF8AE0), at => at.Glowing(0.55f).Mottled(0.12f).Shard(0.19f, 0.6f, Color.Hex(0xA8FAFF))).Make("spider-crystal", 1.03f),
-            .. new Spider(Color.Hex(0xA29CA8), Color.Hex(0xD6D0D0), Color.Hex(0xFF7A2A), at => at.Flame(0.16f, 0.45f, Color.Hex(0xFF6A1F))).Make("spider-ash", 1.1f),
+            .. new Spider(
+                Color.Hex(0x8A5A3C),
+                Color.Hex(0xC9C43E),
+                Color.Hex(0xF5FF8A),
+                at => at.Scaled(1.3f).Toadstool(Color.Hex(0xF0703C), Ivory)
+            ).Make("spider-marsh", 1),
+            .. new Spider(
+                Color.Hex(0xB9A8A0),
+                Color.Hex(0xE8833A),
+                Color.Hex(0xFFE9A8),
+                at => at.Cone(0.17f, 0.4f, Color.Hex(0xEADFD0), sides: 5)
+            ).Make("spider-cave", 0.98f),
+            .. new Spider(
+                Color.Hex(0x7A3FB0),
+                Color.Hex(0xD92E6A),
+                Gold,
+                at => at.Glowing(0.3f).Horn(0.1f, 0.42f, Gold)
+            )
+            {
+                Crowned = true,
+            }.Make("spider-queen", 1.35f),
+            .. new Spider(
+                Color.Hex(0xC4E6FF),
+                Color.Hex(0x38B8F0),
+                Color.Hex(0xFF8AE0),
+                at => at.Glowing(0.55f).Mottled(0.12f).Shard(0.19f, 0.6f, Color.Hex(0xA8FAFF))
+            ).Make("spider-crystal", 1.03f),
+            .. new Spider(
+                Color.Hex(0xA29CA8),
+                Color.Hex(0xD6D0D0),
+                Color.Hex(0xFF7A2A),
+                at => at.Flame(0.16f, 0.45f, Color.Hex(0xFF6A1F))
+            ).Make("spider-ash", 1.1f),
         ];
 
     Asset[] Make(string id, float size) =>
@@ -55,7 +88,11 @@ sealed record Spider(Color Shell, Color Belly, Color Marks, Action<MeshBuilder> 
                 [
                     new("Head", new(0, 0.14f, 0.3f), Head),
                     new("Abdomen", new(0, 0.1f, -0.1f), Abdomen),
-                    .. BodyPart.Pair("Fore", new(0.3f, -0.1f, 0.3f), at => Leg(at.Turned(yaw: -62).Scaled(0.8f, 1, 1), knee: 0.1f)),
+                    .. BodyPart.Pair(
+                        "Fore",
+                        new(0.3f, -0.1f, 0.3f),
+                        at => Leg(at.Turned(yaw: -62).Scaled(0.8f, 1, 1), knee: 0.1f)
+                    ),
                     .. BodyPart.Pair("Legs", new(0.25f, -0.1f, 0), Legs),
                 ]
             )
@@ -79,7 +116,10 @@ sealed record Spider(Color Shell, Color Belly, Color Marks, Action<MeshBuilder> 
     void Abdomen(MeshBuilder at)
     {
         var bulb = at.At(0, 0.3f, -0.45f);
-        bulb.Mottled().Glowing(0.2f).Blended(Shell.Darker(0.3f), new(0, 0.2f, 0), new(0, -0.6f, 0)).Ball(Bulb, Belly, sides: 10);
+        bulb.Mottled()
+            .Glowing(0.2f)
+            .Blended(Shell.Darker(0.3f), new(0, 0.2f, 0), new(0, -0.6f, 0))
+            .Ball(Bulb, Belly, sides: 10);
         for (var i = 0; i < 8; i++)
             bulb.OnBall(Bulb, 22 + i * 45, 20).Glowing(0.8f).Spot(0.1f, 0.16f, Marks, sides: 4);
         for (var i = 0; i < 4; i++)

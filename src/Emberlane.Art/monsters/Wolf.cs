@@ -13,7 +13,8 @@ sealed record Wolf(Color Fur, Color Ruff, Color Iris)
             .TurnY("Head", Keyframe.Wave(5, around: -10))
             .TurnX("Jaw", Keyframe.Wave(5, 3, around: 14))
             .TurnZ("Tail", Keyframe.Wave(18, 2)),
-        Moves.Lunge(0.75)
+        Moves
+            .Lunge(0.75)
             .MoveY("Body", (0.34, -0.16), (0.5, 0.32), (0.62, 0.25), (0.8, 0))
             .TurnX("Body", (0.34, 12), (0.47, -18), (0.64, 6))
             .TurnX("Head", (0.34, -8), (0.45, -12), (0.53, 22), (0.8, 0))
@@ -40,10 +41,25 @@ sealed record Wolf(Color Fur, Color Ruff, Color Iris)
     public static IEnumerable<Asset> All() =>
         [
             .. new Wolf(Color.Hex(0xB8362A), Color.Hex(0xFFE8C8), Gold).Make("wolf-russet", 1),
-            .. new Wolf(Color.Hex(0x8E8FD8), Color.Hex(0xE2F6FF), Color.Hex(0x7DFFE0)) { Hackle = Mist, Headgear = at => Blaze(at, Color.Hex(0x7DFFE0)) }.Make("wolf-mist", 1.03f),
-            .. new Wolf(Color.Hex(0xF4F8FF), Color.Hex(0x4E86D6), Color.Hex(0x52D4FF)) { Hackle = at => at.Shard(0.13f, 0.42f, Color.Hex(0x62C4F5)), Headgear = at => Blaze(at, Color.Hex(0x4E86D6)) }.Make("wolf-snow", 1.03f),
-            .. new Wolf(Color.Hex(0xE3C68C), Color.Hex(0x6E4E3A), Ivory) { Headgear = Bandanna }.Make("wolf-dust", 1.1f),
-            .. new Wolf(Color.Hex(0x4A3C54), Color.Hex(0xF2542D), Color.Hex(0xFFD23C)) { Hackle = at => at.Flame(0.19f, 0.6f, Color.Hex(0xFF6A1F)), Headgear = Horns }.Make("wolf-hell", 1.14f),
+            .. new Wolf(Color.Hex(0x8E8FD8), Color.Hex(0xE2F6FF), Color.Hex(0x7DFFE0))
+            {
+                Hackle = Mist,
+                Headgear = at => Blaze(at, Color.Hex(0x7DFFE0)),
+            }.Make("wolf-mist", 1.03f),
+            .. new Wolf(Color.Hex(0xF4F8FF), Color.Hex(0x4E86D6), Color.Hex(0x52D4FF))
+            {
+                Hackle = at => at.Shard(0.13f, 0.42f, Color.Hex(0x62C4F5)),
+                Headgear = at => Blaze(at, Color.Hex(0x4E86D6)),
+            }.Make("wolf-snow", 1.03f),
+            .. new Wolf(Color.Hex(0xE3C68C), Color.Hex(0x6E4E3A), Ivory) { Headgear = Bandanna }.Make(
+                "wolf-dust",
+                1.1f
+            ),
+            .. new Wolf(Color.Hex(0x4A3C54), Color.Hex(0xF2542D), Color.Hex(0xFFD23C))
+            {
+                Hackle = at => at.Flame(0.19f, 0.6f, Color.Hex(0xFF6A1F)),
+                Headgear = Horns,
+            }.Make("wolf-hell", 1.14f),
         ];
 
     Asset[] Make(string id, float size) =>
@@ -66,7 +82,9 @@ sealed record Wolf(Color Fur, Color Ruff, Color Iris)
 
     void Body(MeshBuilder at)
     {
-        at.Mottled().Turned(pitch: 82).Lathe([(0.15f, -0.72f), (0.33f, -0.5f), (0.31f, -0.15f), (0.43f, 0.25f), (0.3f, 0.55f)], Fur);
+        at.Mottled()
+            .Turned(pitch: 82)
+            .Lathe([(0.15f, -0.72f), (0.33f, -0.5f), (0.31f, -0.15f), (0.43f, 0.25f), (0.3f, 0.55f)], Fur);
         var neck = at.At(0, 0.16f, 0.42f).Turned(pitch: 55).Mottled().Glowing(0.2f);
         neck.Ball(new Vector3(0.42f, 0.28f, 0.44f), Ruff);
         foreach (var tuft in neck.Around(9))
@@ -120,7 +138,8 @@ sealed record Wolf(Color Fur, Color Ruff, Color Iris)
 
     static void Mist(MeshBuilder at) => at.At(0, 0.16f, 0).Glowing(0.7f).Ball(0.22f, Color.Hex(0xE2F6FF), sides: 6);
 
-    static void Blaze(MeshBuilder at, Color color) => at.OnBall(Skull * 1.03f, 0, 42).Glowing().Spot(0.07f, 0.13f, color, sides: 4);
+    static void Blaze(MeshBuilder at, Color color) =>
+        at.OnBall(Skull * 1.03f, 0, 42).Glowing().Spot(0.07f, 0.13f, color, sides: 4);
 
     static void Bandanna(MeshBuilder at)
     {
