@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Emberlane.Desktop;
 
 /// <summary>Feeds a game the window's events, ticks it by the real clock, draws it and sleeps.</summary>
-sealed unsafe class MainLoop
+public sealed unsafe class MainLoop
 {
     readonly App app;
     readonly GlWindow window;

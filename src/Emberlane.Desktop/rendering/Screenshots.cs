@@ -17,7 +17,7 @@ public sealed class Screenshots : IDisposable
     public Screenshots(SystemFont font)
     {
         new Thread(Serve) { IsBackground = true, Name = nameof(Screenshots) }.Start();
-        window = Run(GlWindow.OpenHidden);
+        window = Run(() => GlWindow.OpenHidden());
         renderer = Run(() => new Renderer(window.Gl, font));
         target = Run(() => new RenderTarget(window.Gl));
     }

@@ -71,12 +71,12 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>Opens a context for drawing into a <see cref="RenderTarget"/>. It needs no display.</summary>
-    public static GlWindow OpenHidden()
+    public static GlWindow OpenHidden(int width = SmallestWidth)
     {
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
         StartVideo();
-        return new GlWindow("", SmallestWidth, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new GlWindow("", width, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     /// <summary>The height that goes with a width in the screen's proportions.</summary>

@@ -2,12 +2,12 @@ using System.Diagnostics;
 
 namespace Emberlane.Bench;
 
-/// <summary>What drawing the main scene costs, to its last pixel.</summary>
+/// <summary>What drawing the fight costs, to its last pixel.</summary>
 sealed class DrawFigures : IFigureGroup
 {
     const int Width = 540;
     const int WarmUpFrames = 60;
-    const int Frames = 300;
+    const int Frames = 900;
 
     static readonly Figure Frame = new("draw.frame", "ms", "drawing a frame at 540 by 960, median");
     static readonly Figure Calls = new("draw.calls", "calls", "draw calls in a frame, at most");
@@ -17,8 +17,7 @@ sealed class DrawFigures : IFigureGroup
     public IEnumerable<(Figure, double)> Measure()
     {
         using var screen = new Screenshots(GameFactory.Font);
-        using var pilot = new Pilot();
-        pilot.Enter("bench");
+        using var pilot = Fight.Start();
 
         List<(double Milliseconds, int Calls)> samples = [];
         for (var frame = -WarmUpFrames; frame < Frames; frame++)

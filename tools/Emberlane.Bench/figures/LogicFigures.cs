@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Emberlane.Bench;
 
-/// <summary>What the main scene costs when nothing is drawn.</summary>
+/// <summary>What the fight costs when nothing is drawn.</summary>
 sealed class LogicFigures : IFigureGroup
 {
     const int Seconds = 600;
@@ -19,15 +19,13 @@ sealed class LogicFigures : IFigureGroup
     public IEnumerable<(Figure, double)> Measure()
     {
         var clock = Stopwatch.StartNew();
-        using (var rehearsal = new Pilot())
+        using (var rehearsal = Fight.Start())
         {
-            rehearsal.Enter("bench");
             for (clock.Restart(); clock.Elapsed < WarmUp; )
                 rehearsal.Wait(1);
         }
 
-        using var pilot = new Pilot();
-        pilot.Enter("bench");
+        using var pilot = Fight.Start();
         var before = GC.GetAllocatedBytesForCurrentThread();
         clock.Restart();
         pilot.Wait(Seconds);

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Emberlane.Game;
+
+namespace Emberlane.Bench;
+
+/// <summary>What the whole process costs in the window's own loop, by the real clock.</summary>
+sealed class CpuFigures : IFigureGroup
+{
+    const int Width = 540;
+
+    /// <summary>Long enough for the compiler to finish its work, and for the power-saving screen to fade in.</summary>
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
+    static readonly TimeSpan Spell = TimeSpan.FromSeconds(8);
+
+    static readonly Figure Playing = new("cpu.playing", "cores", "CPU time for each second of normal play");
+    static readonly Figure Saving = new("cpu.saving", "share", "the same on the power-saving screen, as a share of it");
+
+    public IReadOnlyList<Figure> Figures => [Playing, Saving];
+
+    public IEnumerable<(Figure, double)> Measure()
+    {
+        using var window = GlWindow.OpenHidden(Width);
+        using var renderer = new Renderer(window.Gl, GameFactory.Font);
+        using var pilot = Fight.Start();
+        var loop = new MainLoop(pilot.App, window, renderer);
+
+        var playing = CoresUsedBy(loop);
+        pilot.Do(() => SaveMode.instance.SaveModeOn());
+        return [(Playing, playing), (Saving, CoresUsedBy(loop) / playing)];
+    }
+
+    static double CoresUsedBy(MainLoop loop)
+    {
+        var clock = Stopwatch.StartNew();
+        loop.RunUntil(() => clock.Elapsed >= Settling);
+        var before = Environment.CpuUsage.TotalTime;
+        clock.Restart();
+        loop.RunUntil(() => clock.Elapsed >= Spell);
+        return (Environment.CpuUsage.TotalTime - before) / clock.Elapsed;
+    }
+}
