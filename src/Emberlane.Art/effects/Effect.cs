@@ -36,9 +36,9 @@ sealed class Effect(Part[] parts, bool loops) : Component
 
     void Pose()
     {
-        var eye = Eye();
+        Matrix4x4.Decompose(Eye(), out _, out var facing, out var camera);
         for (var i = 0; i < parts.Length; i++)
-            parts[i].Pose(nodes[i], time, eye);
+            parts[i].Pose(nodes[i], time, camera, facing);
     }
 
     /// <summary>Maps the camera's space to the effect's.</summary>

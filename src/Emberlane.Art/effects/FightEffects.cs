@@ -12,11 +12,11 @@ static class FightEffects
 
     public static IEnumerable<Asset> All() =>
         [
-            Effect.Once("slash", Flipbook.Over(0.28f, Slash) with { At = new(0.25f, 1.15f, 0.45f), Fade = (0, 0.4f) }),
+            Effect.Once("slash", Flipbook.Over(0.28f, Slash) with { At = new(0.25f, 1.15f, 0.3f), Nearer = 1.3f, Fade = (0, 0.4f) }),
             Effect.Once("hit", Flash(0.8f, Gold), Sparks(10, 1.3f, Gold)),
             Effect.Once("critical", Shock(1.6f, Gold), Flash(1.3f, Flame), Sparks(18, 2.1f, Flame), Cross()),
             Effect.Once("hurt", Flash(0.5f, Blood), Sparks(7, 0.9f, Blood)),
-            Effect.Looping("stun", Flipbook.Over(0.5f, DizzyStars) with { At = new(0, 2.3f, 0), Facing = 0.5f }),
+            Effect.Looping("stun", Flipbook.Over(0.5f, DizzyStars).InFront(new(0, 2.3f, 0), 0.5f)),
             Effect.Once("level-up", LevelUp()),
             Effect.Once("touch", Ripple()),
         ];
@@ -31,7 +31,7 @@ static class FightEffects
     }
 
     static Part Flash(float radius, Color color) =>
-        new(
+        new Part(
             Flipbook.Still(at =>
             {
                 at.Halo(radius * 1.2f, color);
@@ -39,10 +39,7 @@ static class FightEffects
                 at.Star(8, radius * 0.7f, radius * 0.17f, White, White, shortRays: 0.6f);
             }),
             Seconds: 0.18f
-        )
-        {
-            At = Chest,
-            Facing = 1.5f,
+        ).InFront(Chest, 1.5f) with {
             Scale = (0.55f, 1),
             Turned = new(0, 0, 15),
             Fade = (0, 0.5f),
@@ -54,17 +51,10 @@ static class FightEffects
             Radius = 0.2f,
             Reach = reach,
             Lift = -0.4f,
-        }.Over(0.38f) with
-        {
-            At = Chest,
-            Facing = 1.6f,
-        };
+        }.Over(0.38f).InFront(Chest, 1.6f);
 
     static Part Shock(float radius, Color color) =>
-        new(Flipbook.Still(at => at.Ring(radius, radius / 5, color.Lighter(0.4f))), Seconds: 0.3f)
-        {
-            At = Chest,
-            Facing = 1.4f,
+        new Part(Flipbook.Still(at => at.Ring(radius, radius / 5, color.Lighter(0.4f))), Seconds: 0.3f).InFront(Chest, 1.4f) with {
             Scale = (0.3f, 1),
             Fade = (0, 0.7f),
         };
@@ -85,10 +75,7 @@ static class FightEffects
         };
 
     static Part Cross() =>
-        Flipbook.Over(0.26f, (at, age) => at.Star(4, 1.3f + age, 0.16f * (1 - age), White, Gold, shortRays: 0.7f)) with
-        {
-            At = Chest,
-            Facing = 1.7f,
+        Flipbook.Over(0.26f, (at, age) => at.Star(4, 1.3f + age, 0.16f * (1 - age), White, Gold, shortRays: 0.7f)).InFront(Chest, 1.7f) with {
             Turned = new(0, 0, -40),
         };
 
@@ -145,17 +132,16 @@ static class FightEffects
             {
                 Fade = (0.05f, 0.5f),
             },
-            twinkles.Over(1.4f) with
-            {
-                At = Chest,
-                Facing = 1,
-            },
+            twinkles.Over(1.4f).InFront(Chest, 1),
         ];
 
         static void Pillar(MeshBuilder at, float age)
         {
+            var (radius, height) = (0.9f - 0.2f * age * age, 4.5f * Ease.OutQuad(Math.Min(1, age * 4)));
             at.Lying().Halo(2, Gold);
-            at.Beam(0.9f - 0.3f * age * age, 4.5f * Ease.OutQuad(Math.Min(1, age * 4)), Gold.WithAlpha(0.5f));
+            at.Beam(radius, height, Flame.Lighter(0.3f).WithAlpha(0.3f));
+            foreach (var side in at.Turned(yaw: 70 * age).Around(12))
+                side.At(0, 0, radius).Beam(0.035f, height * at.Random.Between(0.4f, 1), Gold.Lighter(0.5f).WithAlpha(0.6f));
         }
     }
 }

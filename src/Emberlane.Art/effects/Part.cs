@@ -25,13 +25,16 @@ sealed record Part(Flipbook Shape, float Seconds)
     /// <summary>The shares of its time over which the part appears and disappears.</summary>
     public (float In, float Out) Fade { get; init; }
 
-    /// <summary>
-    /// When set, the part's x and y are the screen's, and it is drawn this far towards the camera, clear of the body
-    /// that it is in.
-    /// </summary>
-    public float? Facing { get; init; }
+    /// <summary>Whether the part's x and y are the screen's.</summary>
+    public bool FacesCamera { get; init; }
 
-    public void Pose(MeshNode node, float time, in Matrix4x4 eye)
+    /// <summary>How far towards the camera the part is drawn, to be clear of the body that it is in.</summary>
+    public float Nearer { get; init; }
+
+    /// <summary>Turns the part to the camera and brings it forward, as flashes and sparks need.</summary>
+    public Part InFront(Vector3 at, float nearer) => this with { At = at, FacesCamera = true, Nearer = nearer };
+
+    public void Pose(MeshNode node, float time, Vector3 camera, Quaternion facing)
     {
         var age = (time - Start) / Seconds;
         node.Active = age is >= 0 and < 1;
@@ -45,11 +48,9 @@ sealed record Part(Flipbook Shape, float Seconds)
         node.Scale = new(float.Lerp(Scale.From, Scale.To, way));
         node.Rotation = Quaternion.CreateFromYawPitchRoll(angles.X, angles.Y, angles.Z);
         node.Alpha = Math.Min(Ramp(age, Fade.In), Ramp(1 - age, Fade.Out));
-        if (Facing is { } nearer && Matrix4x4.Decompose(eye, out _, out var facing, out var camera))
-        {
+        node.Position += (camera - node.Position) * Nearer / Math.Max(1, Vector3.Distance(camera, node.Position));
+        if (FacesCamera)
             node.Rotation = facing * node.Rotation;
-            node.Position += (camera - node.Position) * nearer / Math.Max(1, Vector3.Distance(camera, node.Position));
-        }
     }
 
     static float Ramp(float share, float length) => share < length ? share / length : 1;

@@ -7,6 +7,7 @@ sealed class FloatingNumber : Component
     const float PopSeconds = 0.14f;
     const float FadeSeconds = 0.25f;
     const float Rise = 130;
+    const float SideButtonsEdge = 400;
 
     static readonly Vector3 Chest = new(0, 1.3f, 0);
 
@@ -31,7 +32,7 @@ sealed class FloatingNumber : Component
 
     public void KeepAbove(FloatingNumber below)
     {
-        var clear = below.height + below.Risen * Rise + (below.style.FontSize + style.FontSize) / 2;
+        var clear = below.height + below.Risen * Rise + (below.style.FontSize + style.FontSize) * 0.55f;
         height = Math.Max(height, clear - Risen * Rise);
     }
 
@@ -49,7 +50,8 @@ sealed class FloatingNumber : Component
     void Pose()
     {
         var place = GameSystem.instance.mainCamera.WorldToScreen(target!, Chest);
-        label.At(place.X + Risen * style.Drift, place.Y + height + Risen * Rise);
+        var reach = SideButtonsEdge - label.Size.X / 2;
+        label.At(Math.Min(place.X + Risen * style.Drift, reach), place.Y + height + Risen * Rise);
         label.Scale = new(float.Lerp(style.Pop, 1, Ease.OutQuad(Math.Min(1, age / PopSeconds))));
         label.Alpha = Math.Min(1, (Seconds - age) / FadeSeconds);
     }
