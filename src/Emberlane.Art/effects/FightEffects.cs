@@ -12,7 +12,15 @@ static class FightEffects
 
     public static IEnumerable<Asset> All() =>
         [
-            Effect.Once("slash", Flipbook.Over(0.28f, Slash) with { At = new(0.25f, 1.15f, 0.3f), Nearer = 1.3f, Fade = (0, 0.4f) }),
+            Effect.Once(
+                "slash",
+                Flipbook.Over(0.28f, Slash) with
+                {
+                    At = new(0.25f, 1.15f, 0.3f),
+                    Nearer = 1.3f,
+                    Fade = (0, 0.4f),
+                }
+            ),
             Effect.Once("hit", Flash(0.8f, Gold), Sparks(10, 1.3f, Gold)),
             Effect.Once("critical", Shock(1.6f, Gold), Flash(1.3f, Flame), Sparks(18, 2.1f, Flame), Cross()),
             Effect.Once("hurt", Flash(0.5f, Blood), Sparks(7, 0.9f, Blood)),
@@ -39,7 +47,8 @@ static class FightEffects
                 at.Star(8, radius * 0.7f, radius * 0.17f, White, White, shortRays: 0.6f);
             }),
             Seconds: 0.18f
-        ).InFront(Chest, 1.5f) with {
+        ).InFront(Chest, 1.5f) with
+        {
             Scale = (0.55f, 1),
             Turned = new(0, 0, 15),
             Fade = (0, 0.5f),
@@ -51,10 +60,16 @@ static class FightEffects
             Radius = 0.2f,
             Reach = reach,
             Lift = -0.4f,
-        }.Over(0.38f).InFront(Chest, 1.6f);
+        }
+            .Over(0.38f)
+            .InFront(Chest, 1.6f);
 
     static Part Shock(float radius, Color color) =>
-        new Part(Flipbook.Still(at => at.Ring(radius, radius / 5, color.Lighter(0.4f))), Seconds: 0.3f).InFront(Chest, 1.4f) with {
+        new Part(Flipbook.Still(at => at.Ring(radius, radius / 5, color.Lighter(0.4f))), Seconds: 0.3f).InFront(
+            Chest,
+            1.4f
+        ) with
+        {
             Scale = (0.3f, 1),
             Fade = (0, 0.7f),
         };
@@ -75,7 +90,10 @@ static class FightEffects
         };
 
     static Part Cross() =>
-        Flipbook.Over(0.26f, (at, age) => at.Star(4, 1.3f + age, 0.16f * (1 - age), White, Gold, shortRays: 0.7f)).InFront(Chest, 1.7f) with {
+        Flipbook
+            .Over(0.26f, (at, age) => at.Star(4, 1.3f + age, 0.16f * (1 - age), White, Gold, shortRays: 0.7f))
+            .InFront(Chest, 1.7f) with
+        {
             Turned = new(0, 0, -40),
         };
 
@@ -141,7 +159,8 @@ static class FightEffects
             at.Lying().Halo(2, Gold);
             at.Beam(radius, height, Flame.Lighter(0.3f).WithAlpha(0.3f));
             foreach (var side in at.Turned(yaw: 70 * age).Around(12))
-                side.At(0, 0, radius).Beam(0.035f, height * at.Random.Between(0.4f, 1), Gold.Lighter(0.5f).WithAlpha(0.6f));
+                side.At(0, 0, radius)
+                    .Beam(0.035f, height * at.Random.Between(0.4f, 1), Gold.Lighter(0.5f).WithAlpha(0.6f));
         }
     }
 }

@@ -73,6 +73,12 @@ static class Glows
 
         /// <summary>A shaft of light that stands on the origin and fades towards its end.</summary>
         public void Beam(float radius, float length, Color color) =>
-            at.Band((radius, 0), (radius, length), color, color.WithAlpha(0), sides: radius < 0.1f ? 3 : RoundSides / 2);
+            at.Band(
+                (radius, 0),
+                (radius, length),
+                color,
+                color.WithAlpha(0),
+                sides: radius < 0.1f ? 3 : RoundSides / 2
+            );
     }
 }
