@@ -17,5 +17,9 @@ static class Grounds
             new("maps/graveyard", Graveyard.Template),
             new("maps/canyon", Canyon.Template),
             new("maps/crystal-cavern", CrystalCavern.Template),
+            new("maps/volcano", Volcano.Template),
+            new("maps/sky-isles", SkyIsles.Template),
+            new("maps/demon-fortress", DemonFortress.Template),
+            new("maps/ember-abyss", EmberAbyss.Template),
         ];
 }

@@ -31,6 +31,26 @@ public static class Lights
         public void Mote(Color color) =>
             at.At(0, at.Random.Between(0.4f, 2.4f), 0).Glowing().Ball(0.04f, color, sides: 3);
 
+        /// <summary>A jagged split in level ground, with light shining out of it.</summary>
+        public void Crack(float length, Color light)
+        {
+            const int steps = 4;
+            var bends = Enumerable.Range(0, steps + 1).Select(_ => at.Random.Spread(length * 0.14f)).ToArray();
+            at.Glowing().Sheet(Edge(-1), Edge(1), light);
+
+            Vector3[] Edge(int side) =>
+                [
+                    .. bends.Select(
+                        (bend, i) =>
+                            new Vector3(
+                                bend + side * length * 0.04f * float.SinPi((float)i / steps),
+                                0.03f,
+                                length * ((float)i / steps - 0.5f)
+                            )
+                    ),
+                ];
+        }
+
         /// <summary>The light that something casts on level ground of a given colour.</summary>
         public void Halo(float radius, Color light, Color floor) =>
             at.Band((radius, 0.006f), (0, 0.04f), floor, Color.Lerp(floor, light, 0.85f), sides: 9);

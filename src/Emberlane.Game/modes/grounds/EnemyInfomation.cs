@@ -26,13 +26,14 @@ public sealed class EnemyInfomation : Singleton<EnemyInfomation>
     /// <summary>Shows a monster as it is met on a stage of its ground.</summary>
     public void InfoSet(Enemy monster, int stage)
     {
+        var stats = MonsterStats.OnGround(monster, stage);
         var (gradeName, color) = Grades[(int)monster.grade];
         portrait.Show(monster.enemySprite, color);
         grade.Show(gradeName, color);
-        t_Name.Text = $"Lv.{stage + 1} {monster.name}";
-        t_Health.Text = Amount(monster.maxHealth);
-        t_Damage.Text = Amount(monster.damage);
-        t_Def.Text = Amount(monster.def);
+        t_Name.Text = $"Lv.{stats.Level} {monster.name}";
+        t_Health.Text = Amount(stats.maxHealth);
+        t_Damage.Text = Amount(stats.damage);
+        t_Def.Text = Amount(stats.def);
         t_AttackSpeed.Text = $"{monster.attackSpeed:F2}";
         ((Popup)Node).Open();
     }

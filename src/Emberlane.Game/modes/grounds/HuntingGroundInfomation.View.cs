@@ -3,7 +3,7 @@ namespace Emberlane.Game;
 public sealed partial class HuntingGroundInfomation
 {
     const float PictureHeight = 380;
-    const float SlotSize = 120;
+    const float SlotSize = 112;
 
     readonly GroundPreview preview = new();
     readonly Label t_name = Kit.Title().Outlined();
@@ -27,8 +27,8 @@ public sealed partial class HuntingGroundInfomation
                 )
                 .Sized(height: PictureHeight),
             Kit.Row(
-                Kit.Well(Kit.Caption("출몰 마물"), monsters).Grow(4),
-                Kit.Well(Kit.Caption("획득 가능"), drops.Grow()).Grow(3)
+                Kit.Well(Kit.Caption("출몰 마물"), monsters),
+                Kit.Well(Kit.Caption("획득 가능"), drops.Grow()).Grow()
             ),
             Kit.Well(Kit.Row(Kit.Caption("반복 퀘스트"), t_quest.Grow(), questClearReward)),
             Kit.EvenRow(
@@ -39,7 +39,7 @@ public sealed partial class HuntingGroundInfomation
 
     static Control DropSlot(GroundDrop drop) =>
         Kit.Row(
-                Kit.Cell(Metrics.ButtonHeight).Show(Load<Picture>(drop.Icon), drop.Color),
+                Kit.Cell(SlotSize).Show(Load<Picture>(drop.Icon), drop.Color, mark: drop.Mark),
                 Kit.Small(drop.GetItemText()).Grow()
             )
             .Spaced(Metrics.SmallGap);

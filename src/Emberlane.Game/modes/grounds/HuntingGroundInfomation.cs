@@ -28,6 +28,9 @@ public sealed partial class HuntingGroundInfomation : Singleton<HuntingGroundInf
         Cover.instance.Show("이동 중");
         yield return Wait.Seconds(0.5);
 
+        if (Spawner.instance.wait)
+            PlayerController.instance.IdleClear(false);
+        Lane.Reset();
         HuntingGroundManager.instance.Enter(ground, stage);
         yield return Wait.Seconds(1.5);
 
@@ -50,8 +53,12 @@ public sealed partial class HuntingGroundInfomation : Singleton<HuntingGroundInf
     string? Refusal()
     {
         var grounds = HuntingGroundManager.instance;
+        if (Spawner.instance.spawnType != SpawnType.사냥터)
+            return "던전 진행중에는 사냥터 변경이 불가합니다";
         if (huntingGround == grounds.currentHG && currentLevel == grounds.currentLevels[huntingGround.id])
             return "현재 사냥터와 동일한 사냥터입니다";
+        if (PlayerController.instance.hp_System.currentHealth <= 0)
+            return "HP가 모두 소진되었습니다 잠시 후 다시 시도해주세요";
         return null;
     }
 
