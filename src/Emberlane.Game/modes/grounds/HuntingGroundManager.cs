@@ -20,8 +20,6 @@ public sealed partial class HuntingGroundManager : Singleton<HuntingGroundManage
     /// <summary>The stage of each ground, by its number.</summary>
     public int[] currentLevels { get; }
 
-    public Node huntingGroundPanel => Node;
-
     /// <summary>Counts a kill, and pays the quest when that completes it.</summary>
     public void QuestCountAdd()
     {
@@ -34,7 +32,7 @@ public sealed partial class HuntingGroundManager : Singleton<HuntingGroundManage
         CurrentHG_UIRefresh();
     }
 
-    public void All_Lock_Refresh()
+    void All_Lock_Refresh()
     {
         foreach (var row in huntingGroundsList)
             row.Refresh();

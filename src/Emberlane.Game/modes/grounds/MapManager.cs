@@ -14,12 +14,10 @@ public sealed class MapManager : Singleton<MapManager>
     int moveMapCount;
 
     public IReadOnlyList<Node> currnet_maps { get; } = [new(), new()];
-    public int current_Map_Code { get; private set; }
 
     /// <summary>Lays out the scenery of a ground from the start of the lane.</summary>
     public void CreateMap(int map_Code)
     {
-        current_Map_Code = map_Code;
         foreach (var segment in currnet_maps)
         {
             segment.DestroyChildren();
