@@ -78,7 +78,10 @@ static class DemonFortress
     static void Tower(MeshBuilder at, float height)
     {
         at.Mottled(0.07f)
-            .Lathe([(1.05f, -0.4f), (0.8f, 0.8f), (0.8f, height - 0.5f), (1.05f, height - 0.2f), (1.05f, height)], Masonry);
+            .Lathe(
+                [(1.05f, -0.4f), (0.8f, 0.8f), (0.8f, height - 0.5f), (1.05f, height - 0.2f), (1.05f, height)],
+                Masonry
+            );
         at.At(0, height, 0).Mottled().Lathe([(1.15f, 0), (0.45f, 0.8f), (0, 2.2f)], Crimson.Darker(0.35f));
         foreach (var side in at.Around(4))
             Lancet(side.At(0, height - 1.5f, 0.75f).Scaled(0.35f).Glowing(), Balefire);

@@ -65,7 +65,13 @@ static class EmberAbyss
         at.Halo(2.2f, Ember, Cinder);
         at.Scaled(1.2f).Ribs(Bone);
         at.Flame(1.3f, Ember);
-        at.Tube([new(0.5f, 0.6f, -2.3f), new(0, 1.9f, -1.2f), new(0, 1.9f, 1.2f), new(0.6f, 0, 3.4f)], 0.22f, 0.1f, Bone, 5);
+        at.Tube(
+            [new(0.5f, 0.6f, -2.3f), new(0, 1.9f, -1.2f), new(0, 1.9f, 1.2f), new(0.6f, 0, 3.4f)],
+            0.22f,
+            0.1f,
+            Bone,
+            5
+        );
 
         var skull = at.At(0.8f, 0.4f, -2.6f).Turned(115).Mottled();
         skull.Ball(new Vector3(0.55f, 0.5f, 0.6f), Bone, sides: 6);

@@ -44,7 +44,12 @@ static class SkyIsles
         foreach (var verge in ((float, float)[])[(-2.7f, -1.7f), (1.7f, 2.5f)])
         {
             ground.Scatter(60, verge, at => at.Tuft(Turf), castsShadow: false);
-            ground.Scatter(36, verge, at => at.Flower(at.Random.OneOf(Blossom, Marble), Gold, Turf), castsShadow: false);
+            ground.Scatter(
+                36,
+                verge,
+                at => at.Flower(at.Random.OneOf(Blossom, Marble), Gold, Turf),
+                castsShadow: false
+            );
         }
     }
 

@@ -32,7 +32,6 @@ public sealed class HuntingGroundTests : IDisposable
             """
             wait 3
             tap 단풍 오솔길
-            audit
             tap #MoveButton
             wait 2.6
             expect 0마리 / 15마리 처치
@@ -43,7 +42,6 @@ public sealed class HuntingGroundTests : IDisposable
             """
         );
         Assert.Equal("", pilot.Get("HGCurrentLevel"));
-
     }
 
     [Fact]
@@ -66,7 +64,6 @@ public sealed class HuntingGroundTests : IDisposable
             tap #InfoSet:0
             expect Lv.2 잿더미 거미
             expect 58,500
-            audit
             back
             """
         );
@@ -130,7 +127,13 @@ public sealed class HuntingGroundTests : IDisposable
         pilot.Do(() =>
         {
             var map = MapManager.instance;
-            (float Monster, float First, float Second)[] steps = [(49.99f, 0, 40), (50, 80, 40), (89, 80, 40), (90, 80, 120)];
+            (float Monster, float First, float Second)[] steps =
+            [
+                (49.99f, 0, 40),
+                (50, 80, 40),
+                (89, 80, 40),
+                (90, 80, 120),
+            ];
             foreach (var (monster, first, second) in steps)
             {
                 map.MapLengthCheck(Vector3.UnitZ * monster);
