@@ -24,6 +24,20 @@ public sealed class GroundTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void NothingStandsOnTheLaneOrHidesItFromTheCamera(string path)
+    {
+        const float speckSize = 0.15f;
+        var corners = new ArtLibrary().Load<Template>(path)!.Copy().Descendants().OfType<MeshNode>()
+            .SelectMany(chunk => chunk.Mesh.Vertices.ToArray().Select(it => it.Position).Chunk(3))
+            .Where(face => Vector3.Distance(face[0], face[1]) > speckSize)
+            .SelectMany(face => face);
+
+        // The line of sight from the camera to a fighter's ankles.
+        Assert.DoesNotContain(corners, it => it.X > -1 && it.Y > 0.2f + MathF.Max(0, it.X - 0.7f) * 0.8f);
+    }
+
     static bool Covers(Vertex[] face, Vector3 point)
     {
         return IsInside(0, 1) && IsInside(1, 2) && IsInside(2, 0);

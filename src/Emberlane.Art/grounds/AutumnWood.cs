@@ -23,9 +23,9 @@ static class AutumnWood
             new Sky(Top: Color.Hex(0xFFD9A8), Horizon: Color.Hex(0xF7BE88), FogStart: 12, FogEnd: 33),
             new Light { Color = Color.Hex(0x80663F), Ambient = Color.Hex(0xB0A8B0) },
             new Terrain(
-                Color.Hex(0xB8862F),
-                Patches: Color.Hex(0xC4602C),
-                Lane: Color.Hex(0xB98F68),
+                Color.Hex(0x9C9238),
+                Patches: Color.Hex(0xBC7432),
+                Lane: Color.Hex(0xCCA87E),
                 Verge: Color.Hex(0x96643A),
                 Hills: 1.5f
             ),
@@ -44,9 +44,9 @@ static class AutumnWood
         ground.Scatter(36, (-26, -15), Tree, room: 1.1f);
         ground.Scatter(18, (-10, -3.2f), at => at.Bush(at.Random.OneOf(Maples)), room: 0.5f);
         ground.Scatter(12, (-5, -2.4f), Pumpkin, room: 0.4f);
-        ground.Scatter(9, (2.4f, 3.8f), at => Pumpkin(at.Scaled(0.75f)), room: 0.3f);
-        ground.Scatter(4, (2.8f, 4), at => at.Stump(Bark, Wood), room: 0.4f);
-        ground.Scatter(7, (3.2f, 4.3f), at => at.Scaled(0.6f).Bush(at.Random.OneOf(Maples)), room: 0.4f);
+        ground.Scatter(12, (2.3f, 3.8f), at => Pumpkin(at.Scaled(0.75f)), room: 0.3f);
+        ground.Scatter(5, (2.3f, 3.8f), at => at.Stump(Bark, Wood), room: 0.4f);
+        ground.Scatter(9, (2.8f, 3.8f), at => at.Scaled(0.6f).Bush(at.Random.OneOf(Maples)), room: 0.4f);
         ground.Sprinkle(12, at => at.Toadstool(Wood, Birch));
         ground.Sprinkle(70, at => at.Tuft(Straw));
         ground.Scatter(800, (-7, 4.5f), at => at.Leaf(at.Random.OneOf([Gold, .. Maples])), castsShadow: false);
@@ -80,7 +80,7 @@ static class AutumnWood
 
     static void Hut(MeshBuilder at)
     {
-        var gable = at.Turned(90).Mottled();
+        var gable = at.Turned(115).Mottled();
         gable.Extrude([(-1.3f, -0.5f), (1.3f, -0.5f), (1.3f, 1.5f), (0, 2.5f), (-1.3f, 1.5f)], 2.4f, Birch);
         foreach (var side in gable.BothSides())
         {

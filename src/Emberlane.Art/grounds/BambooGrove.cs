@@ -15,8 +15,8 @@ static class BambooGrove
 
     public static Template Template { get; } =
         Ground.Template(
-            new Sky(Top: Color.Hex(0x1A2C60), Horizon: Color.Hex(0x28587A), FogStart: 11, FogEnd: 32),
-            new Light { Color = Color.Hex(0x57616B), Ambient = Color.Hex(0xA3ADC7) },
+            new Sky(Top: Color.Hex(0x24447C), Horizon: Color.Hex(0x34708C), FogStart: 13, FogEnd: 32),
+            new Light { Color = Color.Hex(0x666B66), Ambient = Color.Hex(0xADB3C7) },
             new Terrain(Floor, Patches: Color.Hex(0x3E8264), Lane: Color.Hex(0x7E8C94), Verge: Color.Hex(0x527470)),
             Plant
         );
@@ -40,10 +40,10 @@ static class BambooGrove
         ground.Scatter(40, (-7, -3.6f), Cane, room: 0.2f);
         ground.Scatter(100, (-20, -7), Cane, room: 0.3f);
         ground.Scatter(12, (-8, -3), at => at.Rock(0.4f, Stone), room: 0.4f);
-        ground.Scatter(8, (2.4f, 4.2f), at => at.Rock(0.24f, Stone), room: 0.3f);
+        ground.Scatter(10, (2.3f, 3.8f), at => at.Rock(0.24f, Stone), room: 0.3f);
         ground.Sprinkle(20, at => at.Spire(0.1f, 0.45f, Shoot, Greens[2]));
         ground.Sprinkle(28, at => at.Fronds(6, 0.45f, at.Random.OneOf(Greens)));
-        ground.Sprinkle(50, at => at.Tuft(Greens[1]));
+        ground.Sprinkle(80, at => at.Tuft(Greens[1]));
         ground.Scatter(
             200,
             (-6, 4.4f),

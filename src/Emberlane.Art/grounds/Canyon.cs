@@ -5,6 +5,7 @@ static class Canyon
 {
     static readonly Color Timber = Color.Hex(0x7A4A34);
     static readonly Color Bone = Color.Hex(0xFBEBD0);
+    static readonly Color Rut = Color.Hex(0xC2946C);
     static readonly Color Agave = Color.Hex(0x5EA090);
     static readonly Color Straw = Color.Hex(0xD8A85A);
     static readonly Color Teal = Color.Hex(0x2CA8A8);
@@ -20,17 +21,17 @@ static class Canyon
 
     public static Template Template { get; } =
         Ground.Template(
-            new Sky(Top: Color.Hex(0xF7885E), Horizon: Color.Hex(0xFFB070), FogStart: 14, FogEnd: 36),
-            new Light { Color = Color.Hex(0x8F613B), Ambient = Color.Hex(0xA899B3) },
+            new Sky(Top: Color.Hex(0xC8709C), Horizon: Color.Hex(0xFFBE84), FogStart: 14, FogEnd: 36),
+            new Light { Color = Color.Hex(0x7A6142), Ambient = Color.Hex(0xA8A3BD) },
             new Terrain(
-                Color.Hex(0xB8523A),
-                Patches: Color.Hex(0xCE7044),
-                Lane: Color.Hex(0xE0A070),
-                Verge: Color.Hex(0x9C4836),
+                Color.Hex(0xAC5E44),
+                Patches: Color.Hex(0xC07E52),
+                Lane: Color.Hex(0xDCB488),
+                Verge: Color.Hex(0x98583E),
                 Hills: 0.6f
             )
             {
-                Channels = [new(-10.5f, -5.6f, Color.Hex(0xFFD08A), Color.Hex(0x4A8CB4), Glow: 0.7f)],
+                Channels = [new(-10.5f, -5.6f, Color.Hex(0xFFD08A), Color.Hex(0x38A0C0), Glow: 0.7f)],
             },
             Plant
         );
@@ -43,15 +44,15 @@ static class Canyon
         foreach (var z in (float[])[-4, 4, 26])
             Totem(ground.Landmark(-3.1f, z, room: 0.6f));
         foreach (var x in (float[])[-0.6f, 0.6f])
-            ground.Row(18, x, at => at.Scaled(0.07f, 1, 1.4f).Patch(1, Strata[4].Lighter(0.1f)), castsShadow: false);
+            ground.Row(18, x, at => at.Scaled(0.07f, 1, 1.4f).Patch(1, Rut), castsShadow: false);
 
         ground.Scatter(13, (-15, -12), at => at.Crag(2, at.Random.Between(1.8f, 3.6f), Strata), room: 1.2f);
         ground.Scatter(12, (-26, -18), at => at.Crag(2.6f, at.Random.Between(3, 5), Strata), room: 2);
-        ground.Scatter(8, (-6, -4.4f), Hoodoo, room: 0.9f);
+        ground.Scatter(8, (-6, -4.4f), Hoodoo, room: 1);
         ground.Scatter(20, (-11, -3), at => at.Crag(0.55f, 0.5f, Strata[..2]), room: 0.6f);
-        ground.Scatter(12, (2.7f, 4.3f), at => at.Crag(0.36f, 0.42f, Strata[..3]), room: 0.4f);
-        ground.Scatter(4, (2.3f, 4), at => at.Skull(Bone), room: 0.3f);
-        foreach (var side in ((float, float)[])[(-5.5f, -2.2f), (2.2f, 4.3f)])
+        ground.Scatter(16, (2.3f, 3.8f), at => at.Crag(0.36f, 0.42f, Strata[..3]), room: 0.4f);
+        ground.Scatter(5, (2.3f, 3.8f), at => at.Skull(Bone), room: 0.3f);
+        foreach (var side in ((float, float)[])[(-5.5f, -2.2f), (2.2f, 3.8f)])
         {
             ground.Scatter(16, side, at => at.Scaled(1, 2, 1).Fronds(8, 0.38f, Agave), room: 0.3f);
             ground.Scatter(50, side, at => at.Tuft(Straw), castsShadow: false);
@@ -67,8 +68,8 @@ static class Canyon
     static void Hoodoo(MeshBuilder at)
     {
         var height = at.Random.Between(1.4f, 2.3f);
-        at.Crag(0.45f, height, Strata);
-        at.At(0, height, 0).Rock(0.62f, Strata[0]);
+        at.Crag(0.7f, height, Strata);
+        at.At(0, height + 0.1f, 0).Turned(roll: 6).Rough(0.08f).Box(1.5f, 0.25f, 1.2f, Strata[2], taper: 0.85f);
     }
 
     static void RockArch(MeshBuilder at)

@@ -3,8 +3,9 @@ namespace Emberlane.Art;
 /// <summary>An old mine track among stalagmites, lit by torches and shining mushrooms.</summary>
 static class Cave
 {
-    static readonly Color Floor = Color.Hex(0x586072);
-    static readonly Color Stone = Color.Hex(0x66687E);
+    static readonly Color Floor = Color.Hex(0x5E7088);
+    static readonly Color Damp = Color.Hex(0x487E88);
+    static readonly Color Stone = Color.Hex(0x7C80A0);
     static readonly Color Lime = Color.Hex(0xC2B49C);
     static readonly Color Timber = Color.Hex(0x96663E);
     static readonly Color Iron = Color.Hex(0xA8B0BE);
@@ -14,12 +15,12 @@ static class Cave
 
     public static Template Template { get; } =
         Ground.Template(
-            new Sky(Top: Color.Hex(0x101E30), Horizon: Color.Hex(0x1A3A4C), FogStart: 12, FogEnd: 33),
+            new Sky(Top: Color.Hex(0x16344C), Horizon: Color.Hex(0x245468), FogStart: 15, FogEnd: 36),
             new Light { Color = Color.Hex(0x70593B), Ambient = Color.Hex(0xA3A8BA) },
             new Terrain(
                 Floor,
-                Patches: Color.Hex(0x446670),
-                Lane: Color.Hex(0x9A8468),
+                Patches: Damp,
+                Lane: Color.Hex(0x9E927E),
                 Verge: Color.Hex(0x6E645E),
                 Hills: 0.7f
             )
@@ -44,14 +45,14 @@ static class Cave
         ground.Scatter(10, (-5.4f, -4.2f), at => at.GiantMushroom(at.Random.OneOf(Caps), Lime), room: 0.6f);
         ground.Scatter(14, (-12, -10), at => at.Scaled(1.3f).GiantMushroom(at.Random.OneOf(Caps), Lime), room: 0.6f);
         ground.Scatter(
-            16,
-            (2.7f, 4.3f),
+            21,
+            (2.3f, 3.8f),
             at => at.Spire(0.24f, at.Random.Between(0.4f, 0.85f), Stone, Lime),
             room: 0.3f
         );
-        ground.Scatter(15, (2.3f, 4), Fungi, room: 0.4f, castsShadow: false);
-        ground.Scatter(8, (2.3f, 4.2f), Nugget, room: 0.3f);
-        ground.Scatter(90, (-5, 4.4f), at => at.Scaled(1, 0.6f, 1).Rock(0.1f, Lime.Darker(0.25f)), castsShadow: false);
+        ground.Scatter(20, (2.3f, 3.8f), Fungi, room: 0.4f, castsShadow: false);
+        ground.Scatter(10, (2.3f, 3.8f), Nugget, room: 0.3f);
+        ground.Scatter(200, (-5, 4.4f), at => at.Scaled(1, 0.6f, 1).Rock(0.1f, Lime.Darker(0.25f)), castsShadow: false);
         ground.Scatter(60, (-12, -4), at => at.Mote(Caps[0]), castsShadow: false);
     }
 
@@ -64,9 +65,9 @@ static class Cave
     static void Fungi(MeshBuilder at)
     {
         var cap = at.Random.OneOf(Caps);
-        at.Halo(0.55f, cap.Darker(0.2f), Floor);
-        foreach (var side in at.Glowing(0.7f).Around(3))
-            side.At(0, 0, 0.17f).Scaled(at.Random.Between(0.6f, 1.4f)).Toadstool(cap, Lime);
+        at.Halo(0.55f, cap, Color.Lerp(Floor, Damp, 0.5f));
+        foreach (var side in at.Glowing(0.35f).Around(3))
+            side.At(0, 0, 0.22f).Scaled(0.8f, at.Random.Between(0.8f, 1.9f), 0.8f).Toadstool(cap, Lime);
     }
 
     static void Nugget(MeshBuilder at)

@@ -40,12 +40,12 @@ static class Coast
         ground.Scatter(9, (-24, -13), Islet, room: 2);
         ground.Scatter(14, (-13, -5), at => at.Rock(0.55f, Stone), room: 0.6f);
         ground.Scatter(7, (-4, -2.4f), at => at.Barrel(Bark), room: 0.4f);
-        ground.Scatter(9, (2.4f, 4.2f), at => at.Rock(0.27f, Stone), room: 0.3f);
-        ground.Scatter(12, (2.5f, 4.2f), Coral, room: 0.3f);
-        ground.Scatter(6, (2.3f, 4), at => at.Box(0.2f, 0.1f, 1, Timber), room: 0.5f);
-        ground.Scatter(46, (-4.4f, 4.4f), Starfish, room: 0.2f, castsShadow: false);
-        ground.Scatter(60, (-4.4f, 4.4f), at => at.Dome(0.09f, 0.06f, Canvas, sides: 5), castsShadow: false);
-        foreach (var side in ((float, float)[])[(-4, -2), (2, 4.4f)])
+        ground.Scatter(12, (2.3f, 3.8f), at => at.Rock(0.27f, Stone), room: 0.3f);
+        ground.Scatter(16, (2.3f, 3.8f), Coral, room: 0.3f);
+        ground.Scatter(8, (2.3f, 3.8f), at => at.Box(0.2f, 0.1f, 1, Timber), room: 0.5f);
+        ground.Scatter(70, (-4.4f, 4.4f), Starfish, room: 0.2f, castsShadow: false);
+        ground.Scatter(130, (-4.4f, 4.4f), at => at.Dome(0.09f, 0.06f, Canvas, sides: 5), castsShadow: false);
+        foreach (var side in ((float, float)[])[(-4, -2), (2, 3.8f)])
             ground.Scatter(26, side, at => at.Fronds(5, 0.38f, Leaves.Lighter(0.15f)), castsShadow: false);
         ground.Scatter(110, (-22, -6.5f), at => at.Glowing().Leaf(Canvas), castsShadow: false);
         ground.Row(

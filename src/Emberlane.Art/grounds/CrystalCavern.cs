@@ -11,8 +11,8 @@ static class CrystalCavern
 
     public static Template Template { get; } =
         Ground.Template(
-            new Sky(Top: Color.Hex(0x150F40), Horizon: Color.Hex(0x382880), FogStart: 13, FogEnd: 34),
-            new Light { Color = Color.Hex(0x5C526B), Ambient = Color.Hex(0xADA8CC) },
+            new Sky(Top: Color.Hex(0x281C6C), Horizon: Color.Hex(0x4C38A0), FogStart: 16, FogEnd: 36),
+            new Light { Color = Color.Hex(0x66615C), Ambient = Color.Hex(0xADABBF) },
             new Terrain(
                 Floor,
                 Patches: Color.Hex(0x583C9A),
@@ -46,9 +46,9 @@ static class CrystalCavern
             room: 1
         );
         ground.Scatter(13, (-5.2f, -3.2f), at => Cluster(at.Scaled(1.7f)), room: 0.8f);
-        ground.Scatter(16, (2.6f, 4.2f), at => Cluster(at.Scaled(0.7f)), room: 0.5f);
+        ground.Scatter(21, (2.3f, 3.8f), at => Cluster(at.Scaled(0.7f)), room: 0.5f);
         ground.Scatter(18, (-12, -3), at => at.Spire(0.4f, 1.3f, Stone, Tiles[2]), room: 0.5f);
-        ground.Scatter(12, (2.3f, 4.3f), at => at.Rock(0.24f, Tiles[1]), room: 0.25f);
+        ground.Scatter(16, (2.3f, 3.8f), at => at.Rock(0.24f, Tiles[1]), room: 0.25f);
         ground.Sprinkle(44, at => at.Turned(pitch: 25).Crystal(0.24f, at.Random.OneOf(Gems)));
         ground.Scatter(200, (-11, 4.4f), at => at.Scaled(0.35f).Glowing().Leaf(Star), castsShadow: false);
         ground.Scatter(140, (-14, -2), at => at.Mote(Star), castsShadow: false);

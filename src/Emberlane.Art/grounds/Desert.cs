@@ -3,7 +3,7 @@ namespace Emberlane.Art;
 /// <summary>A caravan track over golden dunes, past cacti, obelisks and pyramids.</summary>
 static class Desert
 {
-    static readonly Color Sand = Color.Hex(0xF0BE62);
+    static readonly Color Sand = Color.Hex(0xE4BC6C);
     static readonly Color Sandstone = Color.Hex(0xDDA260);
     static readonly Color Green = Color.Hex(0x4C9E5C);
     static readonly Color Bloom = Color.Hex(0xFF6E96);
@@ -18,8 +18,8 @@ static class Desert
             new Light { Color = Color.Hex(0x806E4A), Ambient = Color.Hex(0xB0A8AD) },
             new Terrain(
                 Sand,
-                Patches: Color.Hex(0xE29E48),
-                Lane: Color.Hex(0xF6DCA4),
+                Patches: Color.Hex(0xD8A458),
+                Lane: Color.Hex(0xE8D4A4),
                 Verge: Color.Hex(0xD49850),
                 Hills: 2
             ),
@@ -40,16 +40,16 @@ static class Desert
         ground.Scatter(14, (-28, -16), at => at.Dome(4, 1.6f, Sand), room: 2);
         ground.Scatter(18, (-12, -3), at => at.Rock(0.45f, Sandstone), room: 0.5f);
         ground.Scatter(9, (-4, -2.3f), Jar, room: 0.3f);
-        ground.Scatter(5, (2.6f, 4), at => Jar(at.Scaled(0.8f)), room: 0.3f);
-        ground.Scatter(5, (2.2f, 4), at => at.Skull(Bone), room: 0.3f);
-        ground.Scatter(14, (2.4f, 4.2f), BarrelCactus, room: 0.3f);
+        ground.Scatter(6, (2.3f, 3.8f), at => Jar(at.Scaled(0.8f)), room: 0.3f);
+        ground.Scatter(6, (2.3f, 3.8f), at => at.Skull(Bone), room: 0.3f);
+        ground.Scatter(18, (2.3f, 3.8f), BarrelCactus, room: 0.3f);
         ground.Scatter(12, (-6, -2.3f), BarrelCactus, room: 0.3f);
-        ground.Sprinkle(22, at => at.Rock(0.13f, Clay.Lighter(0.2f)));
-        ground.Sprinkle(36, at => at.Tuft(Scrub));
+        ground.Sprinkle(34, at => at.Rock(0.13f, Clay.Lighter(0.2f)));
+        ground.Sprinkle(60, at => at.Tuft(Scrub));
         ground.Scatter(
             26,
             (-1.1f, 1.1f),
-            at => at.Slab(0.55f, 0.7f, Sandstone.Lighter(0.3f)),
+            at => at.Slab(0.55f, 0.7f, Sandstone),
             room: 0.45f,
             castsShadow: false
         );

@@ -4,9 +4,10 @@ namespace Emberlane.Art;
 static class Graveyard
 {
     static readonly Color Turf = Color.Hex(0x4A4A78);
+    static readonly Color Lichen = Color.Hex(0x427478);
     static readonly Color Stone = Color.Hex(0xA4A2C0);
     static readonly Color Iron = Color.Hex(0x2C2842);
-    static readonly Color Bark = Color.Hex(0x48385A);
+    static readonly Color Bark = Color.Hex(0x3C2C48);
     static readonly Color Soil = Color.Hex(0x5E4660);
     static readonly Color Bone = Color.Hex(0xEEE6D4);
     static readonly Color Wisp = Color.Hex(0x52F2B4);
@@ -17,11 +18,11 @@ static class Graveyard
 
     public static Template Template { get; } =
         Ground.Template(
-            new Sky(Top: Color.Hex(0x261A4C), Horizon: Color.Hex(0x54407E), FogStart: 11, FogEnd: 32),
-            new Light { Color = Color.Hex(0x575766), Ambient = Color.Hex(0xABA6C4) },
+            new Sky(Top: Color.Hex(0x4C3888), Horizon: Color.Hex(0x7660A4), FogStart: 14, FogEnd: 35),
+            new Light { Color = Color.Hex(0x666661), Ambient = Color.Hex(0xABA6C4) },
             new Terrain(
                 Turf,
-                Patches: Color.Hex(0x42606E),
+                Patches: Lichen,
                 Lane: Color.Hex(0x58506E),
                 Verge: Color.Hex(0x565076),
                 Hills: 1.4f
@@ -40,8 +41,8 @@ static class Graveyard
         ground.Scatter(22, (-6.5f, -3.6f), Grave, room: 0.7f);
         ground.Scatter(44, (-18, -6.5f), Grave, room: 0.7f);
         ground.Scatter(26, (-20, -5), at => at.Scaled(1.25f).DeadTree(Bark), room: 0.8f);
-        ground.Scatter(8, (3, 4), at => Grave(at.Scaled(0.55f)), room: 0.5f);
-        ground.Scatter(10, (2.3f, 4), Candles, room: 0.4f, castsShadow: false);
+        ground.Scatter(10, (2.8f, 3.8f), at => Grave(at.Scaled(0.55f)), room: 0.5f);
+        ground.Scatter(13, (2.3f, 3.8f), Candles, room: 0.4f, castsShadow: false);
         ground.Scatter(
             22,
             (-12, -3.5f),
@@ -85,7 +86,7 @@ static class Graveyard
 
     static void Candles(MeshBuilder at)
     {
-        at.Halo(0.55f, Wax.Darker(0.2f), Turf);
+        at.Halo(0.55f, Wax.Darker(0.2f), Color.Lerp(Turf, Lichen, 0.5f));
         foreach (var side in at.Around(3))
         {
             var height = at.Random.Between(0.12f, 0.32f);

@@ -8,11 +8,15 @@ public sealed class GroundBuilder
 {
     const float ChunkSize = 8;
     const int TriesForRoom = 20;
+    const float TreeRoom = 1;
+
+    static readonly Vector2 TowardsCamera = new(0.74f, -0.67f);
 
     readonly Terrain terrain;
     readonly Random random = new(1);
     readonly Dictionary<(int X, int Z, bool CastsShadow), MeshBuilder> chunks = [];
     readonly List<(Vector2 Spot, float Room)> taken = [];
+    readonly List<(Vector2 Spot, float Room)> views = [];
 
     internal GroundBuilder(Terrain terrain)
     {
@@ -27,10 +31,11 @@ public sealed class GroundBuilder
         return ChunkAt(point, castsShadow).At(point);
     }
 
-    /// <summary>A builder at a spot round which whatever is scattered later keeps a radius clear.</summary>
+    /// <summary>A builder at a spot round which whatever is scattered later keeps a radius clear, and which no tree hides.</summary>
     public MeshBuilder Landmark(float x, float z, float room)
     {
         taken.Add((new(x, z), room));
+        views.Add((new Vector2(x, z) + TowardsCamera * room * 1.5f, room));
         return At(x, z);
     }
 
@@ -46,7 +51,7 @@ public sealed class GroundBuilder
     public void Sprinkle(int count, Action<MeshBuilder> prop)
     {
         Scatter(count, (-8, -1.9f), prop, castsShadow: false);
-        Scatter(count, (1.8f, 4.4f), prop, castsShadow: false);
+        Scatter(count, (1.8f, 3.9f), prop, castsShadow: false);
     }
 
     /// <summary>Lays flagstones over the lane, in staggered courses.</summary>
@@ -82,13 +87,14 @@ public sealed class GroundBuilder
         bool castsShadow = true
     )
     {
+        var avoided = room < TreeRoom ? taken : taken.Concat(views);
         for (var i = 0; i < count; i++)
         {
             for (var attempt = 0; attempt < TriesForRoom; attempt++)
             {
                 var z = Ground.Start + Ground.Length * (i + random.NextSingle()) / count;
                 var spot = new Vector2(random.Between(x.From, x.To), z);
-                if (taken.Any(other => Distance(spot, other.Spot) < room + other.Room))
+                if (avoided.Any(other => Distance(spot, other.Spot) < room + other.Room))
                     continue;
                 if (room > 0)
                     taken.Add((spot, room));

@@ -46,12 +46,12 @@ static class Ruins
         ground.Scatter(24, (-25, -12), at => at.Scaled(0.65f, 1.4f, 0.65f).LeafyTree(Ivy, Flags[1]), room: 1);
         ground.Scatter(20, (-12, -3.6f), at => at.Bush(Moss), room: 0.5f);
         ground.Scatter(
-            6,
-            (2.8f, 3.8f),
+            8,
+            (2.3f, 3.8f),
             at => at.At(0.4f, 0.2f, 0).Turned(roll: 90).Mottled().Cylinder(0.26f, 0.8f, Marble),
             room: 0.6f
         );
-        ground.Scatter(4, (3, 4), at => at.Scaled(0.55f).BrokenWall(2, Marble), room: 0.5f);
+        ground.Scatter(5, (2.8f, 3.8f), at => at.Scaled(0.55f).BrokenWall(2, Marble), room: 0.5f);
         ground.Sprinkle(14, at => at.Turned(pitch: 14).Mottled().Box(0.3f, 0.3f, 0.4f, at.Random.OneOf(Flags)));
         ground.Sprinkle(18, at => at.Fronds(6, 0.5f, Ivy.Lighter(0.1f)));
         ground.Sprinkle(30, at => at.Flower(Lavender, Gold, Moss));

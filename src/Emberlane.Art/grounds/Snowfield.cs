@@ -15,7 +15,7 @@ static class Snowfield
     public static Template Template { get; } =
         Ground.Template(
             new Sky(Top: Color.Hex(0xC2DCF7), Horizon: Color.Hex(0xDDEBFA), FogStart: 12, FogEnd: 33),
-            new Light { Color = Color.Hex(0x544D3D), Ambient = Color.Hex(0xB0BAD6) },
+            new Light { Color = Color.Hex(0x4D4733), Ambient = Color.Hex(0xB0BAD6) },
             new Terrain(
                 Powder,
                 Patches: Color.Hex(0xD8E6FA),
@@ -41,11 +41,11 @@ static class Snowfield
         ground.Scatter(30, (-15, -9), Fir, room: 1.1f);
         ground.Scatter(30, (-26, -15), Fir, room: 1.1f);
         ground.Scatter(14, (-10, -4.5f), at => at.Crystals(1.5f, Ice), room: 0.7f);
-        ground.Scatter(10, (2.6f, 4.2f), at => at.Crystals(0.55f, Ice), room: 0.3f);
+        ground.Scatter(13, (2.3f, 3.8f), at => at.Crystals(0.55f, Ice), room: 0.3f);
         ground.Scatter(10, (-9, -3), Boulder, room: 0.5f);
-        ground.Scatter(8, (2.5f, 4.2f), at => Boulder(at.Scaled(0.6f)), room: 0.3f);
-        ground.Scatter(10, (2.5f, 4.2f), Holly, room: 0.3f);
-        ground.Scatter(5, (3.4f, 4.2f), at => Fir(at.Scaled(0.28f)), room: 0.4f);
+        ground.Scatter(10, (2.3f, 3.8f), at => Boulder(at.Scaled(0.6f)), room: 0.3f);
+        ground.Scatter(13, (2.3f, 3.8f), Holly, room: 0.3f);
+        ground.Scatter(6, (2.8f, 3.8f), at => Fir(at.Scaled(0.28f)), room: 0.4f);
         ground.Sprinkle(18, at => at.Dome(0.4f, 0.15f, Powder, sides: 6));
         ground.Sprinkle(26, at => at.Tuft(Stone));
         ground.Scatter(

@@ -26,7 +26,7 @@ static class Swamp
                 Hills: 0.5f
             )
             {
-                Channels = [new(-10.5f, -2.2f, Shallows, Deep), new(2.2f, 14, Shallows, Deep)],
+                Channels = [new(-10.5f, -2.2f, Shallows, Deep), new(1.8f, 14, Shallows, Deep)],
             },
             Plant
         );
@@ -52,7 +52,8 @@ static class Swamp
         ground.Scatter(24, (-11, -5), Reeds);
         ground.Scatter(18, (2.2f, 3), at => Reeds(at.Scaled(0.6f)));
         ground.Scatter(60, (-9, -3.4f), Lily, room: 0.3f, castsShadow: false);
-        ground.Scatter(36, (3, 4.6f), at => Lily(at.Scaled(0.75f)), room: 0.25f, castsShadow: false);
+        ground.Scatter(47, (2.8f, 3.8f), at => Lily(at.Scaled(0.75f)), room: 0.25f, castsShadow: false);
+        ground.Scatter(60, (1.8f, 2.5f), at => at.Tuft(Reed), castsShadow: false);
         ground.Scatter(70, (-10, -2), at => at.Mote(Firefly), castsShadow: false);
     }
 
