@@ -29,7 +29,11 @@ public sealed class GroundTests
     public void NothingStandsOnTheLaneOrHidesItFromTheCamera(string path)
     {
         const float speckSize = 0.15f;
-        var corners = new ArtLibrary().Load<Template>(path)!.Copy().Descendants().OfType<MeshNode>()
+        var corners = new ArtLibrary()
+            .Load<Template>(path)!
+            .Copy()
+            .Descendants()
+            .OfType<MeshNode>()
             .SelectMany(chunk => chunk.Mesh.Vertices.ToArray().Select(it => it.Position).Chunk(3))
             .Where(face => Vector3.Distance(face[0], face[1]) > speckSize)
             .SelectMany(face => face);

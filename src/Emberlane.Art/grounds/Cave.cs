@@ -17,13 +17,7 @@ static class Cave
         Ground.Template(
             new Sky(Top: Color.Hex(0x16344C), Horizon: Color.Hex(0x245468), FogStart: 15, FogEnd: 36),
             new Light { Color = Color.Hex(0x70593B), Ambient = Color.Hex(0xA3A8BA) },
-            new Terrain(
-                Floor,
-                Patches: Damp,
-                Lane: Color.Hex(0x9E927E),
-                Verge: Color.Hex(0x6E645E),
-                Hills: 0.7f
-            )
+            new Terrain(Floor, Patches: Damp, Lane: Color.Hex(0x9E927E), Verge: Color.Hex(0x6E645E), Hills: 0.7f)
             {
                 Channels = [new(-10.5f, -5, Color.Hex(0x62E0D0), Color.Hex(0x177E9E), Glow: 0.9f)],
             },

@@ -46,13 +46,7 @@ static class Desert
         ground.Scatter(12, (-6, -2.3f), BarrelCactus, room: 0.3f);
         ground.Sprinkle(34, at => at.Rock(0.13f, Clay.Lighter(0.2f)));
         ground.Sprinkle(60, at => at.Tuft(Scrub));
-        ground.Scatter(
-            26,
-            (-1.1f, 1.1f),
-            at => at.Slab(0.55f, 0.7f, Sandstone),
-            room: 0.45f,
-            castsShadow: false
-        );
+        ground.Scatter(26, (-1.1f, 1.1f), at => at.Slab(0.55f, 0.7f, Sandstone), room: 0.45f, castsShadow: false);
     }
 
     static void Saguaro(MeshBuilder at)

@@ -20,13 +20,7 @@ static class Graveyard
         Ground.Template(
             new Sky(Top: Color.Hex(0x4C3888), Horizon: Color.Hex(0x7660A4), FogStart: 14, FogEnd: 35),
             new Light { Color = Color.Hex(0x666661), Ambient = Color.Hex(0xABA6C4) },
-            new Terrain(
-                Turf,
-                Patches: Lichen,
-                Lane: Color.Hex(0x58506E),
-                Verge: Color.Hex(0x565076),
-                Hills: 1.4f
-            ),
+            new Terrain(Turf, Patches: Lichen, Lane: Color.Hex(0x58506E), Verge: Color.Hex(0x565076), Hills: 1.4f),
             Plant
         );
 
