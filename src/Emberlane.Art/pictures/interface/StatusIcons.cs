@@ -67,8 +67,8 @@ static class StatusIcons
         return
         [
             Glow(Oval(210, 50, 210, 50), Gold),
-            Wing(Gold).At(98, 52, 1.05f),
-            Wing(Gold).Flip().At(322, 52, 1.05f),
+            Wing(Gold).At(93, 54, 1.15f),
+            Wing(Gold).Flip().At(327, 54, 1.15f),
             Flat(plate, Night.Darker(0.35f)),
             Cord(plate, Gold, 2.5f),
             Outlined(Star(210, 12, 10, 5), Gold),

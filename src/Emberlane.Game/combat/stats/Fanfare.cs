@@ -14,28 +14,10 @@ public abstract class Fanfare(double hold) : Component
     readonly Image boader = new() { Picture = Load<Picture>("ui/fanfare") };
     readonly Column textsTransform = Kit.Lines().Spaced(0);
 
-    protected override void OnShow()
-    {
-        textsTransform.ScaleTo(Flat, Beat).From().Delayed(Beat);
-        boader.FadeTo(0, Beat).From();
-        boader.ScaleTo(Wide, Beat).From();
-
-        Tween
-            .Sequence(Node)
-            .Wait(hold)
-            .Then(textsTransform.ScaleTo(Tall, Beat))
-            .Then(textsTransform.ScaleTo(Flat, Beat));
-        Tween
-            .Sequence(Node)
-            .Wait(hold + BorderLag)
-            .Then(boader.FadeTo(0, Beat))
-            .With(boader.ScaleTo(Wide, BorderLag).OnComplete(() => Node.Active = false));
-    }
+    protected override void OnShow() => Run(Play());
 
     protected override void OnHide()
     {
-        // Its own sequences go first, or completing them would hide a plate that is being restarted.
-        Node.StopTweens();
         App.Tweens.CompleteAll();
         boader.Color = Color.White;
         boader.Scale = textsTransform.Scale = Vector3.One;
@@ -48,4 +30,21 @@ public abstract class Fanfare(double hold) : Component
             .Centered()
             .At(0, height)
             .Hidden();
+
+    // The holds are waits and not tweens, so that the end of one plate does not cut the other short.
+    IEnumerable<Wait> Play()
+    {
+        textsTransform.ScaleTo(Flat, Beat).From().Delayed(Beat);
+        boader.FadeTo(0, Beat).From();
+        boader.ScaleTo(Wide, Beat).From();
+        yield return Wait.Seconds(hold);
+
+        Tween.Sequence(Node).Then(textsTransform.ScaleTo(Tall, Beat)).Then(textsTransform.ScaleTo(Flat, Beat));
+        yield return Wait.Seconds(BorderLag);
+
+        boader.FadeTo(0, Beat);
+        boader.ScaleTo(Wide, BorderLag);
+        yield return Wait.Seconds(BorderLag);
+        Node.Active = false;
+    }
 }

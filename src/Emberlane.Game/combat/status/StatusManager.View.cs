@@ -15,7 +15,7 @@ public sealed partial class StatusManager
     readonly Label t_StatPoint = Kit.Title().CenterText();
     readonly Dictionary<Status_Type, Label> t_stats = Stat.All.ToDictionary(
         stat => stat.Type,
-        _ => Kit.Text().Bold().CenterText()
+        _ => Kit.Text().Bold().AtSize(Metrics.TitleText).CenterText()
     );
     readonly Dictionary<item_Ability_Type, Label> t_abilitys = AbilityText
         .Columns.SelectMany(kinds => kinds)
