@@ -67,6 +67,10 @@ public sealed class GrowthTests : IDisposable
             """
         );
         Assert.Equal(["0", "2", "0", "0", "1"], StoredPoints());
+        Assert.Equal(
+            (124, 12),
+            pilot.Read(() => (PlayerController.instance.hp_System.maxHealth, PlayerController.instance.def))
+        );
         Assert.Equal("102", pilot.Stored(Name, "Ranking", "CombatPower"));
     }
 
@@ -99,8 +103,8 @@ public sealed class GrowthTests : IDisposable
         Enter();
         pilot.Do(() => pilot.App.Scene.Find<CombatPowerAnimation>()!.PlayAnimation(5, from));
         pilot.Wait(1);
-GainUpTo(level: 2);
-pilot.Wait(1.65);
+        GainUpTo(level: 2);
+        pilot.Wait(1.65);
         pilot.Do(() => pilot.App.Scene.Find<CombatPowerAnimation>()!.PlayAnimation(from, to));
         pilot.Run($"wait 1.3\nexpect {change}\nexpect {end}\nwait 2\nrefute {change}");
     }
@@ -111,13 +115,20 @@ pilot.Wait(1.65);
         foreach (var column in columns)
             pilot.Run($"row {Name} {column}");
         pilot.Enter(Name);
-        pilot.Do(() => pilot.App.Scene.Find<PlayerController>()?.Freeze());
+        pilot.Do(() => PlayerController.instance.Freeze());
         pilot.Tap("#CharacterTab");
     }
 
     void GainUpTo(int level) =>
-        pilot.Do(() => LevelSystem.instance.OnEnemyKilled(ExpDB.instance.expList[level - 1] - LevelSystem.instance.exp));
+        pilot.Do(() =>
+            LevelSystem.instance.OnEnemyKilled(ExpDB.instance.expList[level - 1] - LevelSystem.instance.exp)
+        );
 
     string[] StoredPoints() =>
-        [.. Stat.All.Select(stat => stat.Key).Append(Keys.StatPoint).Select(key => pilot.Stored(Name, "Status", key.save_key))];
+        [
+            .. Stat
+                .All.Select(stat => stat.Key)
+                .Append(Keys.StatPoint)
+                .Select(key => pilot.Stored(Name, "Status", key.save_key)),
+        ];
 }

@@ -15,9 +15,16 @@ public sealed class StatSourceTests : IDisposable
         pilot.Do(() =>
         {
             SkillManager.instance.passives.AddRange([new(new(1, 공격력, 50)), new(new(2, 방어력, 7))]);
-            CostumeManager.instance.costumes.AddRange([new(new([new(Status_Type.기민함, 9)])), new(new([new(Status_Type.기민함, 4)]))]);
+            CostumeManager.instance.costumes.AddRange([
+                new(new([new(Status_Type.기민함, 9)])),
+                new(new([new(Status_Type.기민함, 4)])),
+            ]);
             var book = ItemDB.instance.items_info;
-            Item_info[] found = [book.First(it => it is { type: Item_Type.무기, rank: Item_Rank.레어 }), book.First(it => it is { type: Item_Type.장신구, rank: Item_Rank.매직 })];
+            Item_info[] found =
+            [
+                book.First(it => it is { type: Item_Type.무기, rank: Item_Rank.레어 }),
+                book.First(it => it is { type: Item_Type.장신구, rank: Item_Rank.매직 }),
+            ];
 
             var sheet = Sheet([], "x,3,8", "2,1,1", string.Join(',', book.Select(it => found.Contains(it) ? 1 : 0)));
 
@@ -40,13 +47,26 @@ public sealed class StatSourceTests : IDisposable
         pilot.Do(() =>
         {
             const int Huge = int.MaxValue;
-            Item Odd(int code, int kind) => new()
-            {
-                itemCode = code, itemQuality = (item_Quality)kind, specialAbility_Type = (SAType)kind, reinforce = Huge, itemLevel = Huge,
-                jewelrys = [Huge, 2], optionCode = [(item_Ability_Type)kind, 공격력, 치명확률], option = [Huge, Huge, Huge, Huge],
-            };
+            Item Odd(int code, int kind) =>
+                new()
+                {
+                    itemCode = code,
+                    itemQuality = (item_Quality)kind,
+                    specialAbility_Type = (SAType)kind,
+                    reinforce = Huge,
+                    itemLevel = Huge,
+                    jewelrys = [Huge, 2],
+                    optionCode = [(item_Ability_Type)kind, 공격력, 치명확률],
+                    option = [Huge, Huge, Huge, Huge],
+                };
 
-            var sheet = Sheet([Odd(-1, -1), Odd(Huge, Huge), .. Enumerable.Repeat(Odd(1, 99), 20)], "99999999999,,-", " ", "1,1,,ㅋ", Huge);
+            var sheet = Sheet(
+                [Odd(-1, -1), Odd(Huge, Huge), .. Enumerable.Repeat(Odd(1, 99), 20)],
+                "99999999999,,-",
+                " ",
+                "1,1,,ㅋ",
+                Huge
+            );
 
             Assert.Equal(long.MaxValue, sheet.total_standardAbility[공격력]);
             Assert.Equal(10_000, sheet.CriticalChance);
@@ -59,7 +79,17 @@ public sealed class StatSourceTests : IDisposable
         foreach (var item in items)
             item.Refresh();
         var sheet = new Ability();
-        AbilityManager.instance.SetEquipItemAbility(items, sheet, passives, costumes, book, points, points, points, points);
+        AbilityManager.instance.SetEquipItemAbility(
+            items,
+            sheet,
+            passives,
+            costumes,
+            book,
+            points,
+            points,
+            points,
+            points
+        );
         return sheet;
     }
 }
