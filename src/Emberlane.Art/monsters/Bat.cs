@@ -49,7 +49,7 @@ sealed record Bat(Color Fur, Color Web, Color Iris, Mood Mood)
                 "bat-vampire",
                 1.12f
             ),
-            .. new Bat(Color.Hex(0xE0482A), Color.Hex(0xFFC23C), Ivory, Mood.Angry)
+            .. new Bat(Color.Hex(0x45304E), Color.Hex(0xFFC23C), Ivory, Mood.Angry)
             {
                 Ears = 0.85f,
                 Glow = 0.9f,

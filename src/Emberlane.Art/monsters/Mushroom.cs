@@ -34,7 +34,7 @@ sealed record Mushroom(Color Cap, Color Spots, Color Stem, Mood Mood)
 
     /// <summary>The cap's radius and height.</summary>
     (float Radius, float Height) Shape { get; init; } = (0.88f, 0.62f);
-    float Glow { get; init; }
+    float Glow { get; init; } = 0.2f;
     Color? Iris { get; init; }
 
     /// <summary>Drawn on the top of the cap.</summary>
@@ -43,7 +43,7 @@ sealed record Mushroom(Color Cap, Color Spots, Color Stem, Mood Mood)
     public static IEnumerable<Asset> All() =>
         [
             .. new Mushroom(Color.Hex(0xEE4238), Ivory, Color.Hex(0xFFEBC8), Mood.Angry).Make("mushroom-red", 1),
-            .. new Mushroom(Color.Hex(0x8A4A26), Color.Hex(0xFFCF5C), Color.Hex(0xFFF0D0), Mood.Bright)
+            .. new Mushroom(Color.Hex(0xFFD23C), Color.Hex(0x8A3A1E), Color.Hex(0xFFF0D0), Mood.Bright)
             {
                 Shape = (0.95f, 0.42f),
                 Trim = Leaves,
@@ -100,7 +100,7 @@ sealed record Mushroom(Color Cap, Color Spots, Color Stem, Mood Mood)
     void Body(MeshBuilder at)
     {
         var middle = at.At(0, 0.56f, 0);
-        middle.Glowing(0.45f).Blended(Stem.Darker(0.22f), default, new(0, -0.6f, 0)).Ball(Radii, Stem, sides: 12);
+        middle.Glowing(0.65f).Blended(Stem.Darker(0.22f), default, new(0, -0.6f, 0)).Ball(Radii, Stem, sides: 12);
         foreach (var side in middle.BothSides())
         {
             side.OnBall(Radii * 1.02f, 25, 6).Eye(0.125f, Mood, Iris);
@@ -141,8 +141,8 @@ sealed record Mushroom(Color Cap, Color Spots, Color Stem, Mood Mood)
             (-0.3f, 0.08f),
         ];
         var top = at.At(0, -0.04f, 0).Glowing(0.4f);
-        top.Turned(yaw: -25, roll: 25).Extrude(maple, 0.04f, Color.Hex(0xF2542D));
-        top.At(0.1f, 0, -0.1f).Turned(roll: -45).Scaled(0.8f).Extrude(maple, 0.04f, Gold);
+        top.Turned(yaw: -25, roll: 25).Extrude(maple, 0.04f, Color.Hex(0xB81E2C));
+        top.At(0.1f, 0, -0.1f).Turned(roll: -45).Scaled(0.8f).Extrude(maple, 0.04f, Color.Hex(0x6FA83A));
     }
 
     static void Fumes(MeshBuilder at)

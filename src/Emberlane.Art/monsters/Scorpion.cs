@@ -40,13 +40,13 @@ sealed record Scorpion(Color Shell, Color Plates, Color Venom, Action<MeshBuilde
 
     public static IEnumerable<Asset> All() =>
         [
-            .. new Scorpion(Color.Hex(0xFF6F7D), Color.Hex(0xFFD2C2), Color.Hex(0x45E8DC), Coral).Make(
+            .. new Scorpion(Color.Hex(0xFF6F7D), Color.Hex(0xC92E62), Color.Hex(0x45E8DC), Coral).Make(
                 "scorpion-coral",
                 1.06f
             ),
             .. new Scorpion(
                 Color.Hex(0x8A4420),
-                Color.Hex(0xFFDC8A),
+                Color.Hex(0xD9742A),
                 Color.Hex(0xA6F04A),
                 at => at.Cone(0.1f, 0.18f, Ivory, sides: 4)
             )
@@ -63,7 +63,7 @@ sealed record Scorpion(Color Shell, Color Plates, Color Venom, Action<MeshBuilde
                 Claws = 1.1f,
                 Crowned = true,
             }.Make("scorpion-king", 1.3f),
-            .. new Scorpion(Color.Hex(0x6E909C), Color.Hex(0xC2622E), Gold, Rivet) { Claws = 1.3f }.Make(
+            .. new Scorpion(Color.Hex(0x8FB8C4), Color.Hex(0x8A3E1E), Gold, Rivet) { Claws = 1.3f }.Make(
                 "scorpion-rust",
                 1.03f
             ),

@@ -43,7 +43,7 @@ sealed record Slime(Color Jelly, Color Depths, Mood Mood, Action<MeshBuilder> To
     public static IEnumerable<Asset> All() =>
         [
             .. new Slime(Color.Hex(0xA6F25A), Color.Hex(0x1FB57A), Mood.Bright, Sprout).Make("slime-green", 1),
-            .. new Slime(Color.Hex(0xC08A52), Color.Hex(0x6B4226), Mood.Sleepy, LilyPad)
+            .. new Slime(Color.Hex(0xE8B070), Color.Hex(0x8A4A26), Mood.Sleepy, LilyPad)
             {
                 Iris = Ivory,
                 Trim = at => Blobs(at, Color.Hex(0x7D5030)),

@@ -42,8 +42,8 @@ sealed record Spider(Color Shell, Color Belly, Color Marks, Action<MeshBuilder> 
     public static IEnumerable<Asset> All() =>
         [
             .. new Spider(
-                Color.Hex(0x8A5A3C),
-                Color.Hex(0xC9C43E),
+                Color.Hex(0xD9803A),
+                Color.Hex(0xC8E84A),
                 Color.Hex(0xF5FF8A),
                 at => at.Scaled(1.3f).Toadstool(Color.Hex(0xF0703C), Ivory)
             ).Make("spider-marsh", 1),
@@ -69,7 +69,7 @@ sealed record Spider(Color Shell, Color Belly, Color Marks, Action<MeshBuilder> 
                 at => at.Glowing(0.55f).Mottled(0.12f).Shard(0.19f, 0.6f, Color.Hex(0xA8FAFF))
             ).Make("spider-crystal", 1.03f),
             .. new Spider(
-                Color.Hex(0xA29CA8),
+                Color.Hex(0x4E4652),
                 Color.Hex(0xD6D0D0),
                 Color.Hex(0xFF7A2A),
                 at => at.Flame(0.16f, 0.45f, Color.Hex(0xFF6A1F))

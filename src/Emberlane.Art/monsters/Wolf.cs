@@ -40,17 +40,17 @@ sealed record Wolf(Color Fur, Color Ruff, Color Iris)
 
     public static IEnumerable<Asset> All() =>
         [
-            .. new Wolf(Color.Hex(0xB8362A), Color.Hex(0xFFE8C8), Gold).Make("wolf-russet", 1),
+            .. new Wolf(Color.Hex(0x9E2428), Color.Hex(0xFFE8C8), Gold).Make("wolf-russet", 1.12f),
             .. new Wolf(Color.Hex(0x8E8FD8), Color.Hex(0xE2F6FF), Color.Hex(0x7DFFE0))
             {
                 Hackle = Mist,
                 Headgear = at => Blaze(at, Color.Hex(0x7DFFE0)),
-            }.Make("wolf-mist", 1.03f),
-            .. new Wolf(Color.Hex(0xF4F8FF), Color.Hex(0x4E86D6), Color.Hex(0x52D4FF))
+            }.Make("wolf-mist", 1.14f),
+            .. new Wolf(Color.Hex(0xF4F8FF), Color.Hex(0x2C4A9A), Color.Hex(0x52D4FF))
             {
                 Hackle = at => at.Shard(0.13f, 0.42f, Color.Hex(0x62C4F5)),
-                Headgear = at => Blaze(at, Color.Hex(0x4E86D6)),
-            }.Make("wolf-snow", 1.03f),
+                Headgear = at => Blaze(at, Color.Hex(0x2C4A9A)),
+            }.Make("wolf-snow", 1.14f),
             .. new Wolf(Color.Hex(0xE3C68C), Color.Hex(0x6E4E3A), Ivory) { Headgear = Bandanna }.Make(
                 "wolf-dust",
                 1.1f
@@ -59,7 +59,7 @@ sealed record Wolf(Color Fur, Color Ruff, Color Iris)
             {
                 Hackle = at => at.Flame(0.19f, 0.6f, Color.Hex(0xFF6A1F)),
                 Headgear = Horns,
-            }.Make("wolf-hell", 1.14f),
+            }.Make("wolf-hell", 1.22f),
         ];
 
     Asset[] Make(string id, float size) =>
