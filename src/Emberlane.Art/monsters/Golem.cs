@@ -6,11 +6,16 @@ namespace Emberlane.Art;
 /// <summary>Boulders held together by a burning heart. It pounds with both fists and crumbles where it stands.</summary>
 static class Golem
 {
-    static readonly Biped Frame = new(new(0.3f, 0.55f, 0), new(0, 1.25f, 0.22f), new(0.72f, 0.88f, 0), new(0.12f, -0.85f, 0.2f));
+    static readonly Biped Frame = new(
+        new(0.3f, 0.55f, 0),
+        new(0, 1.25f, 0.22f),
+        new(0.72f, 0.88f, 0),
+        new(0.12f, -0.85f, 0.2f)
+    );
 
     static readonly AnimationGraph Graph = Moves.Graph(
         new Clip(2.8).With(Biped.Breathe),
-        Biped.Smash(0.45),
+        Biped.Smash(0.35),
         new Clip(1).TurnZ("Torso", Keyframe.Wave(3, 2)).TurnX("Head", (0.3, -15)),
         new Clip(1)
             .TurnZ("Body", Keyframe.Wave(1.2, 4))
@@ -26,47 +31,88 @@ static class Golem
 
     public static IEnumerable<Asset> All() =>
         [
-            .. Make("moss", 1.28f, Color.Hex(0x8F9688), Color.Hex(0xFFD84A), Antlers, Moss),
-            .. Make("ice", 1.32f, Color.Hex(0x5C9FDC), Color.Hex(0xE0FFFF), it => Crest(it, Color.Hex(0xD6F6FF)), it => Cluster(it, Color.Hex(0xD6F6FF))),
-            .. Make("amethyst", 1.32f, Color.Hex(0x8C82B4), Color.Hex(0xFF9CF5), it => Crest(it, Color.Hex(0xCF78FF)), it => Cluster(it.Scaled(1.25f), Color.Hex(0xCF78FF))),
-            .. Make("marble", 1.05f, Color.Hex(0xEDE8E0), Color.Hex(0x38C4FF), Plume, it => it.At(0, 0.06f, 0).Pauldron(0.42f, Gold, Color.Hex(0x3563C0)), roughness: 0),
-            .. Make("rune", 1.3f, Color.Hex(0x5C6888), Color.Hex(0x5CFFE0), Halo, Tablet, roughness: 0.015f),
+            .. Make("moss", 1.28f, Color.Hex(0xC0AC88), Color.Hex(0xFFD84A), Antlers, Moss),
+            .. Make(
+                "ice",
+                1.28f,
+                Color.Hex(0x4480CC),
+                Color.Hex(0xE0FFFF),
+                it => Crest(it, Color.Hex(0x7CECFF)),
+                it => Cluster(it, Color.Hex(0x7CECFF))
+            ),
+            .. Make(
+                "amethyst",
+                1.25f,
+                Color.Hex(0xD8D0E4),
+                Color.Hex(0xFF58E0),
+                it => Crest(it, Color.Hex(0xC050FF)),
+                it => Cluster(it.Scaled(1.25f), Color.Hex(0xC050FF))
+            ),
+            .. Make(
+                "marble",
+                1.05f,
+                Color.Hex(0xFFF8EC),
+                Color.Hex(0x38C4FF),
+                Plume,
+                it => it.At(0, 0.06f, 0).Pauldron(0.42f, Gold, Color.Hex(0x3563C0)),
+                roughness: 0
+            ),
+            .. Make("rune", 1.22f, Color.Hex(0x6C7AA0), Color.Hex(0x5CFFE0), Halo, Tablet, roughness: 0.015f),
         ];
 
-    static Asset[] Make(string name, float size, Color stone, Color fire, Action<MeshBuilder> hat, Action<MeshBuilder> shoulder, float roughness = 0.045f)
+    static Asset[] Make(
+        string name,
+        float size,
+        Color stone,
+        Color fire,
+        Action<MeshBuilder> hat,
+        Action<MeshBuilder> shoulder,
+        float roughness = 0.045f
+    )
     {
-        return Monsters.Make($"golem-{name}", size, Graph, Frame.Parts(
-            torso =>
-            {
-                Hewn(torso).Ball(new Vector3(0.45f, 0.28f, 0.36f), stone.Darker(0.25f), 6);
-                Hewn(torso).Scaled(1, 1, 0.75f).Lathe([(0.38f, 0.12f), (0.7f, 0.65f), (0.68f, 0.95f), (0.35f, 1.15f)], stone, 6);
-                var heart = torso.At(0, 0.64f, 0.45f);
-                heart.Ball(new Vector3(0.25f, 0.25f, 0.08f), stone.Darker(0.6f), 6);
-                heart.Glowing().Ball(new Vector3(0.17f, 0.17f, 0.15f), fire, 6);
-            },
-            head =>
-            {
-                head.Mottled().Box(0.66f, 0.52f, 0.56f, stone, 0.9f);
-                Hewn(head).At(0, -0.22f, 0.08f).Box(0.66f, 0.2f, 0.58f, stone.Darker(0.2f), 1.08f);
-                head.At(0, -0.1f, 0.27f).Glowing().Box(0.36f, 0.06f, 0.06f, fire);
-                foreach (var side in head.BothSides())
+        return Monsters.Make(
+            $"golem-{name}",
+            size,
+            Graph,
+            Frame.Parts(
+                torso =>
                 {
-                    side.At(0.15f, 0.06f, 0.27f).Glare(0.09f, fire);
-                    side.At(0.17f, 0.19f, 0.24f).Turned(roll: 16).Box(0.34f, 0.09f, 0.14f, stone.Darker(0.25f));
-                }
-                hat(head.At(0, 0.25f, 0));
-            },
-            arm =>
-            {
-                Hewn(arm).Ball(0.34f, stone, 6);
-                Hewn(arm).Limb(Vector3.Zero, Frame.Grip, 0.16f, 0.22f, stone.Darker(0.25f), 5);
-                arm.Glowing().Limb(Frame.Grip * 0.55f, Frame.Grip * 0.63f, 0.25f, 0.26f, fire);
-                Hewn(arm).At(Frame.Grip).Ball(0.34f, stone, 6);
-                shoulder(arm);
-            },
-            leg => Hewn(leg).At(0.05f, 0, 0.03f).Lathe([(0.32f, -0.55f), (0.28f, -0.3f), (0.18f, 0)], stone.Darker(0.1f), 5)));
+                    Hewn(torso).Ball(new Vector3(0.45f, 0.28f, 0.36f), stone.Darker(0.25f), 6);
+                    Hewn(torso)
+                        .Scaled(1, 1, 0.75f)
+                        .Lathe([(0.38f, 0.12f), (0.7f, 0.65f), (0.68f, 0.95f), (0.35f, 1.15f)], stone, 6);
+                    var heart = torso.At(0, 0.64f, 0.45f);
+                    heart.Ball(new Vector3(0.25f, 0.25f, 0.08f), stone.Darker(0.6f), 6);
+                    heart.Glowing().Ball(new Vector3(0.17f, 0.17f, 0.15f), fire, 6);
+                },
+                head =>
+                {
+                    head.Mottled().Glowing(0.3f).Box(0.66f, 0.52f, 0.56f, stone, 0.9f);
+                    Hewn(head).At(0, -0.22f, 0.08f).Box(0.66f, 0.2f, 0.58f, stone.Darker(0.2f), 1.08f);
+                    head.At(0, -0.1f, 0.27f).Glowing().Box(0.36f, 0.06f, 0.06f, fire);
+                    foreach (var side in head.BothSides())
+                    {
+                        side.At(0.15f, 0.06f, 0.27f).Glare(0.09f, fire);
+                        side.At(0.17f, 0.19f, 0.24f).Turned(roll: 16).Box(0.34f, 0.09f, 0.14f, stone.Darker(0.25f));
+                    }
+                    hat(head.At(0, 0.25f, 0));
+                },
+                arm =>
+                {
+                    Hewn(arm).Ball(0.34f, stone, 6);
+                    Hewn(arm).Limb(Vector3.Zero, Frame.Grip, 0.16f, 0.22f, stone.Darker(0.25f), 5);
+                    arm.Glowing().Limb(Frame.Grip * 0.55f, Frame.Grip * 0.63f, 0.25f, 0.26f, fire);
+                    Hewn(arm).At(Frame.Grip).Ball(0.34f, stone, 6);
+                    shoulder(arm);
+                },
+                leg =>
+                    Hewn(leg)
+                        .At(0.05f, 0, 0.03f)
+                        .Lathe([(0.32f, -0.55f), (0.28f, -0.3f), (0.18f, 0)], stone.Darker(0.1f), 5)
+            )
+        );
 
-        MeshBuilder Hewn(MeshBuilder at) => at.Rough(roughness).Mottled(0.08f);
+        MeshBuilder Hewn(MeshBuilder at) => at.Glowing(0.2f).Rough(roughness).Mottled(0.08f);
     }
 
     static void Moss(MeshBuilder at)
@@ -97,7 +143,12 @@ static class Golem
     static void Plume(MeshBuilder head)
     {
         head.Dome(0.4f, 0.2f, Gold);
-        head.Turned(90).Extrude([(-0.2f, 0.1f), (-0.32f, 0.4f), (0.05f, 0.52f), (0.42f, 0.35f), (0.5f, -0.1f)], 0.12f, Color.Hex(0x3563C0));
+        head.Turned(90)
+            .Extrude(
+                [(-0.2f, 0.1f), (-0.32f, 0.4f), (0.05f, 0.52f), (0.42f, 0.35f), (0.5f, -0.1f)],
+                0.12f,
+                Color.Hex(0x3563C0)
+            );
     }
 
     static void Halo(MeshBuilder head)
@@ -112,6 +163,11 @@ static class Golem
     {
         var slab = shoulder.At(0.1f, 0.42f, 0).Turned(roll: -14);
         slab.Box(0.4f, 0.6f, 0.2f, Color.Hex(0x8C98B4), 0.8f);
-        slab.Glowing().Extrude([(0.06f, 0.22f), (-0.11f, 0), (-0.01f, -0.02f), (-0.06f, -0.2f), (0.11f, 0.04f), (0.02f, 0.06f)], 0.22f, Color.Hex(0x5CFFE0));
+        slab.Glowing()
+            .Extrude(
+                [(0.06f, 0.22f), (-0.11f, 0), (-0.01f, -0.02f), (-0.06f, -0.2f), (0.11f, 0.04f), (0.02f, 0.06f)],
+                0.22f,
+                Color.Hex(0x5CFFE0)
+            );
     }
 }

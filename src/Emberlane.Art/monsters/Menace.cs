@@ -20,7 +20,26 @@ static class Menace
 
         /// <summary>A jagged mouth, as if carved.</summary>
         public void Grin(float width, Color color) =>
-            at.Glowing().Scaled(width / 2).Extrude([(-1, 0.3f), (-0.6f, 0), (-0.3f, 0.18f), (0, -0.05f), (0.3f, 0.18f), (0.6f, 0), (1, 0.3f), (0.65f, -0.5f), (0.33f, -0.35f), (0, -0.65f), (-0.33f, -0.35f), (-0.65f, -0.5f)], 0.3f, color);
+            at.Glowing()
+                .Scaled(width / 2)
+                .Extrude(
+                    [
+                        (-1, 0.3f),
+                        (-0.6f, 0),
+                        (-0.3f, 0.18f),
+                        (0, -0.05f),
+                        (0.3f, 0.18f),
+                        (0.6f, 0),
+                        (1, 0.3f),
+                        (0.65f, -0.5f),
+                        (0.33f, -0.35f),
+                        (0, -0.65f),
+                        (-0.33f, -0.35f),
+                        (-0.65f, -0.5f),
+                    ],
+                    0.3f,
+                    color
+                );
 
         /// <summary>A crystal that grows from the origin along a direction and as far as it is long.</summary>
         public void Gemstone(Vector3 way, Color color) =>
@@ -28,11 +47,36 @@ static class Menace
 
         /// <summary>Hangs from the neck, with a torn hem.</summary>
         public void Mantle(float width, float length, Color color) =>
-            at.Turned(pitch: 16).Scaled(width / 2, length, 1).Extrude([(-0.6f, 0), (0.6f, 0), (1, -1), (0.6f, -0.85f), (0.33f, -1), (0, -0.85f), (-0.33f, -1), (-0.6f, -0.85f), (-1, -1)], 0.05f, color);
+            at.Turned(pitch: 16)
+                .Scaled(width / 2, length, 1)
+                .Extrude(
+                    [
+                        (-0.6f, 0),
+                        (0.6f, 0),
+                        (1, -1),
+                        (0.6f, -0.85f),
+                        (0.33f, -1),
+                        (0, -0.85f),
+                        (-0.33f, -1),
+                        (-0.6f, -0.85f),
+                        (-1, -1),
+                    ],
+                    0.05f,
+                    color
+                );
 
         public void Bicorne()
         {
-            (float, float)[] outline = [(-0.66f, 0.06f), (0, -0.02f), (0.66f, 0.06f), (0.36f, 0.22f), (0.2f, 0.45f), (-0.2f, 0.45f), (-0.36f, 0.22f)];
+            (float, float)[] outline =
+            [
+                (-0.66f, 0.06f),
+                (0, -0.02f),
+                (0.66f, 0.06f),
+                (0.36f, 0.22f),
+                (0.2f, 0.45f),
+                (-0.2f, 0.45f),
+                (-0.36f, 0.22f),
+            ];
             at.Extrude(outline, 0.44f, Color.Hex(0x2C2A40));
             at.Scaled(1.1f).Extrude(outline, 0.06f, Gold);
             foreach (var side in at.At(0, 0.24f, 0.23f).Glowing(0.6f).BothSides())

@@ -12,6 +12,13 @@ static class Monsters
             .. Bat.All(),
             .. Spider.All(),
             .. Scorpion.All(),
+            .. Goblin.All(),
+            .. Skeleton.All(),
+            .. Golem.All(),
+            .. Wraith.All(),
+            .. Drake.All(),
+            .. Treant.All(),
+            .. Mimic.All(),
         ];
 
     /// <summary>The model and the portrait of one monster, which stands on the origin and faces +z.</summary>

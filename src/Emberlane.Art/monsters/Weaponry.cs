@@ -17,20 +17,39 @@ static class Weaponry
         {
             at.Shaft(0.15f, Iron);
             at.At(0, 0.15f, 0).Box(0.1f, 0.08f, 0.42f, Gold);
-            at.Glowing(glow).Scaled(0.35f, 1, 1).Lathe([(0.12f, 0.18f), (0.17f, length - 0.22f), (0, length)], blade, 6);
+            at.Glowing(glow)
+                .Scaled(0.35f, 1, 1)
+                .Lathe([(0.12f, 0.18f), (0.17f, length - 0.22f), (0, length)], blade, 6);
         }
 
         public void Cutlass(Color blade)
         {
             at.At(0, 0.06f, 0).Lathe([(0.06f, 0), (0.17f, 0.1f)], Gold, 6);
-            at.Glowing(0.3f).Turned(-90).Extrude([(-0.05f, 0.15f), (0.07f, 0.15f), (0.17f, 0.55f), (0.1f, 0.82f), (-0.17f, 1.05f), (-0.09f, 0.72f), (-0.02f, 0.6f)], 0.04f, blade);
+            at.Glowing(0.3f)
+                .Turned(-90)
+                .Extrude(
+                    [
+                        (-0.05f, 0.15f),
+                        (0.07f, 0.15f),
+                        (0.17f, 0.55f),
+                        (0.1f, 0.82f),
+                        (-0.17f, 1.05f),
+                        (-0.09f, 0.72f),
+                        (-0.02f, 0.6f),
+                    ],
+                    0.04f,
+                    blade
+                );
         }
 
         public void Pike(float length, Color head)
         {
             at.Shaft(length, Timber);
             at.At(0, length - 0.08f, 0).Ball(0.09f, Color.Hex(0xD8402F), 4);
-            at.Glowing(0.25f).At(0, length, 0).Scaled(0.5f, 1, 1).Lathe([(0.03f, 0), (0.15f, 0.12f), (0, 0.45f)], head, 6);
+            at.Glowing(0.25f)
+                .At(0, length, 0)
+                .Scaled(0.5f, 1, 1)
+                .Lathe([(0.03f, 0), (0.15f, 0.12f), (0, 0.45f)], head, 6);
         }
 
         public void Pickaxe()
@@ -53,7 +72,14 @@ static class Weaponry
         public void Scythe(Color blade)
         {
             at.At(0, -0.4f, 0).Shaft(1.7f, Gold);
-            at.Glowing().At(0, 1.15f, 0).Turned(-90).Extrude([(-0.2f, 0.1f), (0.25f, 0.22f), (0.65f, 0.05f), (0.92f, -0.4f), (0.52f, -0.12f), (0, -0.08f)], 0.05f, blade);
+            at.Glowing()
+                .At(0, 1.15f, 0)
+                .Turned(-90)
+                .Extrude(
+                    [(-0.2f, 0.1f), (0.25f, 0.22f), (0.65f, 0.05f), (0.92f, -0.4f), (0.52f, -0.12f), (0, -0.08f)],
+                    0.05f,
+                    blade
+                );
         }
 
         /// <summary>Hangs from the origin.</summary>
@@ -67,7 +93,15 @@ static class Weaponry
         /// <summary>Faces +z.</summary>
         public void KiteShield(Color field, Color rim)
         {
-            (float, float)[] outline = [(0, 0.36f), (0.27f, 0.28f), (0.25f, -0.1f), (0, -0.42f), (-0.25f, -0.1f), (-0.27f, 0.28f)];
+            (float, float)[] outline =
+            [
+                (0, 0.36f),
+                (0.27f, 0.28f),
+                (0.25f, -0.1f),
+                (0, -0.42f),
+                (-0.25f, -0.1f),
+                (-0.27f, 0.28f),
+            ];
             at.Extrude(outline, 0.06f, rim);
             at.Scaled(0.78f).Extrude(outline, 0.11f, field);
             at.Glowing(0.5f).Extrude([(0, 0.17f), (0.1f, 0), (0, -0.19f), (-0.1f, 0)], 0.13f, rim);
