@@ -16,7 +16,7 @@ static class FightEffects
                 "slash",
                 Flipbook.Over(0.28f, Slash) with
                 {
-                    At = new(0.25f, 1.15f, 0.3f),
+                    At = new(0.25f, 1, 0.45f),
                     Nearer = 1.3f,
                     Fade = (0, 0.4f),
                 }
@@ -31,11 +31,11 @@ static class FightEffects
 
     static void Slash(MeshBuilder at, float age)
     {
-        var head = float.Lerp(75, -48, 1 - MathF.Pow(1 - age, 5));
-        var tail = float.Lerp(125, -20, age * age);
+        var head = float.Lerp(100, -52, 1 - MathF.Pow(1 - age, 5));
+        var tail = float.Lerp(135, -15, age * age);
         var swing = at.Turned(roll: -18).Turned(yaw: -90);
-        swing.Crescent(1.72f, 0.95f * (1 - age / 2), tail, head, Steel.WithAlpha(0.85f), Steel.WithAlpha(0));
-        swing.Crescent(1.68f, 0.42f * (1 - age / 2), tail, head, White, White.WithAlpha(0.8f));
+        swing.Crescent(1.55f, 0.95f * (1 - age / 2), tail, head, Steel.WithAlpha(0.85f), Steel.WithAlpha(0));
+        swing.Crescent(1.51f, 0.44f * (1 - age / 2), tail, head, White, White.WithAlpha(0.8f));
     }
 
     static Part Flash(float radius, Color color) =>
