@@ -9,7 +9,7 @@ static class Headwear
         var helm = head.At(0, 0.13f, -0.01f).Turned(pitch: -11);
         helm.Lathe([(0.475f, 0), (0.46f, 0.14f), (0.37f, 0.28f), (0.2f, 0.37f), (0, 0.39f)], outfit.Plate, 12);
         helm.Lathe([(0.495f, -0.015f), (0.49f, 0.055f)], outfit.Trim, 12);
-        helm.Scaled(0.09f, 1, 1).Dome(0.5f, 0.44f, outfit.Trim, 12);
+        helm.Scaled(0.16f, 1, 1).Dome(0.53f, 0.46f, outfit.Trim);
         helm.Sheet(Arc(0.47f, 0), Arc(0.53f, -0.24f), outfit.Plate);
         helm.Sheet(Arc(0.53f, -0.24f), Arc(0.56f, -0.29f), outfit.Trim);
         Badge(helm.At(0, 0.1f, 0.49f), outfit);
@@ -38,20 +38,26 @@ static class Headwear
     /// <summary>A cloth band under a shock of hair.</summary>
     public static void Band(MeshBuilder head, Outfit outfit)
     {
-        head.At(0, 0.19f, 0).Lathe([(0.47f, -0.04f), (0.44f, 0.06f)], outfit.Cape, 12);
+        head.At(0, 0.19f, 0).Lathe([(0.48f, -0.04f), (0.46f, 0.06f)], outfit.Cape, 12);
         if (outfit.Hair is not { } hair)
             return;
-        foreach (var tuft in head.At(0, 0.27f, 0).Turned(pitch: -12).Around(6))
-            tuft.At(0, 0, 0.17f).Turned(pitch: 38).Mottled().Cone(0.16f, 0.33f, hair, 4);
+        KnightHead.Mane(head, hair);
+        foreach (var (z, sweep) in ((float, float)[])[(0.24f, -22), (0.04f, -48), (-0.14f, -72)])
+        {
+            foreach (var roll in (float[])[-36, 0, 36])
+                head.Turned(roll: roll).At(0, 0.3f, z).Turned(pitch: sweep).Glowing(0.12f).Mottled().Cone(0.17f, 0.4f, hair, 4);
+        }
     }
 
     public static void WingedCirclet(MeshBuilder head, Outfit outfit)
     {
-        head.At(0, 0.19f, 0).Lathe([(0.465f, -0.025f), (0.45f, 0.035f)], outfit.Trim, 12);
+        if (outfit.Hair is { } hair)
+            KnightHead.Mane(head, hair);
+        head.At(0, 0.19f, 0).Lathe([(0.475f, -0.025f), (0.465f, 0.035f)], outfit.Trim, 12);
         Badge(head.At(0, 0.23f, 0.46f), outfit);
         foreach (var side in head.BothSides())
         {
-            var wing = side.At(0.46f, 0.13f, 0.06f).Turned(72).Turned(pitch: 12);
+            var wing = side.At(0.46f, 0.13f, 0.06f).Turned(58).Turned(pitch: 12);
             wing.Glowing(0.3f)
                 .Extrude(
                     [

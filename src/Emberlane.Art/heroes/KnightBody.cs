@@ -9,8 +9,8 @@ static class KnightBody
     {
         var trunk = hips.Scaled(1, 1, 0.8f);
         trunk.Lathe([(0.35f, -0.08f), (0.26f, 0.14f)], outfit.Cloth, 10);
-        trunk.Lathe([(0.37f, -0.12f), (0.355f, -0.07f)], outfit.Trim, 10);
-        trunk.Lathe([(0.29f, 0.1f), (0.285f, 0.19f)], Belt, 10);
+        trunk.Band((0.37f, -0.12f), (0.345f, -0.06f), outfit.Trim, outfit.Trim, 10);
+        trunk.Band((0.295f, 0.09f), (0.268f, 0.19f), Belt, Belt, 10);
         trunk.Lathe([(0.26f, 0.18f), (0.33f, 0.36f), (0.3f, 0.5f), (0.16f, 0.58f)], outfit.Plate, 10);
         trunk.Lathe([(0.24f, 0.51f), (0.3f, 0.57f), (0.22f, 0.66f)], outfit.Cape);
         hips.At(0, 0.145f, 0.225f).Box(0.13f, 0.11f, 0.04f, outfit.Trim);
@@ -24,7 +24,7 @@ static class KnightBody
         shoulder.Limb(Vector3.Zero, new(0, -KnightRig.UpperArm - 0.03f, 0), 0.095f, 0.085f, outfit.Cloth);
         var pauldron = shoulder.At(0.02f, -0.05f, 0).Turned(roll: -24);
         pauldron.Dome(0.175f, 0.16f, outfit.Plate);
-        pauldron.Lathe([(0.19f, -0.04f), (0.18f, 0.01f)], outfit.Trim);
+        pauldron.Band((0.19f, -0.04f), (0.172f, 0.015f), outfit.Trim, outfit.Trim);
     }
 
     public static void Forearm(MeshBuilder elbow, Outfit outfit)

@@ -59,11 +59,11 @@ static class KnightClips
         var raised = new Stance
         {
             Hips = new(-0.08f, -0.07f),
-            Torso = new(-8, 42, 4),
-            Head = new(4, -32, -4),
-            SwordArm = new(-105, 52, 12),
-            Elbow = 48,
-            Wrist = 18,
+            Torso = new(-5, 38, 4),
+            Head = new(4, -22, 4),
+            SwordArm = new(-136, 14, 56),
+            Elbow = 22,
+            Wrist = 50,
             ShieldArm = new(-42, 0, -22),
             Cape = new(16, 0, 8),
         };
@@ -71,9 +71,9 @@ static class KnightClips
         {
             Hips = new(-0.11f, -0.05f),
             LeftFoot = new(0.17f, 0.1f),
-            Torso = new(-13, 50, 6),
-            SwordArm = new(-122, 52, 12),
-            Wrist = 12,
+            Torso = new(-9, 48, 6),
+            SwordArm = new(-146, 14, 56),
+            Wrist = 44,
             Plume = new(-8, -12, 0),
         };
         var striking = new Stance
@@ -82,9 +82,9 @@ static class KnightClips
             Hips = new(0.04f, -0.07f),
             RightFoot = new(0.2f, 0.08f),
             LeftFoot = new(-0.26f, 0.02f),
-            Torso = new(12, -14, -4),
+            Torso = new(12, -8, -4),
             Head = new(-10, 12, 2),
-            SwordArm = new(-104, 16, 0),
+            SwordArm = new(-92, 14, 10),
             Elbow = 10,
             Wrist = 72,
             ShieldArm = new(20, 0, -30),
@@ -98,20 +98,20 @@ static class KnightClips
             Hips = new(0.07f, -0.15f),
             RightFoot = new(0.27f, 0),
             LeftFoot = new(-0.3f, 0),
-            Torso = new(22, -34, -6),
-            Head = new(-16, 28, 4),
-            SwordArm = new(-66, 6, 0),
+            Torso = new(22, -26, -6),
+            Head = new(-16, 24, 4),
+            SwordArm = new(-70, 26, 0),
             Elbow = 6,
             Wrist = 76,
             ShieldArm = new(36, 0, -38),
-            Cape = new(48, 14, 10),
-            CapeTail = 28,
+            Cape = new(34, 10, 8),
+            CapeTail = 20,
             Plume = new(26, 20, 0),
         };
         var settled = through with
         {
             Hips = new(0.04f, -0.12f),
-            Torso = new(17, -28, -4),
+            Torso = new(19, -22, -4),
             Cape = new(12, 6, 4),
             CapeTail = 22,
             Plume = new(-8, -6, 0),
@@ -123,7 +123,7 @@ static class KnightClips
             RightFoot = new(0.05f, 0.07f),
             LeftFoot = new(-0.02f, 0.02f),
             Torso = new(6, -4, 0),
-            SwordArm = new(-28, 8, 14),
+            SwordArm = new(-28, 18, 14),
             Elbow = 40,
             Wrist = 42,
             Cape = new(3, 0, 0),
@@ -152,7 +152,7 @@ static class KnightClips
                     Tumble = new(Wave(at + 0.25f, 4), 0, Wave(at, 6)),
                     Hips = new(0, -0.09f + Wave(at * 2, 0.025f)),
                     Torso = new(14 + Wave(at + 0.15f, 9), Wave(at, 10), Wave(at - 0.1f, 9)),
-                    Head = new(6 + Wave(at + 0.05f, 12), 14, Wave(at - 0.2f, 15)),
+                    Head = new(6 + Wave(at + 0.05f, 12), 38, Wave(at - 0.2f, 15)),
                     SwordArm = new(-14 + Wave(at, 8), 20, 18 + Wave(at - 0.3f, 8)),
                     Elbow = 12,
                     Wrist = 24,
@@ -181,10 +181,10 @@ static class KnightClips
             Plume = new(20, 0, 0),
             Eyes = 0.15f,
         };
-        var teetering = struck with { Shift = new(0, 0, -0.05f), Tumble = new(-22, 0, 4), Head = new(10, 0, 0) };
+        var teetering = struck with { Shift = new(0, 0, 0.05f), Tumble = new(-22, 0, 4), Head = new(10, 0, 0) };
         var fallen = struck with
         {
-            Shift = new(0, 0.2f, 0.35f),
+            Shift = new(0, 0.2f, 0.6f),
             Tumble = new(-84, 0, 0),
             Hips = Vector2.Zero,
             RightFoot = new(-0.1f, 0.1f),
@@ -201,7 +201,7 @@ static class KnightClips
         };
         var bounced = fallen with
         {
-            Shift = new(0, 0.32f, 0.3f),
+            Shift = new(0, 0.32f, 0.55f),
             RightFoot = new(0.35f, 0.15f),
             LeftFoot = new(0.25f, 0.08f),
             Head = new(22, 10, 0),

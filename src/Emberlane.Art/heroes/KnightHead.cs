@@ -13,7 +13,7 @@ static class KnightHead
         var head = neck.At(0, 0.36f, 0);
         Face(head.Glowing(0.45f));
         if (outfit.Hair is { } hair)
-            Hair(head.Glowing(0.12f), hair);
+            Fringe(head, hair);
         outfit.Headgear(head, outfit);
     }
 
@@ -31,6 +31,14 @@ static class KnightHead
         }
     }
 
+    /// <summary>The hair on the crown and the nape, for headgear that leaves them bare.</summary>
+    public static void Mane(MeshBuilder head, Color hair)
+    {
+        head.At(0, 0.15f, 0).Glowing(0.12f).Mottled().Dome(0.44f, 0.28f, hair, 12);
+        for (var i = 0; i < 7; i++)
+            Lock(head.Turned(105 + i * 25), i % 2 == 0 ? -0.27f : -0.33f, 0.16f, hair);
+    }
+
     static void Face(MeshBuilder head)
     {
         head.Lathe([(0.14f, -0.37f), (0.31f, -0.3f), (0.4f, -0.17f), (0.4f, 0.1f), (0.3f, 0.3f)], Skin, 14);
@@ -46,23 +54,20 @@ static class KnightHead
         }
     }
 
-    static void Hair(MeshBuilder head, Color hair)
+    static void Fringe(MeshBuilder head, Color hair)
     {
-        head.At(0, 0.15f, 0).Mottled().Dome(0.44f, 0.28f, hair, 12);
         foreach (var (yaw, tip) in ((float, float)[])[(-42, 0.06f), (-18, 0.09f), (3, 0.02f), (24, 0.1f), (45, 0.05f)])
-            Lock(yaw, tip, 0.11f);
-        foreach (var side in (int[])[-1, 1])
-            Lock(side * 68, -0.22f, 0.1f);
-        for (var yaw = 105; yaw <= 255; yaw += 25)
-            Lock(yaw, yaw % 2 == 0 ? -0.33f : -0.27f, 0.16f);
-        head.At(0, -0.02f, -0.12f).Ball(new Vector3(0.39f, 0.32f, 0.31f), hair.Darker(0.2f));
-
-        void Lock(float yaw, float tip, float width) =>
-            head.Turned(yaw)
-                .At(0, 0.22f, 0.385f)
-                .Turned(pitch: 172)
-                .Scaled(1, 0.22f - tip, 0.42f)
-                .Mottled(0.07f)
-                .Lathe([(width * 0.9f, 0), (width, 0.45f), (0, 1)], hair, 4);
+            Lock(head.Turned(yaw), tip, 0.11f, hair);
+        foreach (var side in head.BothSides())
+            Lock(side.Turned(68), -0.22f, 0.1f, hair);
+        head.At(0, 0, -0.1f).Lathe([(0.2f, -0.33f), (0.37f, -0.2f), (0.36f, 0.1f)], hair.Darker(0.2f));
     }
+
+    static void Lock(MeshBuilder head, float tip, float width, Color hair) =>
+        head.At(0, 0.22f, 0.385f)
+            .Turned(pitch: 172)
+            .Scaled(1, 0.22f - tip, 0.42f)
+            .Glowing(0.12f)
+            .Mottled(0.07f)
+            .Lathe([(width * 0.9f, 0), (width, 0.45f), (0, 1)], hair, 4);
 }

@@ -46,7 +46,7 @@ static class KnightRig
                         .Holding(eyes("Eyes").At(0, 0.3f), plume("Plume").At(0, 0.76f, -0.16f)),
                     upperArm("ArmR").At(0.36f, 0.46f).Holding(forearm("ForearmR").At(0, -UpperArm).Holding(Wrist())),
                     shieldArm("ArmL").At(-0.36f, 0.46f),
-                    cape("Cape").At(0, 0.56f, -0.2f).Holding(capeTail("CapeTail").At(0, -KnightCape.Fold))
+                    cape("Cape").At(0, 0.56f, -0.215f).Holding(capeTail("CapeTail").At(0, -KnightCape.Fold))
                 );
 
         Node Leg(string side, float x) => thigh($"Thigh{side}").At(x, 0).Holding(shin($"Shin{side}").At(0, -Thigh));

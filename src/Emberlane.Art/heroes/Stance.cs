@@ -22,8 +22,8 @@ sealed record Stance
     public Vector2 LeftFoot { get; init; } = new(0.13f, 0);
 
     public Vector3 Torso { get; init; } = new(3, 14, 0);
-    public Vector3 Head { get; init; } = new(-4, -6, 0);
-    public Vector3 SwordArm { get; init; } = new(-8, 8, 22);
+    public Vector3 Head { get; init; } = new(-5, -2, 0);
+    public Vector3 SwordArm { get; init; } = new(-8, 20, 22);
     public float Elbow { get; init; } = 62;
 
     /// <summary>At 0 the weapon stands across the forearm, and at 90 it carries on its line.</summary>
