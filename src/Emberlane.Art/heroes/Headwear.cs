@@ -45,7 +45,12 @@ static class Headwear
         foreach (var (z, sweep) in ((float, float)[])[(0.24f, -22), (0.04f, -48), (-0.14f, -72)])
         {
             foreach (var roll in (float[])[-36, 0, 36])
-                head.Turned(roll: roll).At(0, 0.3f, z).Turned(pitch: sweep).Glowing(0.12f).Mottled().Cone(0.17f, 0.4f, hair, 4);
+                head.Turned(roll: roll)
+                    .At(0, 0.3f, z)
+                    .Turned(pitch: sweep)
+                    .Glowing(0.12f)
+                    .Mottled()
+                    .Cone(0.17f, 0.4f, hair, 4);
         }
     }
 

@@ -16,7 +16,6 @@ static class KnightBody
         hips.At(0, 0.145f, 0.225f).Box(0.13f, 0.11f, 0.04f, outfit.Trim);
         hips.At(0.28f, 0.07f, -0.06f).Turned(roll: 16).Box(0.1f, 0.15f, 0.16f, Belt.Lighter(0.15f));
         Emblem(hips.At(0, 0.37f, 0.25f).Scaled(0.75f), outfit.Trim);
-        outfit.Ornament?.Invoke(hips, outfit);
     }
 
     public static void UpperArm(MeshBuilder shoulder, Outfit outfit)

@@ -63,7 +63,7 @@ static class KnightClips
             Head = new(4, -22, 4),
             SwordArm = new(-136, 14, 56),
             Elbow = 22,
-            Wrist = 50,
+            Wrist = 60,
             ShieldArm = new(-42, 0, -22),
             Cape = new(16, 0, 8),
         };
@@ -73,12 +73,12 @@ static class KnightClips
             LeftFoot = new(0.17f, 0.1f),
             Torso = new(-9, 48, 6),
             SwordArm = new(-146, 14, 56),
-            Wrist = 44,
+            Wrist = 56,
             Plume = new(-8, -12, 0),
         };
         var striking = new Stance
         {
-            Shift = new(0, 0, 0.42f),
+            Shift = new(0, 0, 0.34f),
             Hips = new(0.04f, -0.07f),
             RightFoot = new(0.2f, 0.08f),
             LeftFoot = new(-0.26f, 0.02f),
@@ -94,7 +94,7 @@ static class KnightClips
         };
         var through = striking with
         {
-            Shift = new(0, 0, 0.52f),
+            Shift = new(0, 0, 0.42f),
             Hips = new(0.07f, -0.15f),
             RightFoot = new(0.27f, 0),
             LeftFoot = new(-0.3f, 0),

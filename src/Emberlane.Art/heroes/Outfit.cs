@@ -18,7 +18,4 @@ sealed record Outfit(Color Plate, Color Trim, Color Cloth, Color Cape, Tailoring
 
     /// <summary>A full costume covers the head itself, and has none.</summary>
     public Color? Hair { get; init; } = Color.Hex(0xC9772F);
-
-    /// <summary>Whatever else is worn on the torso, built round the hips.</summary>
-    public Tailoring? Ornament { get; init; }
 }

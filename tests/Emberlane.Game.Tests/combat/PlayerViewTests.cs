@@ -13,7 +13,12 @@ public sealed class PlayerViewTests : IDisposable
     public PlayerViewTests()
     {
         app = new App(
-            new Platform { Resources = host, Log = host, TextMeasurer = host },
+            new Platform
+            {
+                Resources = host,
+                Log = host,
+                TextMeasurer = host,
+            },
             new Dictionary<string, SceneContents> { ["Hero"] = () => [new ItemDB(), view] }
         );
         app.LoadScene("Hero");
