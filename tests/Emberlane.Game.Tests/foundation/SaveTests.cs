@@ -12,6 +12,9 @@ public sealed class SaveTests : IDisposable
     {
         pilot.Run($"row {Name} Goods Diamond 1\nrow {Name} Character Gold 1\nrow {Name} Arena RatingPoint 1");
         pilot.Enter(Name);
+
+        // A fight would send saves of its own.
+        pilot.Do(() => PlayerController.instance.Idle(true));
     }
 
     public void Dispose() => pilot.Dispose();
