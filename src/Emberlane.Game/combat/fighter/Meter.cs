@@ -8,7 +8,12 @@ public sealed class Meter : Control
 
     readonly string title;
     readonly Gauge gauge;
-    readonly Label gain = Kit.Small().Outlined().Tinted(Palette.Good.Lighter(0.6f)).RightText().Padded(Metrics.Gap, 0).Hidden();
+    readonly Label gain = Kit.Small()
+        .Outlined()
+        .Tinted(Palette.Good.Lighter(0.6f))
+        .RightText()
+        .Padded(Metrics.Gap, 0)
+        .Hidden();
 
     public Meter(string title, Color color)
     {
