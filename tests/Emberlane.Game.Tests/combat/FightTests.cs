@@ -78,9 +78,9 @@ public sealed class FightTests : IDisposable
     {
         pilot.Wait(15);
         Befall("death");
-        pilot.Run($"wait 3.1\nexpect 59{Countdown}\naudit\nwait 59");
+        pilot.Run($"wait 3.1\nexpect 59{Countdown}\naudit\nwait 50");
         pilot.Wake();
-        pilot.Until($"0{Countdown}");
+        pilot.Run($"until 1{Countdown}\nwait 1.9\nexpect 0{Countdown}");
         pilot.Until(() => !player.deathOn);
 
         Assert.InRange(player.Node.Position.Z, -3, -2.8);
