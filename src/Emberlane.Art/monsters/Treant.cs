@@ -44,7 +44,7 @@ static class Treant
             .. Make("maple", 1.2f, Color.Hex(0x7C5238), Color.Hex(0xFFE066), Maple, Beard),
             .. Make("willow", 1.15f, Color.Hex(0xC8B494), Color.Hex(0x8CF0FF), Willow, Tears),
             .. Make("bamboo", 1, Color.Hex(0xD2A868), Ivory, OfficialsHat, Paint),
-            .. Make("charred", 1.05f, Color.Hex(0x8C7C7C), Ember, Blaze, Cracks),
+            .. Make("charred", 1.05f, Color.Hex(0x3A2C30), Ember, Blaze, Cracks),
             .. Make(
                 "moon",
                 1.13f,
