@@ -3,8 +3,8 @@ namespace Emberlane.Art;
 /// <summary>An ash road along a river of lava, under smoking cones and an orange haze.</summary>
 static class Volcano
 {
-    static readonly Color Basalt = Color.Hex(0x4A3B3E);
-    static readonly Color Rust = Color.Hex(0x7A4A3A);
+    static readonly Color Basalt = Color.Hex(0x383840);
+    static readonly Color Rust = Color.Hex(0x54464A);
     static readonly Color Ash = Color.Hex(0x92908E);
     static readonly Color Smoke = Color.Hex(0x8A7470);
     static readonly Color Lava = Color.Hex(0xFF5A1E);
@@ -13,9 +13,9 @@ static class Volcano
 
     public static Template Template { get; } =
         Ground.Template(
-            new Sky(Top: Color.Hex(0xB8402A), Horizon: Color.Hex(0xF08A42), FogStart: 14, FogEnd: 35),
-            new Light { Color = new(0.52f, 0.38f, 0.24f), Ambient = new(0.78f, 0.66f, 0.64f) },
-            new Terrain(Basalt, Patches: Color.Hex(0x64463F), Lane: Ash, Verge: Color.Hex(0x665856), Hills: 1.6f)
+            new Sky(Top: Color.Hex(0xA8482E), Horizon: Color.Hex(0xD87C48), FogStart: 17, FogEnd: 35),
+            new Light { Color = new(0.52f, 0.38f, 0.24f), Ambient = new(0.74f, 0.69f, 0.7f) },
+            new Terrain(Basalt, Patches: Color.Hex(0x48424A), Lane: Ash, Verge: Color.Hex(0x5A565A), Hills: 1.6f)
             {
                 Channels = [new(-7.4f, -3.2f, Lava, Molten, Glow: 1), new(2.7f, 7, Lava, Molten, Glow: 1)],
             },

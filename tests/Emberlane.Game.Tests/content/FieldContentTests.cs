@@ -11,6 +11,8 @@ public sealed class FieldContentTests : ContentCheck
         Table("monsters", new EnemyDB().enemys)
             .Count(68)
             .Distinct("name", monster => monster.name)
+            .Each("have a model", monster => monster.enemyTemplate is not null)
+            .Each("have a portrait", monster => monster.enemySprite is not null)
             .Each(
                 "appear on a ground unless it belongs to a dungeon",
                 monster => met.Contains(monster.id) == monster.id < FirstDungeonMonster
@@ -45,6 +47,7 @@ public sealed class FieldContentTests : ContentCheck
         Table("grounds", new HuntingGroundDB().huntingGrounds)
             .Count(16)
             .Distinct("name", ground => ground.name)
+            .Each("have a map", ground => ground.mapTemplate is not null)
             .Each("have its position as its code", (ground, row) => ground.id == row)
             .Each(
                 "list only field monsters",

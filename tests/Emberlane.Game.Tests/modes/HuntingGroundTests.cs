@@ -32,6 +32,7 @@ public sealed class HuntingGroundTests : IDisposable
             """
             wait 3
             tap 단풍 오솔길
+            audit
             tap #MoveButton
             wait 2.6
             expect 0마리 / 15마리 처치
@@ -64,6 +65,7 @@ public sealed class HuntingGroundTests : IDisposable
             tap #InfoSet:0
             expect Lv.2 잿더미 거미
             expect 58,500
+            audit
             back
             """
         );

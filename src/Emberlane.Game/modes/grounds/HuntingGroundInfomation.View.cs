@@ -57,10 +57,5 @@ public sealed partial class HuntingGroundInfomation
         drops.Holding(GroundDrop.Of(ground).Select(drop => DropSlot(drop).Grow()));
     }
 
-    Node MonsterSlot(Enemy monster)
-    {
-        var cell = Kit.Cell(SlotSize).Show(monster.enemySprite, EnemyInfomation.GradeColor(monster.grade));
-        cell.Image.Padding = Metrics.SmallGap;
-        return Kit.Tappable(cell, () => InfoSet(monster));
-    }
+    Node MonsterSlot(Enemy monster) => Kit.Tappable(monster.Portrait(SlotSize), () => InfoSet(monster));
 }

@@ -7,7 +7,7 @@ sealed class HuntingGroundItem
 
     readonly HuntingGround huntingGround;
     readonly Action<HuntingGround> open;
-    readonly Image portrait;
+    readonly Cell portrait;
     readonly Label t_groundName;
     readonly Control levelLock;
     readonly Label currentMark = Kit.Small("사냥 중").Tinted(Palette.Good);
@@ -15,7 +15,7 @@ sealed class HuntingGroundItem
     public HuntingGroundItem(HuntingGround huntingGround, Action<HuntingGround> open)
     {
         (this.huntingGround, this.open) = (huntingGround, open);
-        portrait = Kit.Icon(huntingGround.Boss().enemySprite, PortraitSize);
+        portrait = huntingGround.Boss().Portrait(PortraitSize);
         t_groundName = Kit.Text(huntingGround.name);
         levelLock = Kit.Row(Kit.Icon("ui/lock", Metrics.Text), Kit.Caption($"레벨 {huntingGround.limitLevel}"))
             .Spaced(Metrics.SmallGap);
@@ -35,7 +35,8 @@ sealed class HuntingGroundItem
     {
         levelLock.Active = level_lock;
         t_groundName.Color = level_lock ? Palette.Dim : Palette.Text;
-        portrait.Color = level_lock ? Palette.Line : Color.White;
+        portrait.Image.Color = level_lock ? Palette.Dim.Darker(0.3f) : Color.White;
+        portrait.Background = level_lock ? Surfaces.Slot : Surfaces.Frame(Palette.Line);
     }
 
     public void Mark(HuntingGround selected, HuntingGround current)
