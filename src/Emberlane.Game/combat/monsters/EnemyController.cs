@@ -12,7 +12,7 @@ public sealed partial class EnemyController : Component, ITarget
         this.enemyInfo = enemyInfo;
         Stats = stats;
         currentHealth = stats.maxHealth;
-        Model = (Model)(enemyInfo.enemyTemplate ?? EnemyDB.instance.enemys[0].enemyTemplate)!.Copy();
+        Model = (Model)enemyInfo.enemyTemplate!.Copy();
         anim = Model.Get<Animator>()!;
     }
 
