@@ -84,7 +84,7 @@ public sealed class FightTests : IDisposable
         pilot.Until(() => !player.deathOn);
 
         Assert.InRange(player.Node.Position.Z, -3, -2.8);
-        pilot.Run($"refute {Countdown}\nexpect HP 100 / 100\nwait 1.6\ntap 모험");
+        pilot.Run($"wait 1.6\nrefute {Countdown}\nexpect HP 100 / 100\ntap 모험");
     }
 
     [Theory]
