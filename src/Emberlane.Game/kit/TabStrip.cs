@@ -4,10 +4,12 @@ namespace Emberlane.Game;
 public sealed class TabStrip : Row
 {
     readonly ToggleManager manager;
+    readonly Control[] dots;
 
     public TabStrip(IEnumerable<string> names, Action<int> picked, bool joined)
     {
         Toggles = [.. names.Select(name => Tab(name, joined))];
+        dots = [.. Toggles.Select(toggle => toggle.Add(Kit.RedDot().At(0, 4)))];
         manager = Attach(new ToggleManager(Toggles));
         Toggles[0].SetSilently(true);
         foreach (var (index, toggle) in Toggles.Index())
@@ -34,6 +36,9 @@ public sealed class TabStrip : Row
         get => manager.ActiveToggle();
         set => Toggles[value].IsOn = true;
     }
+
+    /// <summary>Marks a choice as holding something to claim.</summary>
+    public void ShowDot(int index, bool shown) => dots[index].Active = shown;
 
     static Switch Tab(string name, bool joined)
     {

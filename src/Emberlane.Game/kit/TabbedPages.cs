@@ -16,6 +16,13 @@ public sealed class TabbedPages : Column
 
     public TabStrip Strip { get; }
 
+    /// <summary>Marks the tab of a page as holding something to claim.</summary>
+    public static void ShowDot(Node page, bool shown)
+    {
+        if (page.Ancestor<TabbedPages>() is { } tabs)
+            tabs.Strip.ShowDot(Array.IndexOf(tabs.pages, page), shown);
+    }
+
     void Show(int index)
     {
         foreach (var page in pages.Where(page => page != pages[index]))

@@ -12,7 +12,6 @@ static class MainScene
         yield return new GoodsManager();
         yield return new RewardManager();
         yield return new MatManager();
-        yield return new BookManager();
         yield return new SkillManager();
         yield return new CostumeManager();
         yield return new EquipManager();
@@ -85,7 +84,7 @@ static class MainScene
                     ("스킬", Upcoming.Page("ui/sword")),
                     ("패시브", Upcoming.Page("ui/shield")),
                     ("코스튬", Upcoming.Page("ui/star")),
-                    ("도감", Upcoming.Page("goods/Textbook"))
+                    ("도감", new BookManager())
                 )
                 .Grow()
         );

@@ -45,16 +45,19 @@ static class StatSources
             sheet.addStatus.Add(bonus.abilitytype, bonus.ability);
     }
 
+    /// <summary>What an item's completed entry in the book adds.</summary>
+    public static (item_Ability_Type Kind, int Points) BookBonus(Item_info item) =>
+        item.type == Item_Type.무기
+            ? (item_Ability_Type.공격력, (int)item.rank + 1)
+            : (item_Ability_Type.체력, ((int)item.rank + 1) * HealthPerBookGrade);
+
     public static void AddBook(this Ability sheet, string completes)
     {
         foreach (var entry in Flagged(ItemDB.instance.items_info, completes))
         {
-            var grade = (int)entry.rank;
-            if (entry.type is Item_Type.무기)
-                sheet.standardAbility.Add(item_Ability_Type.공격력, grade + 1);
-            else
-                sheet.standardAbility.Add(item_Ability_Type.체력, (grade + 1) * HealthPerBookGrade);
-            sheet.AddCombatPower(grade * PowerPerBookGrade);
+            var (kind, points) = BookBonus(entry);
+            sheet.standardAbility.Add(kind, points);
+            sheet.AddCombatPower((int)entry.rank * PowerPerBookGrade);
         }
     }
 

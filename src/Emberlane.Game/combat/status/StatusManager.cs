@@ -79,10 +79,11 @@ public sealed partial class StatusManager : Singleton<StatusManager>
     public void notifyCheck()
     {
         notify.Active = Keys.StatPoint.Value > 0;
+        TabbedPages.ShowDot(this, notify.Active);
         mainNotifyCheck();
     }
 
-    public void mainNotifyCheck() => MainButtonController.instance.ShowDot(MainTab.Character, notify.Active);
+    public void mainNotifyCheck() => MainButtonController.instance.ShowDot(MainTab.Character, notify.Active || BookManager.instance.notify);
 
     protected override void OnShow()
     {
