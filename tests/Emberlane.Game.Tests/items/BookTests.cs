@@ -39,7 +39,10 @@ public sealed class BookTests : IDisposable
         pilot.Enter("새벽별");
         var before = pilot.Read(() => PlayerController.instance.damage);
 
-        Assert.Equal([true, false], pilot.Read(() => new[] { BookManager.instance.Complete(2), BookManager.instance.Complete(2) }));
+        Assert.Equal(
+            [true, false],
+            pilot.Read(() => new[] { BookManager.instance.Complete(2), BookManager.instance.Complete(2) })
+        );
         pilot.Do(() => BookManager.instance.Complete(3));
         pilot.Do(() => BookManager.instance.SaveCompletes());
         pilot.Wait(0.2);

@@ -83,7 +83,8 @@ public sealed partial class StatusManager : Singleton<StatusManager>
         mainNotifyCheck();
     }
 
-    public void mainNotifyCheck() => MainButtonController.instance.ShowDot(MainTab.Character, notify.Active || BookManager.instance.notify);
+    public void mainNotifyCheck() =>
+        MainButtonController.instance.ShowDot(MainTab.Character, notify.Active || BookManager.instance.notify);
 
     protected override void OnShow()
     {

@@ -6,10 +6,14 @@ public sealed class BookDetails : Component
     readonly Cell item_Image = Kit.Cell(Metrics.Cell);
     readonly Label t_name = Kit.Title();
     readonly Label t_ability = Kit.Text().Tinted(Palette.Good);
-    readonly Label descript = Kit.Paragraph("장비를 처음 얻으면 도감에 올라 능력치가 영구히 오릅니다.\n장비를 눌러 보상을 받고 효과를 확인하세요.").Dim();
+    readonly Label descript = Kit.Paragraph(
+            "장비를 처음 얻으면 도감에 올라 능력치가 영구히 오릅니다.\n장비를 눌러 보상을 받고 효과를 확인하세요."
+        )
+        .Dim();
     readonly Control details;
 
-    public BookDetails() => details = Kit.Row(item_Image, Kit.Lines(t_name, t_ability).Grow()).Spaced(Metrics.Margin).Hidden();
+    public BookDetails() =>
+        details = Kit.Row(item_Image, Kit.Lines(t_name, t_ability).Grow()).Spaced(Metrics.Margin).Hidden();
 
     public void Open(Item_info item)
     {

@@ -63,7 +63,12 @@ public sealed partial class BookManager
             ? Kit.Cell().Show(slot.item.image, frame)
             : Kit.Cell().Show(Load<Picture>("ui/lock"), Color.Lerp(frame, Palette.Panel, 0.6f));
         if (slot.IsDue)
-            cell.Add(Kit.Price(GoodsId.Diamond, slot.Diamonds).On(Surfaces.Glass).Aligned(y: Align.End).Margined(Metrics.SmallGap));
+            cell.Add(
+                Kit.Price(GoodsId.Diamond, slot.Diamonds)
+                    .On(Surfaces.Glass)
+                    .Aligned(y: Align.End)
+                    .Margined(Metrics.SmallGap)
+            );
         return Kit.Tappable(cell, () => Infomation(slot)).Named($"Book{slot.item.code}");
     }
 }
