@@ -21,6 +21,7 @@ public sealed class ArtLibrary : IResources
             .. SignIcons.All(),
             .. CurrencyIcons.All(),
             .. StatusIcons.All(),
+            .. GrooveIcons.All(),
             .. Glyphs.All(),
             .. Gate.All(),
             Logo.Asset,

@@ -108,6 +108,7 @@ static class MainScene
         yield return new PlayRecordManager();
         yield return new RewardInfomation();
         yield return new MatInfomation();
+        yield return new AutoDecomManager();
         yield return new EnemyInfomation();
         yield return new UIManager();
     }

@@ -22,7 +22,7 @@ static class SignIcons
             Icon("ui/shield", () => [Shield(Azure, Steel), Outlined(Rhombus(50, 49, 11, 16), Gold)]),
         ];
 
-    static Drawing Padlock(Figure shackle, Color body) =>
+    public static Drawing Padlock(Figure shackle, Color body) =>
         [
             Cord(shackle, Steel, 9),
             Solid(Box(17, 44, 66, 48, 11), body),
