@@ -17,6 +17,7 @@ public static class Metrics
 
     public const float SmallIcon = 48;
     public const float Icon = 72;
+    public const float SmallCell = 112;
     public const float Cell = 152;
     public const float LargeCell = 208;
 

@@ -40,6 +40,8 @@ public sealed class TabStrip : Row
     /// <summary>Marks a choice as holding something to claim.</summary>
     public void ShowDot(int index, bool shown) => dots[index].Active = shown;
 
+    public void Rename(int index, string name) => Toggles[index].Descendants().OfType<Label>().First().Text = name;
+
     static Switch Tab(string name, bool joined)
     {
         var label = Kit.Text(name).AtSize(30).CenterText();

@@ -11,7 +11,6 @@ static class MainScene
         yield return new ObjectManager();
         yield return new GoodsManager();
         yield return new RewardManager();
-        yield return new MatManager();
         yield return new SkillManager();
         yield return new CostumeManager();
         yield return new EquipManager();
@@ -98,7 +97,7 @@ static class MainScene
         );
         yield return Kit.Page(new ItemDetails(), Upcoming.Page("ui/bag"));
         yield return Kit.Page(Upcoming.Page("ui/chat"));
-        yield return Kit.Page(Upcoming.Page("ui/materials"));
+        yield return new MatManager();
         yield return Kit.Page(Upcoming.Page("ui/shop"));
     }
 
@@ -106,7 +105,7 @@ static class MainScene
     {
         yield return new SettingsPopup();
         yield return new PlayRecordManager();
-        yield return new RewardInfomation();
+        yield return new MatDetails();
         yield return new MatInfomation();
         yield return new AutoDecomManager();
         yield return new EnemyInfomation();

@@ -69,7 +69,7 @@ public sealed class GoodsTests : IDisposable
     [Fact]
     public void ARewardIsDescribedUntilTheBackKey()
     {
-        pilot.Do(() => RewardInfomation.instance.OpenReward(RewardType.다이아몬드));
+        pilot.Do(() => MatInfomation.instance.OpenReward(RewardType.다이아몬드));
         pilot.Run("wait 0.3\nexpect 다이아몬드\naudit\nback\nrefute 다이아몬드");
     }
 }

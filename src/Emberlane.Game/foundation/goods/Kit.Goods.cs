@@ -18,6 +18,13 @@ public static partial class Kit
         return tag;
     }
 
+    /// <summary>A reward that describes itself when tapped. With a null size it fills its place in a grid.</summary>
+    public static RewardCell Reward(RewardType type, long? count = null, float? size = Metrics.Cell) =>
+        new RewardCell().Show(type, count).Sized(size, size);
+
+    public static RewardCell Reward(itemInfo line, float? size = Metrics.Cell) =>
+        Reward(line.itemType, line.count, size);
+
     /// <summary>Makes a label follow a number, such as a material's count.</summary>
     public static Label Counting(this Label label, Func<long> amount) => label.With(new LiveAmount(label, amount));
 

@@ -1,8 +1,54 @@
 namespace Emberlane.Game;
 
-/// <summary>The materials bag.</summary>
+/// <summary>The materials bag: a cell for every material but the boxes, which lie in the item grid.</summary>
 public sealed class MatManager : Singleton<MatManager>
 {
-    /// <summary>Called whenever the count of an equipment box has changed.</summary>
-    public void ItemBoxRefresh() { }
+    const int Columns = 6;
+
+    readonly MaterialSlot[] matSlots =
+    [
+        .. MaterialTables.All.Where(material => material is not ItemBox_info).Select(material => material.slot),
+    ];
+
+    readonly ListView mat_Bag = Kit.List("장비 상자는 가방에서 열 수 있습니다", Kit.CellGrid(Columns));
+
+    bool boxesAllowed = true;
+
+    /// <summary>The cells with which the item grid begins, the best first.</summary>
+    public static IEnumerable<Node> BoxCells =>
+        Enumerable.Reverse(ItemBoxDB.instance.itemBox_info).Select(box => box.slot.Node);
+
+    /// <summary>Keeps the boxes out of the item grid, also those gained meanwhile, or lets them back in.</summary>
+    public void ShowBoxes(bool allowed)
+    {
+        boxesAllowed = allowed;
+        ItemBoxRefresh();
+    }
+
+    /// <summary>Shows the boxes of which at least one is held.</summary>
+    public void ItemBoxRefresh()
+    {
+        foreach (var box in ItemBoxDB.instance.itemBox_info)
+            box.slot.Node.Active = boxesAllowed && box.Held > 0;
+    }
+
+    /// <param name="type">0 for everything, else a place in <see cref="MaterialTables.Kinds"/> counted from 1.</param>
+    void Categorization(int type)
+    {
+        foreach (var slot in matSlots)
+            slot.Node.Active = type == 0 || slot.matType == MaterialTables.Kinds[type - 1];
+    }
+
+    protected override void OnCreate()
+    {
+        mat_Bag.Show(matSlots.Select(slot => slot.Node));
+        ItemBoxRefresh();
+    }
+
+    protected override Node View() =>
+        Kit.Page(
+            Kit.Chips(["전체", .. MaterialTables.Kinds.Select(kind => $"{kind}")], Categorization),
+            mat_Bag.Grow(),
+            Kit.Caption("재료를 누르면 제작하거나 판매할 수 있습니다").CenterText()
+        );
 }

@@ -1,10 +1,7 @@
 namespace Emberlane.Game;
 
 /// <summary>A stone that re-rolls an item's options.</summary>
-public sealed record Craft_info : MaterialInfo
-{
-    public Mat_Rank rank { get; init; }
-}
+public sealed record Craft_info : MaterialInfo;
 
 /// <summary>The craft stones.</summary>
 public sealed class CraftDB : DataTable<CraftDB>

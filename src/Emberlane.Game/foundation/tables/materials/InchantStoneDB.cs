@@ -1,10 +1,7 @@
 namespace Emberlane.Game;
 
 /// <summary>A stone that enhances an item.</summary>
-public sealed record InchantStone_info : MaterialInfo
-{
-    public Mat_Rank rank { get; init; }
-}
+public sealed record InchantStone_info : MaterialInfo;
 
 /// <summary>The enhancement stones.</summary>
 public sealed class InchantStoneDB : DataTable<InchantStoneDB>

@@ -7,6 +7,8 @@ public sealed record ItemBox_info : MaterialInfo
     public ItemBox_Type boxType { get; init; }
     public Item_Rank min_Grade { get; init; }
     public Item_Rank max_Grade { get; init; }
+
+    public override Color FrameColor => Palette.Grades[(int)min_Grade];
 }
 
 /// <summary>The equipment boxes, and the grade weights with which they open.</summary>

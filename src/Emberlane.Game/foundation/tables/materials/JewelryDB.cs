@@ -3,7 +3,6 @@ namespace Emberlane.Game;
 /// <summary>A stone that grants a stat while it is engraved in an item.</summary>
 public sealed record Jewely_info : MaterialInfo
 {
-    public Mat_Rank rank { get; init; }
     public string ability_descript { get; init; } = "";
     public Status_Type ability_Type { get; init; }
     public int ability_value { get; init; }

@@ -10,6 +10,17 @@ public abstract record MaterialInfo
     public string save_key { get; init; } = "";
     public int code { get; init; }
 
+    /// <summary>The lowest, for the kinds that have no grades.</summary>
+    public Mat_Rank rank { get; init; }
+
+    /// <summary>The colour of the frame behind its picture.</summary>
+    public virtual Color FrameColor => Palette.Grades[(int)rank];
+
+    public int Held => GoodsManager.instance.GetMatCount(save_key);
+
+    /// <summary>Its cell in the materials bag or, for a box, in the item grid.</summary>
+    public MaterialSlot slot => field ??= new MaterialSlot(this, cell => MatDetails.instance.Open(cell));
+
     /// <summary>Reads the columns that all material tables share.</summary>
     internal static T Read<T>(TableRow row)
         where T : MaterialInfo, new() =>
