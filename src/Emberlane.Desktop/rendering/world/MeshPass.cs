@@ -5,7 +5,7 @@ namespace Emberlane.Desktop;
 /// <summary>Draws the meshes that a camera sees, and the sky behind them, into the current viewport.</summary>
 sealed class MeshPass(GL gl, MeshBuffers buffers) : IDisposable
 {
-    const float ShadowFadeLength = 6;
+    const float ShadowFadeLength = 4;
 
     readonly ShaderProgram plain = new(gl, StageShaders.MeshVertex, StageShaders.PlainFragment);
     readonly ShaderProgram shadowed = new(gl, StageShaders.MeshVertex, StageShaders.ShadowedFragment);

@@ -6,10 +6,10 @@ namespace Emberlane.Desktop;
 sealed unsafe class ShadowMap(GL gl, MeshBuffers buffers, int size) : IDisposable
 {
     /// <summary>The depth in front of the camera by which shadows have faded out.</summary>
-    public const float Reach = 26;
+    public const float Reach = 21;
 
     /// <summary>How far towards the sun something out of sight may stand and still shade what is seen.</summary>
-    const float CasterMargin = 20;
+    const float CasterMargin = 12;
 
     readonly ShaderProgram program = new(gl, StageShaders.ShadowVertex, StageShaders.ShadowFragment);
     readonly uint framebuffer = gl.GenFramebuffer();
