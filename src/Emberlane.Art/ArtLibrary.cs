@@ -23,6 +23,8 @@ public sealed class ArtLibrary : IResources
             .. StatusIcons.All(),
             .. GrooveIcons.All(),
             .. Glyphs.All(),
+            .. SlotIcons.All(),
+            Pedestal.Asset,
             .. Gate.All(),
             Logo.Asset,
             DuskLane.Asset,

@@ -32,4 +32,7 @@ public static class Palette
         Color.Hex(0xCB5C50),
         Color.Hex(0x4FE0D0),
     ];
+
+    /// <summary>The grades' colours for text, which also serve the qualities.</summary>
+    public static readonly IReadOnlyList<Color> GradeNames = [.. Grades.Select(grade => grade.Lighter(0.38f))];
 }

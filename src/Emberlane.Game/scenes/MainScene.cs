@@ -13,7 +13,6 @@ static class MainScene
         yield return new RewardManager();
         yield return new SkillManager();
         yield return new CostumeManager();
-        yield return new EquipManager();
         yield return new InventoryManager();
         yield return new AbilityManager();
         yield return new CombatPowerManager();
@@ -95,7 +94,7 @@ static class MainScene
                 )
                 .Grow()
         );
-        yield return Kit.Page(new ItemDetails(), Upcoming.Page("ui/bag"));
+        yield return Kit.Page(new UpperArea(new EquipManager(), new ItemDetails()), Upcoming.Page("ui/bag"));
         yield return Kit.Page(Upcoming.Page("ui/chat"));
         yield return new MatManager();
         yield return Kit.Page(Upcoming.Page("ui/shop"));
@@ -109,6 +108,7 @@ static class MainScene
         yield return new MatInfomation();
         yield return new AutoDecomManager();
         yield return new EnemyInfomation();
+        yield return new ItemInfomation();
         yield return new UIManager();
     }
 

@@ -1,24 +1,40 @@
 namespace Emberlane.Game;
 
-/// <summary>Shows a character's model on a stage of its own, where a drag turns it.</summary>
-public sealed class CharacterPreview(Node model) : Component
+/// <summary>A character at rest on a pedestal, where a drag turns him. He faces the player each time he is shown.</summary>
+public sealed class CharacterPreview : Component
 {
     /// <summary>Degrees for each unit that the pointer moves.</summary>
     const float rotate_spd = 0.6f;
 
+    readonly Node turntable = new();
+    readonly Stage stage = new()
+    {
+        Light = new() { Direction = new(0.45f, -0.62f, -0.64f), Ambient = new(0.74f, 0.74f, 0.8f) },
+    };
+
+    /// <summary>The model, with the costume and the weapon that it wears.</summary>
+    public PlayerViewManager Look { get; } = new();
+
     protected override Node View()
     {
-        var stage = new Stage().Holding(model);
-        stage.Light = new() { Direction = new(0.4f, -0.7f, -0.6f) };
+        stage.Holding(turntable.Holding(Load<Template>("heroes/pedestal")!.Copy(), Look));
         stage.Camera.FieldOfView = 26;
-        stage.Camera.At(-1.6f, 2.2f, 6).LookAt(new(0, 1.1f, 0));
+        stage.Camera.At(-1.9f, 2.5f, 7).LookAt(new(0, 1, 0));
         var view = new StageView(stage).Named(nameof(CharacterPreview));
         view.Dragged += Turn;
         return view;
     }
 
+    protected override void OnShow()
+    {
+        stage.Shadows = Field.instance.Stage.Shadows;
+        turntable.Rotation = Quaternion.Identity;
+        Look.Animator.SetBool("Idle", true);
+        Look.Animator.Play("Idle");
+    }
+
     void Turn(Drag drag) =>
-        model.Rotation *= Quaternion.CreateFromAxisAngle(
+        turntable.Rotation *= Quaternion.CreateFromAxisAngle(
             Vector3.UnitY,
             float.DegreesToRadians(-drag.Delta.X * rotate_spd)
         );

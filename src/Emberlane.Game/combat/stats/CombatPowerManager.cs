@@ -23,6 +23,7 @@ public sealed class CombatPowerManager : Singleton<CombatPowerManager>
         if (init && previous != combatPower)
             anim.PlayAnimation(previous, combatPower);
         init = true;
+        EquipManager.instance.ShowCombatPower(combatPower);
         if (serverSave)
             Save.Rank(Tables.랭킹, Keys.CombatPower);
     }

@@ -22,4 +22,12 @@ public static class BackStack
         if (backStack.Contains(func))
             backStack.Pop();
     }
+
+    /// <summary>Drops the entries of <paramref name="func"/> alone, for a panel that can close from under another.</summary>
+    public static void Remove(DisableDelegate func)
+    {
+        var kept = backStack.Where(entry => entry != func).Reverse().ToList();
+        backStack.Clear();
+        kept.ForEach(backStack.Push);
+    }
 }

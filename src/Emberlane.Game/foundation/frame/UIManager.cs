@@ -17,7 +17,7 @@ public sealed class UIManager : Component
     public void ExitCancel()
     {
         exitGamePanel.Close();
-        ItemDetails.instance.CharacterPreviewSet(true);
+        EquipManager.instance.CharacterPreviewSet(true);
     }
 
     protected override Node View() => Kit.Stack(exitGamePanel, door);
@@ -35,7 +35,7 @@ public sealed class UIManager : Component
         else if (MainButtonController.instance.currentType != MainTab.Bag)
         {
             exitGamePanel.Open();
-            ItemDetails.instance.CharacterPreviewSet(false);
+            EquipManager.instance.CharacterPreviewSet(false);
         }
     }
 }
