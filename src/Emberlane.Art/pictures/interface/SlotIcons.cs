@@ -12,7 +12,7 @@ static class SlotIcons
     public static IEnumerable<Asset> All() => Parts.Select((draw, part) => Icon($"slots/{part}", draw));
 
     static Drawing Sword() =>
-        ((Drawing)[Flat("M50 -6 L61 10 V64 H39 V10Z", Snow), Line("M30 72 H70 M50 72 V98", Snow, 10)]).Turn(45);
+        [Flat("M50 -6 L61 10 V64 H39 V10Z", Snow).Turn(45), Line("M30 72 H70 M50 72 V98", Snow, 10).Turn(45)];
 
     static Drawing Armour() =>
         Flat(
