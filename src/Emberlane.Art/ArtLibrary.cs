@@ -25,6 +25,7 @@ public sealed class ArtLibrary : IResources
             .. Glyphs.All(),
             .. SlotIcons.All(),
             Pedestal.Asset,
+            .. EquipmentIcons.All(),
             .. Gate.All(),
             Logo.Asset,
             DuskLane.Asset,
