@@ -13,6 +13,8 @@ public sealed class EquipmentContentTests : ContentCheck
             .Whole("hold about 200 items", db.items_info.Length is >= 180 and <= 240)
             .Each("have its position as its code", (item, row) => item.code == row)
             .Distinct("name", item => item.name)
+            .Each("have a picture", item => item.image is not null)
+            .Distinct("picture", item => item.image)
             .Each(
                 "put the weapons first, as a weapon's code is its model",
                 (item, row) => IsWeapon(item) == row < db.weaponCount
