@@ -102,16 +102,17 @@ public sealed class MaterialContentTests : ContentCheck
             .Count(Enum.GetValues<RewardType>().Length)
             .Each("stand at the value of its kind", (reward, row) => (int)reward.rewardType == row)
             .Each("be described", reward => reward.item_Descript != "")
+            .Each("have a picture", reward => reward.rewardImage is not null)
             .Each(
                 "leave {0} for the amount, and no other brace",
                 reward => reward.descript.Contains("{0}") && !reward.descript.Replace("{0}", "").Any("{}".Contains)
             )
             .Each(
-                "have the key and code of its material",
+                "have the key, code and picture of its material",
                 (reward, row) =>
                     row < Currencies.Length
                     || granted.ElementAtOrDefault(row - Currencies.Length) is { } material
-                        && (reward.saveKey, reward.code) == (material.save_key, material.code)
+                        && (reward.saveKey, reward.code, reward.rewardImage) == (material.save_key, material.code, material.image)
             );
     }
 
@@ -130,6 +131,8 @@ public sealed class MaterialContentTests : ContentCheck
             .Each($"be a {type}", material => material.type == type)
             .Each("have its position as its code", (material, row) => material.code == row)
             .Each("be described", material => material.descript != "")
+            .Each("have a picture", material => material.image is not null)
+            .Distinct("picture", material => material.image)
             .Distinct("name", material => material.name)
             .Each(
                 "have a key that nothing else has",
