@@ -112,7 +112,8 @@ public sealed class MaterialContentTests : ContentCheck
                 (reward, row) =>
                     row < Currencies.Length
                     || granted.ElementAtOrDefault(row - Currencies.Length) is { } material
-                        && (reward.saveKey, reward.code, reward.rewardImage) == (material.save_key, material.code, material.image)
+                        && (reward.saveKey, reward.code, reward.rewardImage)
+                            == (material.save_key, material.code, material.image)
             );
     }
 

@@ -65,7 +65,11 @@ static class BoxIcons
     static Drawing Clasp(Rank rank, Color trim) =>
         rank < Rank.High
             ? [Solid(Box(40, 46, 20, 23, 5), rank is Rank.Low ? Iron : Gold), Line("M50 54 V61", Ink, 5)]
-            : [Solid(Rhombus(50, 57, 17, 20), trim), Outlined(Rhombus(50, 57, 8, 10), rank is Rank.Legend ? Ice : Crimson)];
+            :
+            [
+                Solid(Rhombus(50, 57, 17, 20), trim),
+                Outlined(Rhombus(50, 57, 8, 10), rank is Rank.Legend ? Ice : Crimson),
+            ];
 
     enum Rank
     {

@@ -32,7 +32,12 @@ static class EngravingIcons
             1 => gem.Scale(0.76f),
             2 => [Solid(Circle(50, 50, 42), Bronze), Flat(Circle(50, 50, 34), Wood.Shade()), gem.Scale(0.66f)],
             3 => [Solid(Radial(50, 50, 4, 48, 38, 42, 38), Steel), Flat(Circle(50, 50, 33), Slate), gem.Scale(0.66f)],
-            4 => [Solid(Star(50, 50, 48, 37, tips: 12), Gold), Flat(Circle(50, 50, 32), Bronze.Shade()), gem.Scale(0.66f)],
+            4 =>
+            [
+                Solid(Star(50, 50, 48, 37, tips: 12), Gold),
+                Flat(Circle(50, 50, 32), Bronze.Shade()),
+                gem.Scale(0.66f),
+            ],
             _ => Masterpiece(gem, color),
         };
     }

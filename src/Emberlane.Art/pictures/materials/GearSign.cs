@@ -15,7 +15,8 @@ sealed record GearSign(string Name, Color Color, Func<Color, Drawing> Draw)
     ];
 
     /// <summary>The sign on a disc of its colour.</summary>
-    public Drawing Badge(Color rim) => [Outlined(Circle(50, 50, 48), rim), Flat(Circle(50, 50, 38), Color.Shade()), Draw(Snow).Scale(0.68f)];
+    public Drawing Badge(Color rim) =>
+        [Outlined(Circle(50, 50, 48), rim), Flat(Circle(50, 50, 38), Color.Shade()), Draw(Snow).Scale(0.68f)];
 
     static Drawing Blade(Color color) =>
         Flat(Symmetric("M50 -8 L62 8 V60 H76 V73 H57 V88 L62 96 L50 106"), color).Turn(45);

@@ -56,7 +56,8 @@ static class StoneIcons
         [
             Glow(Circle(50, 50, 50), Gold),
             Outlined(Radial(50, 50, 6, 47, 33, 41, 33), Gold),
-            Rock(gear.Color.Lighter(0.12f), [Glow(Circle(50, 50, 75), Snow.WithAlpha(0.6f)), gear.Draw(Snow)]).Scale(0.78f),
+            Rock(gear.Color.Lighter(0.12f), [Glow(Circle(50, 50, 75), Snow.WithAlpha(0.6f)), gear.Draw(Snow)])
+                .Scale(0.78f),
             Sparkle(Snow).At(80, 18, 0.32f),
             Sparkle(Snow).At(17, 76, 0.2f),
         ];
