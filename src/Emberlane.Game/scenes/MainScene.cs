@@ -94,7 +94,10 @@ static class MainScene
                 )
                 .Grow()
         );
-        yield return Kit.Page(new UpperArea(new EquipManager(), new ItemDetails()), Upcoming.Page("ui/bag"));
+        yield return InventoryManager.instance.Page(
+            new UpperArea(new EquipManager(), new ItemDetails()),
+            Kit.SecondaryButton("자동 분해", () => AutoDecomManager.instance.Open()).Named("AutoDecom")
+        );
         yield return Kit.Page(Upcoming.Page("ui/chat"));
         yield return new MatManager();
         yield return Kit.Page(Upcoming.Page("ui/shop"));
@@ -103,6 +106,7 @@ static class MainScene
     static IEnumerable<Node> Popups()
     {
         yield return new SettingsPopup();
+        yield return new ItemBoxPopup();
         yield return new PlayRecordManager();
         yield return new MatDetails();
         yield return new MatInfomation();

@@ -77,7 +77,7 @@ public sealed class StatSourceTests : IDisposable
     static Ability Sheet(Item[] items, string passives = "", string costumes = "", string book = "", int points = 0)
     {
         foreach (var item in items)
-            item.Refresh();
+            item.Refresh(Mode.아레나정보);
         var sheet = new Ability();
         AbilityManager.instance.SetEquipItemAbility(
             items,

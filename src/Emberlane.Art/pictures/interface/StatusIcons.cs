@@ -22,6 +22,7 @@ static class StatusIcons
             Icon("classes/captain", () => [Wing(Steel).Pair(), Arms(Crimson, Gold, Solid(Star(50, 54, 48, 22), Gold))]),
             Icon("classes/champion", Champion),
             Plate("ui/fanfare", new(420, 100), Fanfare),
+            Icon("ui/rays", Rays),
         ];
 
     static Drawing Target() =>
@@ -59,6 +60,13 @@ static class StatusIcons
             Solid("M36 76 Q16 78 10 60 L36 56Z", color.Shade()),
             Solid("M36 64 Q10 64 5 40 L36 46Z", color),
             Solid("M36 52 Q6 46 6 16 Q18 32 36 34Z", color.Highlight()),
+        ];
+
+    static Drawing Rays() =>
+        [
+            Glow(Circle(50, 50, 50), Color.White),
+            Flat("M50 50 L45 4 L50 1 L55 4Z", Color.White.WithAlpha(0.3f)).Around(12),
+            Sparkle(Snow).At(16, 26, 0.1f).Around(5),
         ];
 
     static Drawing Fanfare()

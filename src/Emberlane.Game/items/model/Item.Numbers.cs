@@ -29,10 +29,10 @@ public sealed partial class Item
     int Quality => Math.Clamp((int)itemQuality, 0, (int)item_Quality.명품);
 
     /// <summary>Derives every number from the stored fields, whatever these hold.</summary>
-    public void Refresh()
+    void Derive(int code)
     {
         var items = ItemDB.instance;
-        var row = items.items_info.ElementAtOrDefault(itemCode);
+        var row = items.items_info.ElementAtOrDefault(code);
         Derive(
             row ?? new Item_info(),
             row is null ? 0 : items.combatPowerStandard[(int)row.rank],

@@ -21,5 +21,23 @@ public sealed partial class Item
     public int[] option { get; init; } = new int[Places];
 
     /// <summary>From 0 to 4 for each option. Not stored: set by whoever draws the options or reads them back.</summary>
-    public int[] optionRanks { get; init; } = new int[Places];
+    public int[] optionRanks { get; set; } = new int[Places];
+
+    public bool isNew { get; set; }
+
+    /// <summary>Picked for decomposition.</summary>
+    public bool decom_in { get; set; }
+
+    /// <summary>Picked as material for another item's level.</summary>
+    public bool material_in { get; set; }
+
+    /// <summary>Derives the numbers, which an <see cref="ItemCell"/> follows by itself. Only the bag's mode saves.</summary>
+    public void Refresh(Mode mode)
+    {
+        Derive(itemCode);
+        if (mode is Mode.인벤토리 or Mode.강화)
+            EquipManager.instance.SlotOf(this)?.Refresh();
+        if (mode is Mode.인벤토리)
+            InventoryManager.instance.Changed(this);
+    }
 }
