@@ -11,7 +11,10 @@ public sealed partial class InventoryManager
     /// <summary>Opens boxes that are already paid for. Its save ends the busy overlay.</summary>
     public void ItemAdd_ItemBox(ItemBox_Type boxType, ItemBox_Rank boxRank, int count)
     {
-        var found = Add(Drawn(count, () => App.Random.Equipment(App.Random.GradeFrom(boxRank), boxType)), loading: true);
+        var found = Add(
+            Drawn(count, () => App.Random.Equipment(App.Random.GradeFrom(boxRank), boxType)),
+            loading: true
+        );
         ItemBoxPopup.instance.Open(found);
         if (boxRank <= ItemBox_Rank.고급장비상자)
             Count(AchievementValueNames.하급장비상자사용 + (int)boxRank, found.Length);

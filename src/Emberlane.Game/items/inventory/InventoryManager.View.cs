@@ -50,7 +50,11 @@ public sealed partial class InventoryManager
                 upperArea,
                 Kit.Row(toggles.Grow(), t_inventoryCount.Sized(170)),
                 scroll.Grow(),
-                Kit.EvenRow([.. tools, Kit.SecondaryButton("정렬", Sort), Kit.SecondaryButton("확장", InventoryExtend)]),
+                Kit.EvenRow([
+                    .. tools,
+                    Kit.SecondaryButton("정렬", Sort),
+                    Kit.SecondaryButton("확장", InventoryExtend),
+                ]),
                 extendPopup,
                 qualityResetPopup
             )

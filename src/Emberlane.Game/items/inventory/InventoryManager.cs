@@ -78,7 +78,9 @@ public sealed partial class InventoryManager : Singleton<InventoryManager>
     {
         (var stored, unreadable) = ItemText.Read(Keys.InventoryData.Value);
         foreach (var record in unreadable)
-            App.Log.Warning($"A stored item cannot be read, and is kept as it is: {record[..Math.Min(record.Length, 200)]}");
+            App.Log.Warning(
+                $"A stored item cannot be read, and is kept as it is: {record[..Math.Min(record.Length, 200)]}"
+            );
         owned.AddRange(stored);
 
         loading_Inventory = true;

@@ -15,7 +15,8 @@ public sealed class ItemBoxItem : Control
     public ItemBoxItem Refresh(Item item)
     {
         cell.Show(item);
-        glow.On(Surfaces.Rounded(Palette.Grades[(int)item.rank].Lighter(0.45f), 22)).Active = item.rank >= Item_Rank.고대;
+        glow.On(Surfaces.Rounded(Palette.Grades[(int)item.rank].Lighter(0.45f), 22)).Active =
+            item.rank >= Item_Rank.고대;
         return this;
     }
 

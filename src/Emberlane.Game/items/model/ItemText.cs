@@ -90,7 +90,9 @@ public static class ItemText
     static int LastLevel(Item_Rank rank) => ItemExpDB.instance.item_Exp_info[(int)rank].needExp.Length - 1;
 
     static int? Number(string text, int largest) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var value) && value >= 0 && value <= largest ? value : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var value) && value >= 0 && value <= largest
+            ? value
+            : null;
 
     static int[]? List(string text, int largest)
     {
