@@ -19,7 +19,7 @@ public sealed class CharacterPreview : Component
     {
         stage.Holding(turntable.Holding(Load<Template>("heroes/pedestal")!.Copy(), Look));
         stage.Camera.FieldOfView = 26;
-        stage.Camera.At(-1.9f, 2.5f, 7).LookAt(new(0, 1, 0));
+        stage.Camera.At(-1.9f, 2.5f, 7).LookAt(new(0, 0.93f, 0));
         var view = new StageView(stage).Named(nameof(CharacterPreview));
         view.Dragged += Turn;
         return view;

@@ -25,6 +25,9 @@ public sealed class ItemHeader : Row
         );
     }
 
+    /// <summary>For an effect to play over.</summary>
+    public Control Picture => item_Image;
+
     public ItemHeader Show(Item item)
     {
         item_Image.Show(

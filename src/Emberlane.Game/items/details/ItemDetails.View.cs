@@ -28,6 +28,9 @@ public sealed partial class ItemDetails
         );
     }
 
+    /// <inheritdoc cref="ItemHeader.Picture"/>
+    public Control Picture => card.Header.Picture;
+
     protected override Node View() => mainPanel;
 
     static Row Toolbar(params IEnumerable<PushButton> buttons) =>

@@ -5,7 +5,10 @@ public sealed class Paperdoll : Control
 {
     const int SecondRing = (int)Item_Part.반지 + 1;
 
-    static readonly BoxStyle Backdrop = new(Palette.Ink, Palette.Line) { Radius = Metrics.Corner };
+    static readonly BoxStyle Backdrop = new(Palette.Card.Darker(0.12f), Palette.Line.Lighter(0.04f))
+    {
+        Radius = Metrics.Corner,
+    };
 
     readonly CharacterPreview preview = new();
     readonly Label combatPower = Kit.Title().CenterText();
