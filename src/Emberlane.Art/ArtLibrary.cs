@@ -19,6 +19,7 @@ public sealed class ArtLibrary : IResources
         [
             .. MenuIcons.All(),
             .. SignIcons.All(),
+            .. ForgeMarks.All(),
             .. CurrencyIcons.All(),
             .. StatusIcons.All(),
             .. StoneIcons.All(),

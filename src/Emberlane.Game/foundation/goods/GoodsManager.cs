@@ -46,7 +46,7 @@ public sealed class GoodsManager : Singleton<GoodsManager>
     public string Comma_Set(double value) => $"{value:#,###0}";
 
     /// <summary>Where a currency is kept. Real money is only ever a price, and is kept nowhere.</summary>
-    static (Tables Table, Save_key Key)? Home(GoodsId goods) =>
+    internal static (Tables Table, Save_key Key)? Home(GoodsId goods) =>
         goods switch
         {
             GoodsId.Gold => (Tables.캐릭터, Keys.Gold),

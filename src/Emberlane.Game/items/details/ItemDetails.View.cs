@@ -3,7 +3,7 @@ namespace Emberlane.Game;
 public sealed partial class ItemDetails
 {
     readonly ItemCard card = new();
-    readonly Node[] addFunctionPanels = [Kit.Stack(), Kit.Stack(), Kit.Stack()];
+    readonly Node[] addFunctionPanels = [new ReinforceManager(), Kit.Stack(), new CraftManager()];
     readonly TabStrip addFunction_Buttons;
     readonly PushButton equipComparison;
     readonly PushButton equipButton;

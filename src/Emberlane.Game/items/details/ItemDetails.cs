@@ -26,6 +26,8 @@ public sealed partial class ItemDetails : Singleton<ItemDetails>
         if (currnet_item is not { } item)
             return;
         card.Show(item);
+        ReinforceManager.instance.Refresh();
+        CraftManager.instance.UIRefresh();
         equipButton.Active = !item.equip_status;
         unEquipButton.Active = item.equip_status;
         equipComparison.Active = !item.equip_status && EquipManager.instance.Worn(item.itemPart) is not null;
@@ -34,6 +36,7 @@ public sealed partial class ItemDetails : Singleton<ItemDetails>
     public void AddFunction_Button(ItemFunction function)
     {
         addFunction_Buttons.Current = (int)function;
+        ReinforceManager.instance.EffectInit();
         foreach (var (index, panel) in addFunctionPanels.Index())
             panel.Active = index == (int)function;
     }

@@ -12,7 +12,7 @@ public static class OptionRank
         Palette.Dim,
         Palette.Good,
         Palette.Option,
-        Palette.Grades[(int)Item_Rank.전설].Lighter(0.35f),
+        Palette.GradeNames[(int)Item_Rank.전설],
         Palette.Critical,
     ];
 
