@@ -26,6 +26,7 @@ public sealed class GrowthContentTests : ContentCheck
                 .Count(OptionRank.Count)
                 .Each("be from 1 to the first gold weight", weight => weight >= 1 && weight <= low[0]);
 
-        static double MeanRank(int[] weights) => weights.Select((weight, rank) => weight * rank).Average() / weights.Average();
+        static double MeanRank(int[] weights) =>
+            weights.Select((weight, rank) => weight * rank).Average() / weights.Average();
     }
 }

@@ -33,7 +33,14 @@ public sealed class GrowthOddsTests : IDisposable
     [InlineData(방어관통력, 0, false, 1, 3, 0, 1)]
     [InlineData(방어관통력, 4, false, 13, 15, 4, 4)]
     public void AnOptionIsDrawnInItsRangeAndRankedByItsValue(
-        item_Ability_Type kind, int rank, bool premium, int least, int most, int rankOfLeast, int rankOfMost)
+        item_Ability_Type kind,
+        int rank,
+        bool premium,
+        int least,
+        int most,
+        int rankOfLeast,
+        int rankOfMost
+    )
     {
         var values = Many(() => OptionRank.DrawValue(kind, rank, premium)!.Value);
         Assert.Equal((least, most), (values.Min(), values.Max()));

@@ -78,7 +78,8 @@ public sealed class ItemGrowthTests : IDisposable
         pilot.Wait(0.05);
     }
 
-    string[] Items() => pilot.Read(() => InventoryManager.instance.items.Select(item => ItemText.Write([item])).ToArray());
+    string[] Items() =>
+        pilot.Read(() => InventoryManager.instance.items.Select(item => ItemText.Write([item])).ToArray());
 
     string Owned() => string.Join(' ', new[] { Plain, Glowing, Whetstone, "Diamond", "Gold" }.Select(pilot.Get));
 }

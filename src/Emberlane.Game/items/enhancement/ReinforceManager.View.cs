@@ -36,7 +36,7 @@ public sealed partial class ReinforceManager
         t_AfterReinforce_Name.Text = $"{item.item_Name}+{item.reinforce + 1}";
         t_AfterReinforce_Name.Color = Palette.GradeNames[(int)item.rank];
         var gain = ItemTexts.MainAbility(item.mainAbility_Type, (long)(item.mainAbility * 0.2) + 1);
-t_ability.Text = $"{item.mainAbility_Type} +{gain}";
+        t_ability.Text = $"{item.mainAbility_Type} +{gain}";
         chance.Text = $"성공 확률 {odds.Chance(item.reinforce) * 100:0.#}%";
         (risk.Text, risk.Color) =
             Glowing ? ("성공하면 1~3 상승, 실패해도 유지", Palette.Dim)
@@ -47,11 +47,7 @@ t_ability.Text = $"{item.mainAbility_Type} +{gain}";
     public void EffectInit() => reinforceEffect.Node.Active = false;
 
     protected override Node View() =>
-        Kit.Column(
-                Kit.Stack(outlook, finished).Grow(),
-                costBar,
-                Kit.Canvas(Layer.Banner, anim).Untouchable()
-            )
+        Kit.Column(Kit.Stack(outlook, finished).Grow(), costBar, Kit.Canvas(Layer.Banner, anim).Untouchable())
             .Spaced(Metrics.SmallGap);
 
     protected override void OnCreate() => ItemDetails.instance.Picture.Add(reinforceEffect.Node);

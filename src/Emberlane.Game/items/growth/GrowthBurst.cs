@@ -15,7 +15,8 @@ sealed class GrowthBurst(AchievementValueNames counter)
             AbilityManager.instance.SetAll(serverSave: false);
 
         count++;
-        InventoryManager.instance.SaveDelay(saveDelay.First(Report), item)
+        InventoryManager
+            .instance.SaveDelay(saveDelay.First(Report), item)
             .Row(Tables.재료, new IntKey(paid.Stone.save_key));
         if (GoodsManager.Home(paid.Goods) is var (table, key))
             saveDelay.Row(table, key);

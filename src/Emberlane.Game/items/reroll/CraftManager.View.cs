@@ -23,7 +23,13 @@ public sealed partial class CraftManager
     }
 
     protected override Node View() =>
-        Kit.Column(new Grid(2) { Gap = Metrics.SmallGap }.Holding(lines).Grow(), costBar).Spaced(Metrics.SmallGap);
+        Kit.Column(
+                new Grid(2) { Gap = Metrics.SmallGap }
+                    .Holding(lines)
+                    .Grow(),
+                costBar
+            )
+            .Spaced(Metrics.SmallGap);
 
     // The tab always opens on gold, so that diamonds are never spent by habit.
     protected override void OnShow()

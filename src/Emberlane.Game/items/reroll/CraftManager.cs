@@ -64,6 +64,8 @@ public sealed partial class CraftManager : Singleton<CraftManager>
     GrowthCost Cost(Item item)
     {
         var (stone, stones) = (CraftDB.instance.craft_info[0], item.count_Locks + 1);
-        return Premium ? new(stone, 2 * stones, GoodsId.Diamond, DiamondPrice) : new(stone, stones, GoodsId.Gold, GoldPrice);
+        return Premium
+            ? new(stone, 2 * stones, GoodsId.Diamond, DiamondPrice)
+            : new(stone, stones, GoodsId.Gold, GoldPrice);
     }
 }
