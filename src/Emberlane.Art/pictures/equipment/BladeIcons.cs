@@ -3,7 +3,7 @@ using static Emberlane.Art.Pen;
 
 namespace Emberlane.Art;
 
-/// <summary>Swords and sabres. They are drawn upright, then laid corner to corner.</summary>
+/// <summary>Swords and sabres.</summary>
 static class BladeIcons
 {
     public static Drawing Straight(Livery it)
@@ -22,17 +22,16 @@ static class BladeIcons
             _ when it.Grade >= 3 => Symmetric("M50 -11 L64 8 L60 46 L66 53 L58 70 H50"),
             _ => Symmetric("M50 -8 L61 8 L60 70 H50"),
         };
-        return Drawing
-            .Of(
-                Hilt(it),
-                Solid(blade, it.Main),
-                Line(it.Grade == 0 ? "M50 26 V62" : "M50 10 V62", it.Grade < 3 ? it.Main.Shade() : it.Accent),
-                it.Grade == 0
-                    ? Solid(Box(32, 65, 36, 11, 5), it.Trim)
-                    : it.Fan(52, 71, 90, 0.56f + it.Grade * 0.02f).Pair(),
-                Boss(it)
-            )
-            .Turn(45);
+        return
+        [
+            Hilt(it),
+            Solid(blade, it.Main),
+            Line(it.Grade == 0 ? "M50 26 V62" : "M50 10 V62", it.Grade < 3 ? it.Main.Shade() : it.Accent),
+            it.Grade == 0
+                ? Solid(Box(32, 65, 36, 11, 5), it.Trim)
+                : it.Fan(52, 71, 90, 0.56f + it.Grade * 0.02f).Pair(),
+            Boss(it),
+        ];
     }
 
     public static Drawing Curved(Livery it)
@@ -49,18 +48,17 @@ static class BladeIcons
             _ when it.Grade >= 2 => "M44 70 Q50 42 36 24 Q46 16 41 -4 C78 14 71 42 58 70Z",
             _ => "M44 70 Q49 32 38 2 C68 12 66 44 57 70Z",
         };
-        return Drawing
-            .Of(
-                it.From(3, it.Sprig(50, 100, -80, 0.34f, it.Accent)),
-                Hilt(it),
-                Solid(blade, it.Main),
-                it.From(1, Line("M54 60 Q62 34 52 15", it.Edge)),
-                it.Fan(52, 71, 108, 0.54f),
-                it.From(4, it.Sprig(48, 71, -65, 0.5f)),
-                Solid(Oval(50, 70, 17, 7), it.Rim),
-                Boss(it)
-            )
-            .Turn(45);
+        return
+        [
+            it.From(3, it.Sprig(50, 100, -80, 0.34f, it.Accent)),
+            Hilt(it),
+            Solid(blade, it.Main),
+            it.From(1, Line("M54 60 Q62 34 52 15", it.Edge)),
+            it.Fan(52, 71, 108, 0.54f),
+            it.From(4, it.Sprig(48, 71, -65, 0.5f)),
+            Solid(Oval(50, 70, 17, 7), it.Rim),
+            Boss(it),
+        ];
     }
 
     static Drawing Hilt(Livery it) =>
@@ -70,6 +68,5 @@ static class BladeIcons
             it.Grade < 2 ? Solid(Circle(50, 99, 7), it.Trim) : it.Stud(50, 99, 7),
         ];
 
-    static Drawing Boss(Livery it) =>
-        it.Grade < 2 ? it.From(1, it.Stud(50, 70, 6)) : it.Emblem.Turn(-45).At(50, 69, 0.26f);
+    static Drawing Boss(Livery it) => it.Grade < 2 ? it.From(1, it.Stud(50, 70, 6)) : it.WeaponEmblem.At(50, 69, 0.26f);
 }

@@ -46,8 +46,9 @@ static class Emblems
             ],
             "rune" =>
             [
-                Solid(Radial(50, 50, 6, 46), it.Grip),
-                Line("M50 22 V78 M32 34 L50 52 L68 34 M36 66 H64", it.Accent, 8),
+                Outlined(Radial(50, 50, 6, 48), it.Trim),
+                Flat(Radial(50, 50, 6, 38), it.Grip.Darker(0.3f)),
+                Line(Rhombus(50, 50, 17, 21) + "M50 18 V29 M50 71 V82 M23 50 H33 M67 50 H77", it.Accent, 8),
             ],
             "crystal" => Gem(it.Accent),
             "storm" => Solid("M46 4 H78 L60 38 H84 L32 97 L43 57 H20Z", it.Accent),

@@ -10,19 +10,22 @@ static class EquipmentIcons
 {
     const int Finest = 5;
 
-    static readonly (string Name, Func<Livery, Drawing> Draw)[] Kinds =
+    /// <summary>Weapons are drawn upright, then laid corner to corner.</summary>
+    public const float Diagonal = 45;
+
+    static readonly (string Name, Func<Livery, Drawing> Draw, float Tilt)[] Kinds =
     [
-        ("sword", BladeIcons.Straight),
-        ("blade", BladeIcons.Curved),
-        ("axe", HaftedIcons.Axe),
-        ("mace", HaftedIcons.Mace),
-        ("spear", HaftedIcons.Spear),
-        ("armor", ArmorIcons.Draw),
-        ("helmet", HelmetIcons.Draw),
-        ("gloves", LimbIcons.Glove),
-        ("boots", LimbIcons.Boot),
-        ("necklace", JewelleryIcons.Necklace),
-        ("ring", JewelleryIcons.Ring),
+        ("sword", BladeIcons.Straight, Diagonal),
+        ("blade", BladeIcons.Curved, Diagonal),
+        ("axe", HaftedIcons.Axe, Diagonal),
+        ("mace", HaftedIcons.Mace, Diagonal),
+        ("spear", HaftedIcons.Spear, Diagonal),
+        ("armor", ArmorIcons.Draw, 0),
+        ("helmet", HelmetIcons.Draw, 0),
+        ("gloves", LimbIcons.Glove, 0),
+        ("boots", LimbIcons.Boot, 0),
+        ("necklace", JewelleryIcons.Necklace, 0),
+        ("ring", JewelleryIcons.Ring, 0),
     ];
 
     public static IEnumerable<Asset> All() =>
@@ -30,29 +33,38 @@ static class EquipmentIcons
 
     static IEnumerable<Asset> Set(Livery livery)
     {
-        foreach (var (kind, draw) in Kinds)
+        foreach (var (kind, draw, tilt) in Kinds)
         {
             yield return Icon(
                 $"items/{kind}-{livery.Grade}-{livery.Name}",
-                () => livery.Grade >= 4 ? Shining(draw(livery), livery.Accent) : draw(livery)
+                () => Shining(draw(livery).Turn(tilt), livery)
             );
             if (livery.Grade == Finest)
-                yield return Icon($"items/{kind}-{Finest + 1}-{livery.Name}", () => Transcended(draw(livery), livery));
+                yield return Icon(
+                    $"items/{kind}-{Finest + 1}-{livery.Name}",
+                    () => Transcended(draw(livery), livery, tilt)
+                );
         }
     }
 
-    static Drawing Shining(Drawing item, Color light) =>
-        [Glow(Circle(50, 50, 50), light.WithAlpha(0.7f)), item, Sparkle(Snow).At(89, 66, 0.15f)];
+    static Drawing Shining(Drawing item, Livery livery) =>
+        [
+            livery.From(4, Glow(Circle(50, 50, 50), livery.Accent.WithAlpha(0.7f))),
+            item,
+            livery.From(5, Sparkle(Snow).At(91, 60, 0.15f), Sparkle(Snow).At(36, 7, 0.11f)),
+        ];
 
     /// <summary>The same item on white wings, before a halo.</summary>
-    static Drawing Transcended(Drawing item, Livery livery) =>
+    static Drawing Transcended(Drawing item, Livery livery, float tilt) =>
         [
             Glow(Circle(50, 50, 50), Snow),
             Flat(Star(50, 50, 50, 30, tips: 12), livery.Accent.Lighter(0.4f).WithAlpha(0.55f)),
             Line(Circle(50, 50, 41), Gold.Lighter(0.4f), 3),
-            Emblems.Wing(Snow).At(73, 42, 0.52f).Pair(),
-            item.Scale(0.92f),
-            Sparkle(Snow).At(13, 84, 0.2f).Pair(),
+            Drawing
+                .Of(Emblems.Wing(Snow).At(72, tilt == 0 ? 42 : 58, 0.5f).Pair(), item.Scale(tilt == 0 ? 0.9f : 1))
+                .Turn(tilt),
+            Sparkle(Snow).At(90, 88, 0.16f),
+            Sparkle(Snow).At(9, 9, 0.14f),
         ];
 
     /// <summary>Something not yet found, under a cloth.</summary>

@@ -5,7 +5,7 @@ using static Emberlane.Art.Pigment;
 
 namespace Emberlane.Art;
 
-/// <summary>Axes, maces and spears. They are drawn upright, then laid corner to corner.</summary>
+/// <summary>Axes, maces and spears.</summary>
 static class HaftedIcons
 {
     public static Drawing Axe(Livery it)
@@ -26,18 +26,17 @@ static class HaftedIcons
             _ => ("M48 21 Q36 21 27 12 Q10 32 25 54 Q34 39 48 38Z", "M27 21 Q19 32 26 44"),
         };
         Drawing bit = [Solid(outline, it.Main), Line(edge, it.Edge, 4)];
-        return Drawing
-            .Of(
-                it.From(2, Solid(Symmetric("M50 -6 L57 10 L50 24"), it.Edge)),
-                Shaft(it, top: 12),
-                it.Grade >= 4 ? bit.Pair() : [it.Fan(52, 32, 100, 0.6f), bit],
-                Solid(Box(41, 18, 18, 26, 4), it.Trim),
-                it.Grade == 0 ? it.Stud(50, 31, 4) : it.Emblem.Turn(-45).At(50, 32, 0.3f)
-            )
-            .Turn(45);
+        return
+        [
+            it.From(2, Solid(Symmetric("M50 -6 L57 10 L50 24"), it.Edge)),
+            Shaft(it, top: 12),
+            it.Grade >= 4 ? bit.Pair() : [it.Fan(52, 32, 100, 0.6f), bit],
+            Solid(Box(41, 18, 18, 26, 4), it.Trim),
+            it.Grade == 0 ? it.Stud(50, 31, 4) : it.WeaponEmblem.At(50, 32, 0.3f),
+        ];
     }
 
-    public static Drawing Mace(Livery it) => Drawing.Of(Shaft(it, top: 30), MaceHead(it)).Turn(45);
+    public static Drawing Mace(Livery it) => [Shaft(it, top: 30), MaceHead(it).Move(0, 4)];
 
     public static Drawing Spear(Livery it)
     {
@@ -48,22 +47,26 @@ static class HaftedIcons
                 Solid("M50 38 Q76 38 68 6 L59 18 L62 20 Q62 29 50 29Z", it.Accent).Pair(),
                 Solid(Symmetric("M50 -10 L60 8 L54 8 V36 H50"), it.Main),
             ],
-            "sand" => Solid("M44 36 C26 18 44 -2 54 -10 Q52 6 60 12 Q68 26 56 36Z", it.Main),
+            "sand" =>
+            [
+                Solid("M42 16 Q56 6 46 -9 Q68 2 60 20Z", it.Accent),
+                Solid(Oval(50, 30, 10, 7), it.Main),
+                Solid(Oval(50, 18, 13, 9), it.Main),
+            ],
             "storm" => it.Sprig(50, 36, 3, 1, it.Accent),
             "ember" => Flame(it.Main, it.Accent).At(50, 14, 0.52f),
             "frost" or "wood" => Solid(Symmetric("M50 -11 L60 24 L54 36 H50"), it.Main),
-            "leather" or "jade" => Solid(Symmetric("M50 -11 Q72 20 54 36 H50"), it.Main),
-            _ => [Solid(Symmetric("M50 -12 L64 16 L55 25 L58 36 H50"), it.Main), Line("M50 4 V28", it.Accent, 3)],
+            "leather" or "jade" => Solid(Symmetric("M50 -11 L63 18 Q63 28 54 36 H50"), it.Main),
+            _ => [Solid(Symmetric("M50 -12 L67 18 L57 24 L59 36 H50"), it.Main), Line("M50 4 V28", it.Accent, 3)],
         };
-        return Drawing
-            .Of(
-                Solid("M50 42 Q70 44 72 68 L64 63 L61 71 Q58 56 50 52Z", it.Name is "wood" ? Crimson : it.Accent),
-                Shaft(it, top: 34, width: 8),
-                it.Name is "tide" ? [] : it.Fan(51, 38, 78, 0.5f).Pair(),
-                point,
-                it.Grade < 2 ? Solid(Box(41, 33, 18, 10, 4), it.Trim) : it.Emblem.Turn(-45).At(50, 38, 0.24f)
-            )
-            .Turn(45);
+        return
+        [
+            Solid("M50 42 Q70 44 72 68 L64 63 L61 71 Q58 56 50 52Z", it.Name is "wood" ? Crimson : it.Accent),
+            Shaft(it, top: 34, width: 8),
+            it.Name is "tide" ? [] : it.Fan(52, 41, 92, 0.54f).Pair(),
+            point,
+            it.Grade < 2 ? Solid(Box(41, 33, 18, 10, 4), it.Trim) : it.WeaponEmblem.At(50, 38, 0.24f),
+        ];
     }
 
     static Drawing MaceHead(Livery it) =>
@@ -77,28 +80,34 @@ static class HaftedIcons
             ],
             "bronze" or "sand" or "crystal" or "storm" =>
             [
-                it.From(2, it.Fan(53, 22, 36, 0.42f).Pair()),
+                it.From(2, it.Sprig(50, 22, 0, 0.54f, it.Edge)),
+                it.From(4, it.Sprig(53, 46, 140, 0.44f, it.Edge).Pair()),
                 Solid(Box(26, 18, 48, 28), it.Main),
                 Solid("M68 15 L79 18 V46 L68 49Z", it.Trim).Pair(),
-                it.Grade == 0 ? it.Stud(50, 32, 5) : it.Emblem.Turn(-45).At(50, 32, 0.3f),
+                it.Grade == 0 ? it.Stud(50, 32, 5) : it.WeaponEmblem.At(50, 32, 0.3f),
             ],
             "tide" => Conch(it).At(50, 25, 0.68f),
             "bone" or "jade" => [it.Sprig(56, 28, 55, 0.6f).Pair(), it.Emblem.At(50, 28, 0.58f)],
-            "dragon" =>
-            [
-                it.Fan(57, 26, 52, 0.56f).Pair(),
-                Solid(Symmetric("M50 10 L66 15 L73 32 L62 44 L60 58 H50"), it.Main),
-                Outlined("M54 34 L67 25 L64 37Z", it.Accent).Pair(),
-                Line("M54 50 V52", Ink, 3).Pair(),
-                it.Stud(50, 21, 4),
-            ],
+            "dragon" => DragonHead(it).Move(0, 17).Turn(-30).At(50, 31, 1.05f),
             _ =>
             [
-                it.Sprig(50, 40, 0, 0.55f).Around(7).Move(0, -20),
+                it.Sprig(50, 40, 0, 0.56f, it.Grade < 2 ? it.Trim : it.Edge).Around(7).Move(0, -20),
                 Solid(Circle(50, 30, 21), it.Main),
-                it.Emblem.Turn(-45).At(50, 30, 0.3f),
+                it.WeaponEmblem.At(50, 30, 0.3f),
             ],
         };
+
+    static Drawing DragonHead(Livery it) =>
+        [
+            it.Sprig(58, 20, 38, 0.52f),
+            it.Sprig(62, 30, 82, 0.46f),
+            it.Sprig(60, 42, 112, 0.4f),
+            Outlined("M27 30 L31 42 L37 34 L42 42 L50 30Z", Ivory),
+            Solid("M50 11 Q69 13 68 34 L60 57 H42 L27 50 L25 43 L47 42 L49 35 L22 33 L20 21 L36 20Z", it.Main),
+            Flat("M41 24 L58 16 Q58 30 41 27Z", Ink),
+            Flat(Circle(52, 23, 3), it.Accent),
+            Flat(Circle(27, 26, 1.8f), Ink),
+        ];
 
     /// <summary>A spiral shell with its point up.</summary>
     public static Drawing Conch(Livery it) =>

@@ -58,7 +58,7 @@ static class HelmetIcons
                 "bronze" => Solid(Symmetric("M50 8 Q60 8 63 13 L56 32 H50"), it.Accent),
                 _ => Solid(Symmetric("M50 5 L59 18 L54 32 H50"), it.Trim),
             },
-            Outlined(Box(27, 52, 46, 30, 8), it.Grip.Shade()),
+            Outlined(Box(27, 52, 46, 30, 8), it.Grip.Darker(0.55f)),
             Solid(
                     it.Grade < 2 ? "M64 56 H81 V78 L62 91Z" : "M66 56 H80 L91 86 L64 92Z",
                     it.Grade < 2 ? it.Main : it.Main.Shade()

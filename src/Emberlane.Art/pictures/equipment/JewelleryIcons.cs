@@ -11,7 +11,7 @@ static class JewelleryIcons
     public static Drawing Necklace(Livery it) =>
         [
             Cord("M50 56 C18 42 10 11 50 11 C90 11 82 42 50 56", it.Grade == 0 ? Leather : it.Rim, 3.5f),
-            it.From(1, Outlined(Circle(75, 30, 5) + Circle(68, 42, 5), it.Name is "tide" ? Ivory : it.Main).Pair()),
+            it.From(1, Outlined(Circle(75, 27, 6) + Circle(68, 41, 6), it.Name is "tide" ? Ivory : it.Main).Pair()),
             it.From(3, it.Fan(58, 66, 92, 0.64f).Pair()),
             Pendant(it).At(50, 67, it.Grade == 0 ? 0.5f : 0.56f),
         ];

@@ -14,17 +14,20 @@ static class LimbIcons
         {
             "wood" =>
             [
-                Solid(Box(22, 64, 14, 17, 2), it.Trim).Repeat(2, 38, 0),
-                Solid("M10 38 Q30 48 46 36 Q64 48 90 34 Q94 68 66 69 H22 Q8 66 10 38Z", it.Main),
-                Line("M24 57 H46 M56 54 Q68 55 78 49", it.Trim, 2.5f),
+                Solid(Box(20, 66, 13, 18, 2), it.Trim).Repeat(2, 40, 0),
+                Solid("M12 34 H46 Q58 50 74 48 Q84 46 91 38 Q94 72 68 72 H22 Q10 70 12 34Z", it.Main),
+                Outlined(Oval(30, 35, 18, 7), it.Grip),
+                Line("M23 59 H42 M58 61 Q72 63 80 56", it.Trim, 2.5f),
+                Line("M53 45 L48 53", it.Grip, 4),
             ],
-            "bronze" => [Foot(it, top: 34), Solid(Box(19, 29, 42, 12, 4), it.Trim), it.Stud(39, 60, 6)],
+            "bronze" => [Foot(it, top: 34), Solid(Box(19, 29, 42, 12, 4), it.Accent), it.Stud(39, 60, 6)],
             _ =>
             [
                 it.Name is "storm"
                     ? Emblems.Wing(it.Trim).Flip().At(22, 44, 0.38f)
-                    : it.From(2, it.Fan(70, 56, 55, 0.5f).Flip()),
-                it.From(4, it.Sprig(54, 26, 45, 0.52f, it.Edge)),
+                    : it.From(2, it.Fan(71, 58, 64, 0.56f).Flip()),
+                it.From(4, it.Sprig(58, 38, 62, 0.52f, it.Edge)),
+                it.From(5, it.Sprig(58, 52, 70, 0.44f)),
                 Drawing
                     .Of(
                         Foot(it, top: 20),
@@ -57,13 +60,13 @@ static class LimbIcons
             Solid(Symmetric("M50 16 H68 L76 80 Q64 88 50 88"), it.Main),
             Solid(Oval(50, 17, 18, 7), it.Grip),
             it.Name is "wood" ? Line("M57 27 L60 82", it.Trim, 3).Pair() : it.Emblem.At(50, 52, 0.28f),
-            Solid(Box(28, 28, 44, 9, 4), it.Trim),
-            Solid(Box(23, 68, 54, 9, 4), it.Trim),
+            Solid(Box(28, 28, 44, 9, 4), it.Accent),
+            Solid(Box(23, 68, 54, 9, 4), it.Accent),
         ];
 
     static Drawing Gauntlet(Livery it) =>
         [
-            it.From(2, it.Fan(64, 76, 70, 0.5f)),
+            it.From(2, it.Fan(66, 74, 84, 0.58f)),
             Solid("M36 62 Q20 56 14 40 Q18 30 26 37 L38 46Z", it.Plate),
             Finger(it, 36, 16),
             Finger(it, 47.5f, 11),

@@ -23,6 +23,9 @@ sealed class Livery(Theme theme)
 
     public Drawing Emblem => Emblems.Of(this);
 
+    /// <summary>The emblem, turned so that it stands upright once the weapon is tilted.</summary>
+    public Drawing WeaponEmblem => Emblem.Turn(-EquipmentIcons.Diagonal);
+
     /// <summary>A small stone, or a rivet in the lowest grade.</summary>
     public Drawing Stud(float x, float y, float radius) =>
         [
