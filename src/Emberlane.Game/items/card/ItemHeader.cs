@@ -7,6 +7,7 @@ public sealed class ItemHeader : Row
     readonly Tag rank_Panel = Kit.Tag();
     readonly Label t_ItemQuality = Kit.Small().Bold();
     readonly Label t_ItemType = Kit.Caption();
+    readonly Tag item_equip = Kit.Tag("장착 중", Palette.Experience);
     readonly Label t_item_Name = Kit.Title().AtSize(42);
     readonly Label t_itemLevel = Kit.Caption().Sized(140);
     readonly Gauge itemExpBar = Kit.Gauge(Palette.Experience, 38);
@@ -17,7 +18,7 @@ public sealed class ItemHeader : Row
         this.Holding(
             item_Image,
             Kit.Lines(
-                    Kit.Row(rank_Panel, t_ItemQuality, t_ItemType),
+                    Kit.Row(rank_Panel, t_ItemQuality, t_ItemType, item_equip),
                     t_item_Name.Sized(height: 56),
                     Kit.Row(t_itemLevel, itemExpBar.Grow())
                 )
@@ -40,6 +41,7 @@ public sealed class ItemHeader : Row
         (t_ItemQuality.Text, t_ItemQuality.Color) = ($"{item.itemQuality}", NameColor((int)item.itemQuality));
         t_ItemType.Text = item.itemPart is Item_Part.무기 ? $"{item._weapon_Type}" : $"{item.itemPart}";
         (t_item_Name.Text, t_item_Name.Color) = (ItemTexts.FullName(item), NameColor((int)item.rank));
+        item_equip.Active = item.equip_status;
         ShowLevel(item.rank, item.itemLevel, item.itemExp);
         return this;
     }

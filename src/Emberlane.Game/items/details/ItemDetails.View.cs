@@ -24,7 +24,12 @@ public sealed partial class ItemDetails
             ),
             addFunction_Buttons,
             Kit.Stack(addFunctionPanels).Grow(),
-            Toolbar(equipComparison, equipButton, unEquipButton)
+            Toolbar(
+                Kit.SecondaryButton("품질", () => InventoryManager.instance.QualityReset()),
+                equipComparison,
+                equipButton,
+                unEquipButton
+            )
         );
     }
 

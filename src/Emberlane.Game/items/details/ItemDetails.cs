@@ -15,6 +15,7 @@ public sealed partial class ItemDetails : Singleton<ItemDetails>
     public void Open(Item item)
     {
         currnet_item = item;
+        InventoryManager.instance.Seen(item);
         EquipManager.instance.CharacterPreviewSet(false);
         AddFunction_Button(ItemFunction.강화);
         UIRefresh();

@@ -21,8 +21,7 @@ public sealed class EquipManager : Singleton<EquipManager>
         if (equipItems.Contains(item))
             return;
         var slot = characterPreview.SlotFor(item.itemPart);
-        var replaced = slot.equip_item;
-        if (replaced is not null)
+        if (slot.equip_item is { } replaced)
             Wear(replaced, false);
         slot.Show(item);
         Wear(item, true);
@@ -31,15 +30,12 @@ public sealed class EquipManager : Singleton<EquipManager>
 
     public void UnEquip(Item item)
     {
-        if (SlotOf(item) is not { } slot)
+        if (equipSlots.FirstOrDefault(slot => slot.equip_item == item) is not { } slot)
             return;
         slot.Show(null);
         Wear(item, false);
         Changed(item);
     }
-
-    /// <summary>The slot that holds an item, if it is worn.</summary>
-    public EquipSlot? SlotOf(Item item) => equipSlots.FirstOrDefault(slot => slot.equip_item == item);
 
     /// <summary>An open panel hides the preview whatever is asked here.</summary>
     public void CharacterPreviewSet(bool active) => characterPreview.Active = active;
@@ -63,6 +59,9 @@ public sealed class EquipManager : Singleton<EquipManager>
     {
         if (item.itemPart is Item_Part.무기)
             players.ForEach(player => player.WeaponChange(Worn(Item_Part.무기)?.itemCode ?? 0));
+        if (InventoryManager.instance.loading_Inventory)
+            return;
+        InventoryManager.instance.Inventory_Save(loading: false, equipSave: true);
         AbilityManager.instance.SetAll(serverSave: true);
     }
 }

@@ -1,50 +1,27 @@
 namespace Emberlane.Game;
 
 /// <summary>Where one piece is worn. While it is empty it shows a dim picture of its part.</summary>
-public sealed class EquipSlot : Component
+public sealed class EquipSlot : Control
 {
-    readonly Cell cell = Kit.Cell(Metrics.Cell);
-    readonly Item_Part part;
-    readonly Action<Item> open;
+    readonly ItemCell cell;
     readonly Control baseImage;
 
     public EquipSlot(Item_Part part, Action<Item> open)
     {
-        (this.part, this.open) = (part, open);
+        cell = new ItemCell(open).Named($"{part}Slot");
         baseImage = Kit.Lines(
-                Kit.Icon($"slots/{(int)part}", 84).Tinted(Palette.Line),
+                Kit.Icon($"slots/{(int)part}", 84).Tinted(Palette.Line.Lighter(0.08f)),
                 Kit.Caption($"{part}").CenterText()
             )
             .Spaced(2);
+        this.Holding(cell, baseImage).Sized(Metrics.Cell, Metrics.Cell);
     }
 
-    public Item? equip_item { get; private set; }
+    public Item? equip_item => cell.Item;
 
     public void Show(Item? item)
     {
-        equip_item = item;
-        Refresh();
+        cell.Show(item);
+        baseImage.Active = item is null;
     }
-
-    public void Refresh()
-    {
-        baseImage.Active = equip_item is null;
-        if (equip_item is { } item)
-            cell.Show(
-                item.Info.image,
-                Palette.Grades[(int)item.rank],
-                Amount(item.itemCombatPower),
-                ItemTexts.Enhancement(item)
-            );
-        else
-            cell.Clear();
-    }
-
-    public void ItemButton()
-    {
-        if (equip_item is not null)
-            open(equip_item);
-    }
-
-    protected override Node View() => Kit.Tappable(Kit.Stack(cell, baseImage), ItemButton).Named($"{part}Slot");
 }

@@ -43,5 +43,5 @@ public sealed class Paperdoll : Control
 
     public void ShowCombatPower(long power) => combatPower.Text = Amount(power);
 
-    Column SlotColumn(params int[] slots) => Kit.Lines(slots.Select(slot => Slots[slot].Node)).Spaced(20);
+    Column SlotColumn(params int[] slots) => Kit.Lines(slots.Select(slot => Slots[slot])).Spaced(20);
 }
