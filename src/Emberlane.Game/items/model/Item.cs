@@ -35,8 +35,6 @@ public sealed partial class Item
     public void Refresh(Mode mode)
     {
         Derive(itemCode);
-        if (mode is Mode.인벤토리 or Mode.강화)
-            EquipManager.instance.SlotOf(this)?.Refresh();
         if (mode is Mode.인벤토리)
             InventoryManager.instance.Changed(this);
     }
