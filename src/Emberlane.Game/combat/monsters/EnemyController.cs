@@ -110,6 +110,8 @@ public sealed partial class EnemyController : Component, ITarget
         HuntingGroundManager.instance.QuestCountAdd();
         Spawner.instance.currentEnemy = null;
         PayRewards();
+        if (OnHuntingGround && !InventoryManager.instance.InventoryLimitCheck(1))
+            ItemDrop();
         ServerManager.instance.CharacterTableCountSave();
     }
 }
