@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Emberlane.Bench;
 
-IFigureGroup[] groups = [new LogicFigures(), new DrawFigures(), new CpuFigures()];
+IFigureGroup[] groups = [new LogicFigures(), new DrawFigures(), new CpuFigures(), new BagFigures()];
 var figures = groups.SelectMany(group => group.Figures).ToList();
 
 var names = new Argument<string[]>("NAME") { Description = "Figures, or families such as draw. Without any, all." };
