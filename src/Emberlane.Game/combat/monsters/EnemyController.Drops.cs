@@ -9,7 +9,9 @@ public sealed partial class EnemyController
     {
         var ground = HuntingGroundManager.instance.currentHG;
         var (percent, tier) =
-            enemyInfo.grade is Enemy_Grade.필드보스 ? (BossDropPercent, ground.getBossItem) : (DropPercent, ground.getItem);
+            enemyInfo.grade is Enemy_Grade.필드보스
+                ? (BossDropPercent, ground.getBossItem)
+                : (DropPercent, ground.getItem);
         if (App.Random.Next(100) >= percent || tier is getItems.없음)
             return;
 
