@@ -14,9 +14,8 @@ static class StatSources
         if (item.Special is { } special)
             sheet.addStatus.Add((Status_Type)special.type, item.specialAbility);
 
-        // A stone behind a closed or empty groove does not count.
-        foreach (var groove in item.jewelrys.TakeWhile(groove => groove >= Item.FirstStone))
-            if (JewelryDB.instance.jewelry_info.ElementAtOrDefault(groove - Item.FirstStone) is { } stone)
+        foreach (var groove in Groove.Counted(item))
+            if (groove.Stone is { } stone)
                 sheet.addStatus.Add(stone.ability_Type, stone.ability_value);
 
         if (item.itemPart is Item_Part.무기)

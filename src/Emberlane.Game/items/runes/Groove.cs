@@ -23,5 +23,9 @@ public readonly record struct Groove(int Value)
 
     public static Groove Holding(int matCode) => new(matCode + Item.FirstStone);
 
+    /// <summary>The grooves that add to the stats: a stone behind a locked or empty groove does not.</summary>
+    public static IEnumerable<Groove> Counted(Item item) =>
+        item.jewelrys.TakeWhile(value => value >= Item.FirstStone).Select(value => new Groove(value));
+
     static Jewely_info? StoneAt(int row) => JewelryDB.instance.jewelry_info.ElementAtOrDefault(row);
 }

@@ -19,17 +19,9 @@ public sealed partial class JewelryManager : Singleton<JewelryManager>
     {
         if (Shown is not { } item)
             return;
-        var counted = item.CountedGrooves.Count();
+        var counted = Groove.Counted(item).Count();
         foreach (var (order, tile) in tiles.Index())
             tile.Show(new Groove(item.jewelrys[order]), counted: order < counted);
-    }
-
-    public void Jewerly_Info_Open(MaterialSlot mat)
-    {
-        current_mat = mat;
-        Info_Refresh(mat);
-        jewerly_Bag.Close();
-        jewerly_info.Open();
     }
 
     public void Jewerly_Bag_Close()
@@ -78,15 +70,22 @@ public sealed partial class JewelryManager : Singleton<JewelryManager>
 
     void ExtendCancel() => extendPopup.Close();
 
+    void Jewerly_Info_Open(MaterialSlot mat)
+    {
+        current_mat = mat;
+        Info_Refresh(mat);
+        jewerly_Bag.Close();
+        jewerly_info.Open();
+    }
+
     void Info_Refresh(MaterialSlot mat)
     {
         var stone = JewelryDB.instance.jewelry_info[mat.matCode];
-        var color = Palette.Grades[(int)stone.rank];
         var held = new Groove(Shown?.jewelrys[current_groove] ?? 0);
-        mat_Image.Show(stone.image, color);
-        (t_mat_Name.Text, t_mat_Name.Color) = (stone.name, color.Lighter(0.3f));
+        mat_Image.Show(stone.image, stone.FrameColor);
+        (t_mat_Name.Text, t_mat_Name.Color) = (stone.name, stone.FrameColor.Lighter(0.3f));
         t_matType.Text = $"{stone.type}";
-        t_mat_Quantity.Text = $"보유 {Goods.GetMatCount(stone.save_key)}개";
+        t_mat_Quantity.Text = $"보유 {stone.Held}개";
         (t_descript.Text, t_Avility.Text) = (stone.descript, stone.ability_descript);
         replacing.Text = $"지금 각인된 {held.Stone?.name}은 사라집니다";
         replacing.Active = held.Stone is not null && held.Stone != stone;
