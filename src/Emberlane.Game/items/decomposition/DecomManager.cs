@@ -1,0 +1,81 @@
+namespace Emberlane.Game;
+
+/// <summary>Breaks the items that the player picks down into craft stones and gold.</summary>
+public sealed partial class DecomManager : Singleton<DecomManager>
+{
+    static InventoryManager Bag => InventoryManager.instance;
+
+    /// <summary>Opens the decomposition bag with nothing picked.</summary>
+    public void Open()
+    {
+        if (decom_panel.Active)
+            return;
+        decom_panel.Open();
+        decom_Bag.Begin();
+        ShowPicks();
+    }
+
+    /// <summary>Opens it with the item of the detail panel.</summary>
+    public void Decomposition_Button()
+    {
+        if (ItemDetails.instance.currnet_item is not { } item)
+            return;
+        if (Refusal(item) is { } reason)
+        {
+            Notice(reason);
+            return;
+        }
+        Open();
+        decom_Bag.Add_Items(item);
+    }
+
+    public void Close()
+    {
+        decom_Bag.End();
+        decom_panel.Close();
+    }
+
+    static string? Refusal(Item item) => item.equip_status ? "장착중인 장비는 분해할 수 없습니다" : null;
+
+    void Add_All_Item(Item_Rank type)
+    {
+        Item[] graded = [.. Bag.items.Where(item => item.rank == type && !item.equip_status)];
+        if (graded.Length == 0)
+        {
+            Notice($"분해할 {type} 등급 장비가 없습니다");
+            return;
+        }
+        decom_Bag.Add_Items(graded);
+        Bag.Categorization(BagCategory.전체);
+    }
+
+    void OnPicksChanged()
+    {
+        if (decom_Bag.Picked.Count == 0)
+            Close();
+        else
+            ShowPicks();
+    }
+
+    void Decomposition()
+    {
+        var decom_Items = decom_Bag.Picked;
+        if (decom_Items.Count == 0)
+        {
+            Notice("분해할 장비를 선택해 주세요");
+            return;
+        }
+
+        var counts = decom_Items.Aggregate(new DecomYield(), (sum, item) => sum + DecomYield.Draw(item.rank));
+        Close();
+        if (decom_Items.Contains(ItemDetails.instance.currnet_item))
+            ItemDetails.instance.Close();
+        Bag.Remove(decom_Items);
+        AchievementManager.instance.AchievementAddCount(AchievementValueNames.분해횟수, decom_Items.Count, serverSave: true);
+        counts.Grant(saveGold: true);
+        Bag.Inventory_Save(loading: false, equipSave: false);
+        ShowRewards(counts);
+    }
+
+    void Decom_Complete() => decomReward_Panel.Close();
+}
