@@ -95,7 +95,8 @@ static class MainScene
                 .Grow()
         );
         yield return InventoryManager.instance.Page(
-            new UpperArea(new EquipManager(), new ItemDetails()),
+            new UpperArea(new EquipManager(), new ItemDetails(), new DecomManager()),
+            Kit.SecondaryButton("분해", () => DecomManager.instance.Open()).Named("OpenDecomposition"),
             Kit.SecondaryButton("자동 분해", () => AutoDecomManager.instance.Open()).Named("AutoDecom")
         );
         yield return Kit.Page(Upcoming.Page("ui/chat"));

@@ -3,6 +3,8 @@ namespace Emberlane.Game;
 /// <summary>Breaks the items that the player picks down into craft stones and gold.</summary>
 public sealed partial class DecomManager : Singleton<DecomManager>
 {
+    readonly ItemPicks decom_Items;
+
     static InventoryManager Bag => InventoryManager.instance;
 
     /// <summary>Opens the decomposition bag with nothing picked.</summary>
@@ -11,7 +13,7 @@ public sealed partial class DecomManager : Singleton<DecomManager>
         if (decom_panel.Active)
             return;
         decom_panel.Open();
-        decom_Bag.Begin();
+        decom_Items.Begin(BagCategory.전체);
         ShowPicks();
     }
 
@@ -26,12 +28,12 @@ public sealed partial class DecomManager : Singleton<DecomManager>
             return;
         }
         Open();
-        decom_Bag.Add_Items(item);
+        decom_Items.Add_Item(item);
     }
 
     public void Close()
     {
-        decom_Bag.End();
+        decom_Items.End();
         decom_panel.Close();
     }
 
@@ -45,13 +47,13 @@ public sealed partial class DecomManager : Singleton<DecomManager>
             Notice($"분해할 {type} 등급 장비가 없습니다");
             return;
         }
-        decom_Bag.Add_Items(graded);
+        decom_Items.AddAll(graded);
         Bag.Categorization(BagCategory.전체);
     }
 
     void OnPicksChanged()
     {
-        if (decom_Bag.Picked.Count == 0)
+        if (decom_Items.Items.Count == 0)
             Close();
         else
             ShowPicks();
@@ -59,19 +61,19 @@ public sealed partial class DecomManager : Singleton<DecomManager>
 
     void Decomposition()
     {
-        var decom_Items = decom_Bag.Picked;
-        if (decom_Items.Count == 0)
+        var doomed = decom_Items.Items;
+        if (doomed.Count == 0)
         {
             Notice("분해할 장비를 선택해 주세요");
             return;
         }
 
-        var counts = decom_Items.Aggregate(new DecomYield(), (sum, item) => sum + DecomYield.Draw(item.rank));
+        var counts = doomed.Aggregate(new DecomYield(), (sum, item) => sum + DecomYield.Draw(item.rank));
         Close();
-        if (decom_Items.Contains(ItemDetails.instance.currnet_item))
+        if (doomed.Contains(ItemDetails.instance.currnet_item))
             ItemDetails.instance.Close();
-        Bag.Remove(decom_Items);
-        AchievementManager.instance.AchievementAddCount(AchievementValueNames.분해횟수, decom_Items.Count, serverSave: true);
+        Bag.Remove(doomed);
+        AchievementManager.instance.AchievementAddCount(AchievementValueNames.분해횟수, doomed.Count, serverSave: true);
         counts.Grant(saveGold: true);
         Bag.Inventory_Save(loading: false, equipSave: false);
         ShowRewards(counts);

@@ -3,7 +3,7 @@ namespace Emberlane.Game;
 public sealed partial class ItemDetails
 {
     readonly ItemCard card = new();
-    readonly Node[] addFunctionPanels = [new ReinforceManager(), Kit.Stack(), new CraftManager()];
+    readonly Node[] addFunctionPanels = [new ReinforceManager(), new JewelryManager(), new CraftManager()];
     readonly TabStrip addFunction_Buttons;
     readonly PushButton equipComparison;
     readonly PushButton equipButton;
@@ -26,6 +26,7 @@ public sealed partial class ItemDetails
             Kit.Stack(addFunctionPanels).Grow(),
             Toolbar(
                 Kit.SecondaryButton("품질", () => InventoryManager.instance.QualityReset()),
+                Kit.SecondaryButton("분해", () => DecomManager.instance.Decomposition_Button()),
                 equipComparison,
                 equipButton,
                 unEquipButton

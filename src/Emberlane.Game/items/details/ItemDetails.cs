@@ -27,6 +27,7 @@ public sealed partial class ItemDetails : Singleton<ItemDetails>
         if (currnet_item is not { } item)
             return;
         card.Show(item);
+        JewelryManager.instance.Refresh();
         ReinforceManager.instance.Refresh();
         CraftManager.instance.UIRefresh();
         equipButton.Active = !item.equip_status;

@@ -19,7 +19,10 @@ public sealed partial class JewelryManager
                 "룬 가방",
                 Jewerly_Bag_Close,
                 Kit.Caption("각인할 각인석을 선택해 주세요").CenterText(),
-                Kit.CellGrid(Enum.GetValues<Mat_Rank>().Length, JewelryDB.instance.jewelry_info.Select(stone => new MaterialSlot(stone, Jewerly_Info_Open).Node))
+                Kit.CellGrid(
+                    Enum.GetValues<Mat_Rank>().Length,
+                    JewelryDB.instance.jewelry_info.Select(stone => new MaterialSlot(stone, Jewerly_Info_Open).Node)
+                )
             )
             .Wide();
 

@@ -24,14 +24,12 @@ public sealed partial class JewelryManager : Singleton<JewelryManager>
             tile.Show(new Groove(item.jewelrys[order]), counted: order < counted);
     }
 
-    public void Jewerly_Bag_Close()
+    void Jewerly_Bag_Close()
     {
         (current_groove, current_mat) = (0, null);
         jewerly_info.Close();
         jewerly_Bag.Close();
     }
-
-    protected override void OnShow() => Refresh();
 
     void GrooveButton(int order)
     {
@@ -46,7 +44,8 @@ public sealed partial class JewelryManager : Singleton<JewelryManager>
 
     void GrooveExtend()
     {
-        t_extendDescript.Text = $"{Ordinals[current_groove]} 번째 룬 홈이 잠금 해제 됩니다\n룬 홈 확장을 진행 하시겠습니까?";
+        t_extendDescript.Text =
+            $"{Ordinals[current_groove]} 번째 룬 홈이 잠금 해제 됩니다\n룬 홈 확장을 진행 하시겠습니까?";
         t_price.Show(Price);
         extendPopup.Open();
     }
@@ -117,7 +116,6 @@ public sealed partial class JewelryManager : Singleton<JewelryManager>
         Goods.Mat_decrease(stone.mat, 1, serverSave: true);
         item.jewelrys[current_groove] = engraved;
         item.Refresh(Mode.인벤토리);
-        Refresh();
         Jewerly_Bag_Close();
         AbilityManager.instance.SetAll(serverSave: true);
         Notice("각인 완료");
