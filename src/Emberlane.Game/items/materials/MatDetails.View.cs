@@ -106,7 +106,6 @@ public sealed partial class MatDetails
         making_mat_Image.Show(lower.image, lower.FrameColor);
         making_mat_Name.Text = lower.name;
         slider.SetRange(1, Math.Min(lower.Held / number_of_materials_required, MakingRoom));
-        slider.Value = 1;
         valueChange();
     }
 
@@ -123,7 +122,6 @@ public sealed partial class MatDetails
     void SaleUIRefresh()
     {
         sale_slider.SetRange(1, Math.Min(Material.Held, SaleRoom));
-        sale_slider.Value = 1;
         SaleValueChange();
     }
 

@@ -7,6 +7,8 @@ public sealed partial class MatDetails : Singleton<MatDetails>
     const long MakingGoldPerGrade = 1000;
     const long SaleGoldPerGrade = 500;
 
+    (int, int?, long) shownHoldings;
+
     public MaterialSlot? current_mat { get; private set; }
 
     static GoodsManager Goods => GoodsManager.instance;
@@ -16,6 +18,8 @@ public sealed partial class MatDetails : Singleton<MatDetails>
 
     /// <summary>What it is made from: the row before it, unless it is of the lowest grade.</summary>
     MaterialInfo? Lower => Material.rank > Mat_Rank.최하급 ? MaterialTables.Of(Material.type)[Material.code - 1] : null;
+
+    (int, int?, long) Holdings => (Material.Held, Lower?.Held, Keys.Gold.Value);
 
     int LowerNeeded => slider.Value * number_of_materials_required;
     long MakingCost => slider.Value * MakingGoldPerGrade * (int)Material.rank;
@@ -29,12 +33,12 @@ public sealed partial class MatDetails : Singleton<MatDetails>
 
     public void Open(MaterialSlot mat)
     {
+        if (mat.matType is Mat_Type.장비상자 && ItemDetails.instance.currnet_item is not null)
+            ItemDetails.instance.Close();
         Deselect();
         current_mat = mat;
         mat.select_Boader = true;
-        UIRefresh();
-        MakingUIRefresh();
-        SaleUIRefresh();
+        StartOver();
         tabs.Strip.Current = 0;
         mainPanel.Open();
     }
@@ -42,6 +46,27 @@ public sealed partial class MatDetails : Singleton<MatDetails>
     public void Close() => mainPanel.Close();
 
     protected override void OnHide() => Deselect();
+
+    /// <summary>The hunt goes on behind the panel, and brings in stones and gold.</summary>
+    protected override void OnFrame()
+    {
+        if (shownHoldings != Holdings)
+            Refresh();
+    }
+
+    void StartOver()
+    {
+        slider.Value = sale_slider.Value = 1;
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        shownHoldings = Holdings;
+        UIRefresh();
+        MakingUIRefresh();
+        SaleUIRefresh();
+    }
 
     void Deselect()
     {
@@ -68,7 +93,8 @@ public sealed partial class MatDetails : Singleton<MatDetails>
         // One write, so that the stones are never taken without what was made of them.
         Save.Row(Tables.재료, new IntKey(lower.save_key), new IntKey(Material.save_key));
         Goods.Goods_Decrease(GoodsId.Gold, MakingCost, serverSave: true);
-        Finish("제작 완료");
+        Notice("제작 완료");
+        StartOver();
     }
 
     void SaleButton()
@@ -85,15 +111,8 @@ public sealed partial class MatDetails : Singleton<MatDetails>
     {
         Goods.Mat_decrease(Material.save_key, count, serverSave: true);
         Goods.Goods_Increase(GoodsId.Gold, count * SalePrice, save: true);
-        Finish("판매 완료");
-    }
-
-    void Finish(string notice)
-    {
-        Notice(notice);
-        UIRefresh();
-        MakingUIRefresh();
-        SaleUIRefresh();
+        Notice("판매 완료");
+        StartOver();
     }
 
     void UseButton(bool all)
@@ -108,10 +127,11 @@ public sealed partial class MatDetails : Singleton<MatDetails>
 
     void OpenBoxes(ItemBox_info box, int count)
     {
+        LoadingManager.instance.Loading_On();
         Goods.Mat_decrease(box.save_key, count, serverSave: true);
-        UIRefresh();
-        SaleUIRefresh();
+        // Before the results open, so that they are what the back key closes next.
         if (box.Held < 1)
             Close();
+        InventoryManager.instance.ItemAdd_ItemBox(box.boxType, box.boxRank, count);
     }
 }

@@ -5,12 +5,8 @@ public sealed class MatManager : Singleton<MatManager>
 {
     const int Columns = 6;
 
-    readonly MaterialSlot[] matSlots =
-    [
-        .. MaterialTables.All.Where(material => material is not ItemBox_info).Select(material => material.slot),
-    ];
-
-    readonly ListView mat_Bag = Kit.List("장비 상자는 가방에서 열 수 있습니다", Kit.CellGrid(Columns));
+    readonly Column[] mat_categorizations = [.. MaterialTables.Kinds.Select(Shelf)];
+    readonly ListView mat_Bag = Kit.List("장비 상자는 가방에서 열 수 있습니다");
 
     bool boxesAllowed = true;
 
@@ -35,13 +31,21 @@ public sealed class MatManager : Singleton<MatManager>
     /// <param name="type">0 for everything, else a place in <see cref="MaterialTables.Kinds"/> counted from 1.</param>
     void Categorization(int type)
     {
-        foreach (var slot in matSlots)
-            slot.Node.Active = type == 0 || slot.matType == MaterialTables.Kinds[type - 1];
+        foreach (var (index, kind) in MaterialTables.Kinds.Index())
+            mat_categorizations[index].Active = kind is not Mat_Type.장비상자 && (type == 0 || type == index + 1);
+        mat_Bag.Scroll.ScrollToTop();
+    }
+
+    static Column Shelf(Mat_Type kind)
+    {
+        var matSlots = MaterialTables.Of(kind).Where(row => row is not ItemBox_info).Select(row => row.slot.Node);
+        return Kit.Lines(Kit.Caption($"{kind}"), Kit.CellGrid(Columns, matSlots));
     }
 
     protected override void OnCreate()
     {
-        mat_Bag.Show(matSlots.Select(slot => slot.Node));
+        mat_Bag.Show(mat_categorizations);
+        Categorization(0);
         ItemBoxRefresh();
     }
 
