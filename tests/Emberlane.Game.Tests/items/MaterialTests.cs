@@ -18,10 +18,7 @@ public sealed class MaterialTests : IDisposable
         pilot.Run("tap #Plus\ntap #Plus\nexpect 25/20\nexpect 4,000\naudit\ntap #MakingButton\nexpect 5/10");
         pilot.Run("tap 판매\ntap #Plus\ntap #Plus\nexpect 4,500\naudit\ntap #SaleButton\nquit");
 
-        Assert.Equal(
-            ("5500", "5", "1"),
-            (pilot.Stored(Name, "Character", "Gold"), Stored(Plain), Stored(Glowing))
-        );
+        Assert.Equal(("5500", "5", "1"), (pilot.Stored(Name, "Character", "Gold"), Stored(Plain), Stored(Glowing)));
     }
 
     [Theory]
@@ -66,8 +63,12 @@ public sealed class MaterialTests : IDisposable
         {
             pilot.Run($"tap #{kind}\naudit");
             Assert.Equal(
-                kind is Mat_Type.장비상자 ? [] : pilot.Read(() => MaterialTables.Of(kind).Select(row => row.name).ToArray()),
-                pilot.Read(() => MaterialTables.All.Where(row => row.slot.Node.IsShown).Select(row => row.name).ToArray())
+                kind is Mat_Type.장비상자
+                    ? []
+                    : pilot.Read(() => MaterialTables.Of(kind).Select(row => row.name).ToArray()),
+                pilot.Read(() =>
+                    MaterialTables.All.Where(row => row.slot.Node.IsShown).Select(row => row.name).ToArray()
+                )
             );
         }
         pilot.Run("tap #ArenaTicket\nexpect 제작할 수 없는 재료입니다");
@@ -91,6 +92,19 @@ public sealed class MaterialTests : IDisposable
     }
 
     [Fact]
+    public void NoMoreBoxesOpenThanTheBagCanSave()
+    {
+        pilot.Run($"row {Name} Materials {Box} {int.MaxValue}");
+        Enter();
+        pilot.Run($"tap #BagTab\ntap #{Box}\nwait 0.3\ntap #fiveUseButton\nwait 2\nback");
+        pilot.Run("tap #useButton\nexpect 가방을 정리한 뒤에\nquit");
+        Enter();
+
+        Assert.Equal($"{int.MaxValue - InventoryManager.MostItems}", Stored(Box));
+        Assert.Equal(InventoryManager.MostItems, pilot.Read(() => InventoryManager.instance.items.Count));
+    }
+
+    [Fact]
     public void ARewardCellShowsItsCountAndDescribesItsKind()
     {
         Enter();
@@ -99,7 +113,9 @@ public sealed class MaterialTests : IDisposable
                 .instance.Node.Add(Kit.Popup("보상", Kit.Reward(new itemInfo(RewardType.불멸무기상자, 1200))))
                 .Open()
         );
-        pilot.Run("wait 0.3\nexpect 1,200\naudit\ntap #OpenReward\nwait 0.3\nexpect 꺼지지 않는 불\ntap 닫기\nrefute 꺼지지 않는 불");
+        pilot.Run(
+            "wait 0.3\nexpect 1,200\naudit\ntap #OpenReward\nwait 0.3\nexpect 꺼지지 않는 불\ntap 닫기\nrefute 꺼지지 않는 불"
+        );
     }
 
     void Enter()

@@ -41,5 +41,5 @@ sealed class CostBar : Component
             Show(cost);
     }
 
-    void Mat_Button() => MatInfomation.instance.Open(cost!.Stone.type, cost.Stone.code);
+    void Mat_Button() => cost!.Stone.slot.Button();
 }

@@ -117,12 +117,15 @@ public sealed partial class MatDetails : Singleton<MatDetails>
 
     void UseButton(bool all)
     {
+        var room = InventoryManager.MostItems - InventoryManager.instance.items.Count;
         if (Material is not ItemBox_info box)
             Notice("사용 할 수 없는 아이템입니다");
         else if (box.Held < 1)
             Notice($"{box.name}가 부족합니다");
+        else if (room < 1)
+            Notice("가방을 정리한 뒤에 열 수 있습니다");
         else
-            OpenBoxes(box, all ? box.Held : 1);
+            OpenBoxes(box, all ? Math.Min(box.Held, room) : 1);
     }
 
     void OpenBoxes(ItemBox_info box, int count)
