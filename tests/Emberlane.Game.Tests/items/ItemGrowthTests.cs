@@ -17,7 +17,7 @@ public sealed class ItemGrowthTests : IDisposable
     {
         Begin();
         var power = pilot.Get("CombatPower");
-        pilot.Run("tap #ReinforceButton\nexpect 강화 성공\ntap #ReinforceButton\ntap 세공\ntap #Craft");
+        pilot.Run("tap #ReinforceButton\nwait 0.3\nexpect 강화 성공\ntap #ReinforceButton\ntap 세공\ntap #Craft");
         Assert.NotEqual(power, pilot.Get("CombatPower"));
         Open(1);
         pilot.Run("tap 빛나는\ntap #ReinforceButton\ntap 세공\ntap 다이아\ntap #Craft");

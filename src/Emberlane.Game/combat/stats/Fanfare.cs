@@ -13,6 +13,7 @@ public abstract class Fanfare(double hold) : Component
 
     readonly Image boader = new() { Picture = Load<Picture>("ui/fanfare") };
     readonly Column textsTransform = Kit.Lines().Spaced(0);
+    double textLag = Beat;
 
     protected override void OnShow() => Run(Play());
 
@@ -21,6 +22,15 @@ public abstract class Fanfare(double hold) : Component
         App.Tweens.CompleteAll();
         boader.Color = Color.White;
         boader.Scale = textsTransform.Scale = Vector3.One;
+    }
+
+    /// <summary>Plays from the start. Over a plate that is still up the texts come at once, so that a quick run stays legible.</summary>
+    protected void Replay(Color tint)
+    {
+        textLag = Node.Active ? 0 : Beat;
+        Node.Active = false;
+        boader.Color = tint;
+        Node.Active = true;
     }
 
     /// <param name="height">How far above the middle of the screen, clear of the notice and of other plates.</param>
@@ -34,7 +44,7 @@ public abstract class Fanfare(double hold) : Component
     // The holds are waits and not tweens, so that the end of one plate does not cut the other short.
     IEnumerable<Wait> Play()
     {
-        textsTransform.ScaleTo(Flat, Beat).From().Delayed(Beat);
+        textsTransform.ScaleTo(Flat, Beat).From().Delayed(textLag);
         boader.FadeTo(0, Beat).From();
         boader.ScaleTo(Wide, Beat).From();
         yield return Wait.Seconds(hold);

@@ -12,7 +12,7 @@ public sealed class ReinforceAnimation() : Fanfare(hold: 1.2)
             : drop ? "강화 수치 하락"
             : "강화 실패";
         t_Text.Color = success ? Palette.Critical : Palette.Bad;
-        Node.Restart();
+        Replay(tint: success ? Color.White : Palette.Dim.Darker(0.2f));
     }
 
     protected override Node View() => Plate(height: 400, t_Text);

@@ -41,7 +41,7 @@ public sealed partial class ReinforceManager : Singleton<ReinforceManager>
     {
         // Each type of item has a shard, a plain stone and a glowing one, in that order.
         var stone = InchantStoneDB.instance.inchantStone_info[StonesPerType * (int)item.itemType + (Glowing ? 2 : 1)];
-        var next = Math.Clamp(item.reinforce, 0, odds.MaxLevel) + 1;
+        var next = odds.CanRise(item.reinforce) ? item.reinforce + 1 : 0;
         return new(stone, next, GoodsId.Gold, next * GoldPerLevel);
     }
 }

@@ -27,9 +27,9 @@ sealed class CostBar : Component
         cost = next;
         owned = Owned;
         mat_Image.Show(cost.Stone.image, cost.Stone.FrameColor);
-        t_MatQuantity.Text = $"{owned}/{cost.Stones}";
+        t_MatQuantity.Text = cost.Stones > 0 ? $"{owned}/{cost.Stones}" : $"{owned}";
         t_MatQuantity.Color = owned < cost.Stones ? Palette.Bad : Palette.Text;
-        price.Show(cost.Goods, cost.Price);
+        price.Show(cost.Goods, cost.Price).Active = cost.Price > 0;
     }
 
     protected override Node View() => row;
