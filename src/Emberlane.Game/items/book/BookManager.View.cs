@@ -61,7 +61,7 @@ public sealed partial class BookManager
         var frame = Palette.Grades[(int)slot.item.rank];
         var cell = slot.complete
             ? Kit.Cell().Show(slot.item.image, frame)
-            : Kit.Cell().Show(Load<Picture>("ui/lock"), Color.Lerp(frame, Palette.Panel, 0.6f));
+            : Kit.Cell().Show(Load<Picture>("ui/unknown"), Color.Lerp(frame, Palette.Panel, 0.6f));
         if (slot.IsDue)
             cell.Add(
                 Kit.Price(GoodsId.Diamond, slot.Diamonds)
