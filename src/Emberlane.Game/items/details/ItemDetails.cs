@@ -72,7 +72,7 @@ public sealed partial class ItemDetails : Singleton<ItemDetails>
     void EquipItemComparison()
     {
         if (EquipManager.instance.Worn(currnet_item!.itemPart) is { } worn)
-            ItemInfomation.instance.Open(worn);
+            ItemInfomation.instance.Compare(worn, currnet_item);
         else
             Notice("해당 슬롯에 장착중인 장비가 없습니다");
     }

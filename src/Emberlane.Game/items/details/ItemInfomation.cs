@@ -3,20 +3,43 @@ namespace Emberlane.Game;
 /// <summary>Shows any item, whoever owns it, and offers nothing to do with it.</summary>
 public sealed class ItemInfomation : Singleton<ItemInfomation>
 {
-    readonly ItemCard card = new();
-    readonly GrooveStrip grooves = new();
+    readonly Sheet first = new();
+    readonly Sheet second = new();
 
     Popup popup => (Popup)Node;
 
-    public void Open(Item item)
-    {
-        card.Show(item);
-        grooves.Show(item);
-        popup.Open();
-    }
+    public void Open(Item item) => Show("장비 정보", item, null);
+
+    /// <summary>Shows both, since the popup covers the panel that the candidate is open in.</summary>
+    public void Compare(Item worn, Item candidate) => Show("장비 비교", worn, candidate);
 
     public void Close() => popup.Close();
 
-    protected override Node View() =>
-        Kit.Popup("장비 정보", card, Kit.Well(Kit.Row(Kit.Text("룬 홈").Dim().Grow(), grooves))).Wide();
+    protected override Node View() => Kit.Popup("", first, second).Wide();
+
+    void Show(string title, Item item, Item? other)
+    {
+        popup.Title.Text = title;
+        first.Show(item);
+        second.Show(other);
+        popup.Open();
+    }
+
+    sealed class Sheet : Control
+    {
+        readonly ItemCard card = new();
+        readonly GrooveStrip grooves = new();
+
+        public Sheet() =>
+            Add(Kit.Card(card, Kit.Row(Kit.Text("룬 홈").Dim().Grow(), grooves).Padded(Metrics.Margin, 0)));
+
+        public void Show(Item? item)
+        {
+            Active = item is not null;
+            if (item is null)
+                return;
+            card.Show(item);
+            grooves.Show(item);
+        }
+    }
 }
