@@ -44,7 +44,6 @@ static class BoxIcons
             Outlined("M24 27 L34 26 V88 H24Z", trim).Pair(),
             Outlined(Box(10, 51, 80, 9, 3), trim),
             rank >= Rank.Middle ? Flat(Circle(29, 37, 2), Ink).Repeat(2, 0, 35).Pair() : [],
-            rank >= Rank.High ? Outlined("M10 74 L24 90 H10Z", trim).Pair() : [],
             Clasp(rank, trim),
         ];
     }
