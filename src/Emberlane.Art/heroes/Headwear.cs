@@ -15,14 +15,6 @@ static class Headwear
         Badge(helm.At(0, 0.1f, 0.49f), outfit);
         foreach (var side in helm.BothSides())
             side.At(0.46f, -0.06f, 0.04f).Turned(roll: -90).Lathe([(0.14f, 0), (0.12f, 0.06f), (0, 0.1f)], outfit.Trim);
-
-        static Vector3[] Arc(float radius, float y) =>
-            [
-                .. Enumerable
-                    .Range(0, 8)
-                    .Select(i => float.SinCosPi((75 + i * 30) / 180f))
-                    .Select(it => new Vector3(it.SinPi * radius, y, it.CosPi * radius)),
-            ];
     }
 
     public static void HornedHelm(MeshBuilder head, Outfit outfit)
@@ -81,6 +73,25 @@ static class Headwear
             wing.At(0, 0.05f, 0).Ball(0.08f, outfit.Trim, 6);
         }
     }
+
+    /// <summary>Cloth over the crown and round the cheeks.</summary>
+    public static void Hood(MeshBuilder head, Color cloth, Color hem)
+    {
+        var hood = head.Glowing(0.15f);
+        hood.At(0, 0.14f, 0).Dome(0.51f, 0.36f, cloth, 12);
+        hood.Lathe([(0.52f, 0.11f), (0.52f, 0.17f)], hem, 12);
+        hood.Sheet(Arc(0.51f, 0.14f), Arc(0.53f, -0.14f), cloth);
+        hood.Sheet(Arc(0.53f, -0.14f), Arc(0.38f, -0.38f), cloth);
+    }
+
+    /// <summary>Points round the back of the head, from one cheek to the other.</summary>
+    public static Vector3[] Arc(float radius, float y) =>
+        [
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i => float.SinCosPi((75 + i * 30) / 180f))
+                .Select(it => new Vector3(it.SinPi * radius, y, it.CosPi * radius)),
+        ];
 
     static void Badge(MeshBuilder brow, Outfit outfit)
     {

@@ -42,12 +42,39 @@ static class Heroes
             Hands = Pigment.Ivory,
             Boots = Color.Hex(0x4A5C9C),
         },
+        TigerHood.Outfit,
+        ShadowAssassin.Outfit,
+        JoseonGeneral.Outfit,
+        Archmage.Outfit,
+        NineTailedFox.Outfit,
+        DragonKnight.Outfit,
+        Seraph.Outfit,
+        EmberLord.Outfit,
     ];
 
     public static IEnumerable<Asset> All()
     {
         var looks = Array.ConvertAll(Outfits, KnightRig.Template);
-        var knight = new Template(() => new Model().Holding(looks[0].Copy()).With(new Animator(KnightGraph.Graph)));
-        return [new("heroes/knight", knight), .. looks.Select((look, code) => new Asset($"heroes/look-{code}", look))];
+        yield return new("heroes/knight", new Template(() => Wearing(looks[0])));
+        foreach (var (code, look) in looks.Index())
+        {
+            yield return new($"heroes/look-{code}", look);
+            yield return new($"heroes/portrait-{code}", Portrait(look, centre: 1.42f, side: 2.1f));
+            yield return new($"heroes/face-{code}", Portrait(look, centre: 1.66f, side: 1.35f));
+        }
     }
+
+    static Node Wearing(Template look) => new Model().Holding(look.Copy()).With(new Animator(KnightGraph.Graph));
+
+    /// <summary>Frames a square of the standing hero, with its middle at a height.</summary>
+    static StagePicture Portrait(Template look, float centre, float side) =>
+        new(() =>
+        {
+            var stage = new Stage { Light = new() { Direction = new(0.3f, -0.55f, -0.8f) } };
+            stage.Add(Wearing(look)).Get<Animator>()!.Pose("Idle", 0);
+            stage.Camera.FieldOfView = 16;
+            var distance = side / 2 / stage.Camera.Slope;
+            stage.Camera.At(-0.26f * distance, centre + 0.05f * distance, 0.96f * distance).LookAt(new(0, centre, 0));
+            return stage;
+        });
 }

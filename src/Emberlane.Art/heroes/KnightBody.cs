@@ -16,12 +16,17 @@ static class KnightBody
         hips.At(0, 0.145f, 0.225f).Box(0.13f, 0.11f, 0.04f, outfit.Trim);
         hips.At(0.28f, 0.07f, -0.06f).Turned(roll: 16).Box(0.1f, 0.15f, 0.16f, Belt.Lighter(0.15f));
         Emblem(hips.At(0, 0.37f, 0.25f).Scaled(0.75f), outfit.Trim);
+        outfit.Gear?.Invoke(hips, outfit);
     }
 
     public static void UpperArm(MeshBuilder shoulder, Outfit outfit)
     {
         shoulder.Limb(Vector3.Zero, new(0, -KnightRig.UpperArm - 0.03f, 0), 0.095f, 0.085f, outfit.Cloth);
-        var pauldron = shoulder.At(0.02f, -0.05f, 0).Turned(roll: -24);
+        outfit.Shoulder(shoulder.At(0.02f, -0.05f, 0).Turned(roll: -24), outfit);
+    }
+
+    public static void Pauldron(MeshBuilder pauldron, Outfit outfit)
+    {
         pauldron.Dome(0.175f, 0.16f, outfit.Plate);
         pauldron.Band((0.19f, -0.04f), (0.172f, 0.015f), outfit.Trim, outfit.Trim);
     }
@@ -38,7 +43,11 @@ static class KnightBody
         UpperArm(shoulder.Mirrored(), outfit);
         var elbow = shoulder.At(0, -KnightRig.UpperArm, 0);
         Forearm(elbow.Turned(pitch: -70), outfit);
+        outfit.OffHand(elbow.At(-0.13f, -0.03f, 0.22f).Turned(-62), outfit);
+    }
 
+    public static void Shield(MeshBuilder shield, Outfit outfit)
+    {
         ReadOnlySpan<(float, float)> outline =
         [
             (0, -0.33f),
@@ -48,7 +57,6 @@ static class KnightBody
             (-0.24f, 0.2f),
             (-0.2f, -0.14f),
         ];
-        var shield = elbow.At(-0.13f, -0.03f, 0.22f).Turned(-62);
         shield.Extrude(outline, 0.05f, outfit.Trim);
         shield.Scaled(0.8f, 0.82f, 1).Extrude(outline, 0.075f, outfit.Cloth);
         Emblem(shield.At(0, 0, 0.04f), outfit.Trim);

@@ -24,7 +24,7 @@ static class KnightCape
     }
 
     /// <summary>The points across the cape at a distance below the neck: wider and more deeply pleated further down.</summary>
-    static Vector3[] Row(float drop) =>
+    public static Vector3[] Row(float drop) =>
         [
             .. Enumerable
                 .Range(0, Pleats + 1)

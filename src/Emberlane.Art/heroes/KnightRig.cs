@@ -25,8 +25,8 @@ static class KnightRig
         var shieldArm = Part(KnightBody.ShieldArm);
         var thigh = Part(KnightBody.Thigh);
         var shin = Part(KnightBody.Shin);
-        var cape = Part(KnightCape.Upper);
-        var capeTail = Part(KnightCape.Lower);
+        var cape = outfit.Mantle is { } mantle ? Part(mantle) : name => new Node { Name = name };
+        var capeTail = Part(outfit.Train);
 
         return new(() =>
             new Node { Name = "Look" }.Holding(
@@ -56,7 +56,7 @@ static class KnightRig
                 .At(0, -Forearm)
                 .Holding(new Node { Name = "Hand", Rotation = AcrossFist });
 
-        Func<string, MeshNode> Part(Tailoring tailoring)
+        Func<string, Node> Part(Tailoring tailoring)
         {
             var mesh = new Lazy<Mesh>(() => MeshBuilder.Make(part => tailoring(part, outfit)));
             return name => new MeshNode(mesh.Value) { Name = name };

@@ -16,6 +16,21 @@ sealed record Outfit(Color Plate, Color Trim, Color Cloth, Color Cape, Tailoring
     public Color Pants { get; init; } = Color.Hex(0x3C4262);
     public Color Boots { get; init; } = Color.Hex(0x8A5432);
 
-    /// <summary>A full costume covers the head itself, and has none.</summary>
+    /// <summary>None where the headgear hides it.</summary>
     public Color? Hair { get; init; } = Color.Hex(0xC9772F);
+
+    /// <summary>What the trunk carries, such as a robe or wings. Built round the hips.</summary>
+    public Tailoring? Gear { get; init; }
+
+    /// <summary>Built on the right shoulder, and mirrored for the left.</summary>
+    public Tailoring Shoulder { get; init; } = KnightBody.Pauldron;
+
+    /// <summary>What the left hand holds, facing +z.</summary>
+    public Tailoring OffHand { get; init; } = KnightBody.Shield;
+
+    /// <summary>What swings from the neck, if anything.</summary>
+    public Tailoring? Mantle { get; init; } = KnightCape.Upper;
+
+    /// <summary>What swings from the small of the back: the end of a cape, or a tail.</summary>
+    public Tailoring Train { get; init; } = KnightCape.Lower;
 }

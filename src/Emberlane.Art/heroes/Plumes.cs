@@ -27,7 +27,7 @@ static class Plumes
             Tress(side.Turned(22, -135), 0.48f, 0.07f, outfit.Cape);
     }
 
-    static void Tress(MeshBuilder root, float length, float width, Color color) =>
+    public static void Tress(MeshBuilder root, float length, float width, Color color) =>
         root.Scaled(width * 0.85f, length, width)
             .Glowing(0.12f)
             .Lathe([(0.3f, 0), (1, 0.35f), (0.8f, 0.68f), (0, 1)], color, 6);
