@@ -12,7 +12,6 @@ static class MainScene
         yield return new GoodsManager();
         yield return new RewardManager();
         yield return new SkillManager();
-        yield return new CostumeManager();
         yield return new InventoryManager();
         yield return new AbilityManager();
         yield return new CombatPowerManager();
@@ -81,7 +80,7 @@ static class MainScene
                     ("스텟", new StatusManager()),
                     ("스킬", Upcoming.Page("ui/sword")),
                     ("패시브", Upcoming.Page("ui/shield")),
-                    ("코스튬", Upcoming.Page("ui/star")),
+                    ("코스튬", new CostumeManager()),
                     ("도감", new BookManager())
                 )
                 .Grow()
@@ -114,6 +113,7 @@ static class MainScene
         yield return new AutoDecomManager();
         yield return new EnemyInfomation();
         yield return new ItemInfomation();
+        yield return new CountryManager();
         yield return new UIManager();
     }
 

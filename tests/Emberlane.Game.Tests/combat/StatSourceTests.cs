@@ -15,10 +15,6 @@ public sealed class StatSourceTests : IDisposable
         pilot.Do(() =>
         {
             SkillManager.instance.passives.AddRange([new(new(1, 공격력, 50)), new(new(2, 방어력, 7))]);
-            CostumeManager.instance.costumes.AddRange([
-                new(new([new(Status_Type.기민함, 9)])),
-                new(new([new(Status_Type.기민함, 4)])),
-            ]);
             var book = ItemDB.instance.items_info;
             Item_info[] found =
             [
@@ -26,11 +22,11 @@ public sealed class StatSourceTests : IDisposable
                 book.First(it => it is { type: Item_Type.장신구, rank: Item_Rank.매직 }),
             ];
 
-            var sheet = Sheet([], "x,3,8", "2,1,1", string.Join(',', book.Select(it => found.Contains(it) ? 1 : 0)));
+            var sheet = Sheet([], "x,3,8", "1,1,2", string.Join(',', book.Select(it => found.Contains(it) ? 1 : 0)));
 
             var flat = sheet.standardAbility;
             Assert.Equal((3, 21, 60), (flat[공격력], flat[방어력], flat[체력]));
-            Assert.Equal((4, 60 + 10 + 5), (sheet.total_Status, sheet.all_CombatPower));
+            Assert.Equal((5, 60 + 10 + 5), (sheet.total_Status, sheet.all_CombatPower));
         });
 
     [Fact]

@@ -14,6 +14,8 @@ static class WayBack
                 throw pilot.Failure($"There is no way back to the field past {obstacle.Path()}.");
             if (pilot.Read(() => pilot.App.Scene.Find<SaveMode>()) is { saveMode: true })
                 pilot.Wake();
+            else if (pilot.App.Scene.Find<CountryManager>() is { IsAsking: true } && !HasPopupToClose(pilot))
+                pilot.KeepLook();
             else if (OpenTab(pilot.Look()) is { } tab)
                 pilot.Touch(tab, Vector2.Zero);
             else
@@ -21,6 +23,8 @@ static class WayBack
             pilot.Wait(Pause);
         }
     }
+
+    static bool HasPopupToClose(Pilot pilot) => pilot.Read(() => BackStack.backStack.Count > 0);
 
     /// <summary>Where to tap in order to close the open tab, if one is open and nothing covers it.</summary>
     static Vector2? OpenTab(Sight sight) =>

@@ -61,8 +61,15 @@ public sealed partial class Pilot : IDisposable
         RunFrames(FramesAfterInput);
     }
 
-    /// <summary>Launches a game and goes on to its main scene. A new player takes the profile's name as nickname.</summary>
+    /// <summary>Launches a game and goes on until its character runs.</summary>
     public void Enter(string profile)
+    {
+        Arrive(profile);
+        KeepLook();
+    }
+
+    /// <summary>Launches a game and goes on to the look choice. A new player takes the profile's name as nickname.</summary>
+    public void Arrive(string profile)
     {
         Launch(profile);
         Until(() => DataManager.instance.ready || AsksForNickname, "the sign-in");
@@ -76,6 +83,13 @@ public sealed partial class Pilot : IDisposable
         Touch(Canvas.Screen.Center, Vector2.Zero);
         Until(() => App.Scene.Name == Scenes.Main, "the main scene");
         Wait(DoorSeconds);
+    }
+
+    /// <summary>Answers the look choice without changing the look, which starts the run.</summary>
+    public void KeepLook()
+    {
+        Tap("#ChoiceOK");
+        Until(() => !CountryManager.instance.IsAsking, "the end of the look choice");
     }
 
     /// <summary>Makes a profile's earliest running game current.</summary>

@@ -3,7 +3,8 @@ namespace Emberlane.Game;
 /// <summary>Who the player is and what they have: always in view above the field and the tabs.</summary>
 public sealed class TopBar(Fighter player, Node clock) : Singleton<TopBar>
 {
-    public Image Portrait { get; } = Kit.Icon("ui/helmet", 112);
+    /// <summary>The face of the look that the character wears.</summary>
+    public Image Portrait { get; } = Kit.Icon(size: 132);
 
     protected override Node View() =>
         Kit.Column(

@@ -1,0 +1,39 @@
+namespace Emberlane.Game;
+
+/// <summary>Holds the run at every start until the player has chosen one of two looks, or kept the present one.</summary>
+public sealed partial class CountryManager : Singleton<CountryManager>
+{
+    /// <summary>The costume codes of the types 1 and 2.</summary>
+    public static readonly IReadOnlyList<int> Looks = [costumeInfo.Default, 3];
+
+    /// <summary>0 until a look is chosen.</summary>
+    public int country_Type { get; private set; }
+
+    public bool IsAsking => choice_Panel.Active;
+
+    static bool WearsBoughtCostume => CostumeManager.instance.equipCostumeCode != costumeInfo.Default;
+
+    public void ChoiceButton(int type)
+    {
+        country_Type = type;
+        MarkChoice();
+    }
+
+    public void ChoiceOK()
+    {
+        Keys.Country.Value = country_Type;
+        if (country_Type > 0 && !WearsBoughtCostume)
+            CostumeManager.instance.ShowLook(Looks[country_Type - 1]);
+        FadeAway();
+        GameSystem.instance.GameResume();
+    }
+
+    protected override void OnCreate()
+    {
+        country_Type = Keys.Country.Value;
+        if (country_Type != 0)
+            return;
+        GameSystem.instance.GamePause();
+        Ask();
+    }
+}
