@@ -59,8 +59,8 @@ static class Heroes
         foreach (var (code, look) in looks.Index())
         {
             yield return new($"heroes/look-{code}", look);
-            yield return new($"heroes/portrait-{code}", Portrait(look, centre: 1.42f, side: 2.1f));
-            yield return new($"heroes/face-{code}", Portrait(look, centre: 1.66f, side: 1.35f));
+            yield return new($"heroes/portrait-{code}", Portrait(look, centre: 1.5f, side: 2.2f));
+            yield return new($"heroes/face-{code}", Portrait(look, centre: 1.66f, side: 1.45f));
         }
     }
 
@@ -74,7 +74,7 @@ static class Heroes
             stage.Add(Wearing(look)).Get<Animator>()!.Pose("Idle", 0);
             stage.Camera.FieldOfView = 16;
             var distance = side / 2 / stage.Camera.Slope;
-            stage.Camera.At(-0.26f * distance, centre + 0.05f * distance, 0.96f * distance).LookAt(new(0, centre, 0));
+            stage.Camera.At(0.08f * distance, centre + 0.05f * distance, distance).LookAt(new(0, centre, 0));
             return stage;
         });
 }

@@ -13,17 +13,17 @@ public sealed class CostumeTests : IDisposable
     {
         pilot.Run($"row 새벽별 Goods Diamond 1300\nenter 새벽별\n{OpenPage}\ntap #Costume4\nexpect +8\naudit");
         pilot.Run("tap #Buy4\nexpect 호랑이 두건을 구매 하시겠습니까?\naudit\ntap #Cancel_Button");
-        Assert.Equal((0, 0), (Shown(), Bonus()));
+        Assert.Equal((0, 0L), (Shown(), Bonus()));
 
         pilot.Run("tap #Buy4\ntap #OK_Button\nexpect 호랑이 두건 구매가 완료 되었습니다");
-        Assert.Equal((0, 12), (Shown(), Bonus()));
+        Assert.Equal((0, 12L), (Shown(), Bonus()));
 
         pilot.Run("tap #Wear4\nexpect 장착 완료\nquit\nenter 새벽별");
-        Assert.Equal((4, 12, "100"), (Shown(), Bonus(), pilot.Get("Diamond")));
+        Assert.Equal((4, 12L, "100"), (Shown(), Bonus(), pilot.Get("Diamond")));
         Assert.Equal("1,0,0,0,1,0,0,0,0,0,0,0", pilot.Get("Costume_Buy"));
 
         pilot.Run($"{OpenPage}\ntap #TakeOff4");
-        Assert.Equal((0, 12), (Shown(), Bonus()));
+        Assert.Equal((0, 12L), (Shown(), Bonus()));
     }
 
     [Fact]
@@ -87,5 +87,5 @@ public sealed class CostumeTests : IDisposable
             return code;
         });
 
-    int Bonus() => pilot.Read(() => AbilityManager.instance.ability.total_Status);
+    long Bonus() => pilot.Read(() => AbilityManager.instance.ability.total_Status);
 }

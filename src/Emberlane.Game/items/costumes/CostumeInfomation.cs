@@ -8,7 +8,7 @@ public sealed class CostumeInfomation : Component
     readonly Tag Equip = Kit.Tag("장착 중", Palette.Experience);
     readonly Label t_item_Name = Kit.Heading();
     readonly Column ability = Kit.Lines();
-    readonly Label non_Ability = Kit.Caption("보유 효과가 없습니다").CenterText();
+    readonly Label non_Ability = Kit.Caption("추가 능력치가 없습니다").CenterText();
 
     public void Open(Costume cell)
     {
@@ -28,7 +28,7 @@ public sealed class CostumeInfomation : Component
     protected override Node View() =>
         Kit.Column(
             Kit.Row(costume_Image, Kit.Lines(Kit.Row(rank_Panel, Equip).Spaced(Metrics.SmallGap), t_item_Name).Grow()),
-            Kit.Well(Kit.Stack(ability, non_Ability).Grow()).Grow(),
+            Kit.Well(Kit.Small("보유 효과").Accent(), Kit.Stack(ability, non_Ability).Grow()).Grow(),
             Kit.Caption("효과는 보유만 해도 모두 적용됩니다").CenterText()
         );
 }

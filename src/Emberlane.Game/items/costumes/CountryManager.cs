@@ -31,9 +31,10 @@ public sealed partial class CountryManager : Singleton<CountryManager>
     protected override void OnCreate()
     {
         country_Type = Keys.Country.Value;
-        if (country_Type != 0)
-            return;
-        GameSystem.instance.GamePause();
-        Ask();
+        if (country_Type == 0)
+            Ask();
     }
+
+    /// <summary>Reached only with the panel up, and after the field's own start has set the character running.</summary>
+    protected override void OnStart() => GameSystem.instance.GamePause();
 }
