@@ -49,7 +49,11 @@ static class ShadowAssassin
     static void Scarf(MeshBuilder neck, Outfit outfit)
     {
         foreach (var side in neck.Glowing(0.25f).BothSides())
-            side.Sheet([new(0, 0, -0.08f), new(0.12f, 0, -0.08f)], Across(0.08f, -KnightCape.Fold - 0.04f), outfit.Cape);
+            side.Sheet(
+                [new(0, 0, -0.08f), new(0.12f, 0, -0.08f)],
+                Across(0.08f, -KnightCape.Fold - 0.04f),
+                outfit.Cape
+            );
     }
 
     static void ScarfEnds(MeshBuilder fold, Outfit outfit)

@@ -47,5 +47,11 @@ public sealed class CostumeBuyPopup : Component
     public void Cancel_Button() => popup.Close();
 
     protected override Node View() =>
-        Kit.Popup("코스튬 구매", portrait.Centered(), t_descript, t_price, Kit.Answers(Cancel_Button, "구매", OK_Button));
+        Kit.Popup(
+            "코스튬 구매",
+            portrait.Centered(),
+            t_descript,
+            t_price,
+            Kit.Answers(Cancel_Button, "구매", OK_Button)
+        );
 }

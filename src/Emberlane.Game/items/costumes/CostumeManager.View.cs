@@ -22,7 +22,8 @@ public sealed partial class CostumeManager
 
     protected override Node View() =>
         Kit.Column(
-            Kit.Card(Kit.EvenRow(Kit.Stack(costume_Player), Kit.Stack(details)).Grow()).Sized(height: FittingRoomHeight),
+            Kit.Card(Kit.EvenRow(Kit.Stack(costume_Player), Kit.Stack(details)).Grow())
+                .Sized(height: FittingRoomHeight),
             Kit.Scroll(Kit.Grid(Columns, costumes)).Grow(),
             buyPopup
         );

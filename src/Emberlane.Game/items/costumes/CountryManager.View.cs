@@ -15,7 +15,12 @@ public sealed partial class CountryManager
     Popup choice_Panel => (Popup)Node;
 
     protected override Node View() =>
-        Kit.Modal("외형 선택", hint, Kit.EvenRow(buttons).Padded(0, Metrics.Gap), Kit.PrimaryButton("모험 시작", ChoiceOK))
+        Kit.Modal(
+                "외형 선택",
+                hint,
+                Kit.EvenRow(buttons).Padded(0, Metrics.Gap),
+                Kit.PrimaryButton("모험 시작", ChoiceOK)
+            )
             .Wide();
 
     void Ask()
