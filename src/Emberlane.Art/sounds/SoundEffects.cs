@@ -73,6 +73,18 @@ static class SoundEffects
                 Clang(1480, 0.4f).At(0.26f),
                 Chime(G5, 0.7f).At(0.3f, 0.5f)
             ),
+            Mix(
+                "sounds/promote",
+                0.6f,
+                [
+                    .. Run(0.09f, 0.25f, C4, G4, C5, E5, G5, A5),
+                    Hiss(600, 7000, 0.55f).At(0, 0.4f),
+                    Glide(160, 60, 0.4f).At(0.55f),
+                    Chime(E5, 1.2f).At(0.55f),
+                    Chime(C6, 1.3f).At(0.55f),
+                    Chime(G6, 1f).At(0.68f, 0.4f),
+                ]
+            ),
             Hit("sounds/hit-0", body: 190, edge: 5200, ring: 1180),
             Hit("sounds/hit-1", body: 160, edge: 3600, ring: 870),
             Hit("sounds/hit-2", body: 230, edge: 6800, ring: 1530),

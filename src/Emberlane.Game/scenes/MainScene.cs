@@ -17,6 +17,7 @@ static class MainScene
         yield return new CombatPowerManager();
         yield return new LevelSystem();
         yield return new AchievementManager();
+        yield return new SubTutorialManager();
         yield return new ArenaRanking();
         yield return new OfflineManager();
         yield return new SaveMode();
@@ -94,7 +95,7 @@ static class MainScene
                 .Grow()
         );
         yield return InventoryManager.instance.Page(
-            new UpperArea(new EquipManager(), new ItemDetails(), new DecomManager()),
+            new UpperArea(new EquipManager(), new ItemDetails(), new LevelUpManager(), new DecomManager()),
             Kit.SecondaryButton("분해", () => DecomManager.instance.Open()).Named("OpenDecomposition"),
             Kit.SecondaryButton("자동 분해", () => AutoDecomManager.instance.Open()).Named("AutoDecom")
         );
@@ -110,6 +111,7 @@ static class MainScene
         yield return new PlayRecordManager();
         yield return new MatDetails();
         yield return new MatInfomation();
+        yield return new UpgradeManager();
         yield return new AutoDecomManager();
         yield return new EnemyInfomation();
         yield return new ItemInfomation();

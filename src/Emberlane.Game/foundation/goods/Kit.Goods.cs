@@ -25,6 +25,10 @@ public static partial class Kit
     public static RewardCell Reward(itemInfo line, float? size = Metrics.Cell) =>
         Reward(line.itemType, line.count, size);
 
+    /// <summary>Turns a price red if the player cannot pay it.</summary>
+    public static void MarkShortage(this PriceTag tag, GoodsId goods, long amount) =>
+        tag.Label.Color = GoodsManager.instance.Goods_Compare(goods, amount) ? Palette.Text : Palette.Bad;
+
     /// <summary>Makes a label follow a number, such as a material's count.</summary>
     public static Label Counting(this Label label, Func<long> amount) => label.With(new LiveAmount(label, amount));
 

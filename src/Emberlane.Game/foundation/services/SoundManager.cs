@@ -9,6 +9,7 @@ public sealed class SoundManager : Singleton<SoundManager>
     readonly Sound?[] craft_Lock_Sounds = [Clip("lock"), Clip("unlock")];
     readonly Sound? craft_Sound = Clip("reroll");
     readonly Sound? imprinting_Sound = Clip("engrave");
+    readonly Sound? promotionSound = Clip("promote");
 
     public SoundSource soundSource { get; } = new();
 
@@ -23,6 +24,8 @@ public sealed class SoundManager : Singleton<SoundManager>
     public void CraftSound() => soundSource.Play(craft_Sound);
 
     public void ImprintingSound() => soundSource.Play(imprinting_Sound);
+
+    public void PromotionSound() => soundSource.Play(promotionSound);
 
     static Sound? Clip(string name) => Load<Sound>($"sounds/{name}");
 }

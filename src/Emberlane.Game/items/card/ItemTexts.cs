@@ -3,10 +3,11 @@ namespace Emberlane.Game;
 /// <summary>How an item's name and numbers are written, wherever they are shown.</summary>
 public static class ItemTexts
 {
-    public static string Name(Item item) =>
-        item is { specialAbility_Type: not SAType.없음, Special: { } special }
-            ? $"{special.name}의 {item.item_Name}"
-            : item.item_Name;
+    public static string Name(Item item) => Name(item, item.item_Name);
+
+    /// <summary>Some name, led by the item's special ability.</summary>
+    public static string Name(Item item, string name) =>
+        item is { specialAbility_Type: not SAType.없음, Special: { } special } ? $"{special.name}의 {name}" : name;
 
     public static string Enhancement(Item item) => item.reinforce > 0 ? $"+{item.reinforce}" : "";
 

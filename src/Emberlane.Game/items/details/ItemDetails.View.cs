@@ -25,6 +25,8 @@ public sealed partial class ItemDetails
             addFunction_Buttons,
             Kit.Stack(addFunctionPanels).Grow(),
             Toolbar(
+                Kit.SecondaryButton("레벨 업", () => LevelUpManager.instance.LevelUp_Button()),
+                Kit.SecondaryButton("승급", () => UpgradeManager.instance.Upgrade_Button()),
                 Kit.SecondaryButton("품질", () => InventoryManager.instance.QualityReset()),
                 Kit.SecondaryButton("분해", () => DecomManager.instance.Decomposition_Button()),
                 equipComparison,

@@ -9,18 +9,8 @@ public sealed partial class InventoryManager
     /// <summary>The weight of each quality, for a new item and for a reset.</summary>
     public int[] resetProbability { get; } = SceneData.Load<QualityOdds>("item-quality").resetProbability;
 
-    /// <summary>The main and the sub ability that an item would have under another code, at item level 0.</summary>
-    public static (long Main, long Sub) GetDefaultAbility(int changeItemCode, Item item)
-    {
-        var changed = new Item
-        {
-            itemCode = changeItemCode,
-            itemQuality = item.itemQuality,
-            reinforce = item.reinforce,
-        };
-        changed.Refresh(Mode.아레나정보);
-        return (changed.mainAbility_Inchant_Craft, changed.subAbility);
-    }
+    /// <summary>The item as a promotion to that code would leave it.</summary>
+    public static Item GetDefaultAbility(int changeItemCode, Item item) => item.Preview(changeItemCode, level: 0);
 
     public void QualityReset()
     {
