@@ -23,8 +23,12 @@ public sealed class AbilityChange : Row
     public AbilityChange Show(string name, string current, string next, bool isCost = false)
     {
         (caption.Text, Current.Text, Next.Text) = (name, current, next);
-        var rises = next.Length == current.Length ? string.CompareOrdinal(next, current) > 0 : next.Length > current.Length;
-        Next.Color = next == current ? Palette.Text : rises != isCost ? Palette.Good : Palette.Bad;
+        var rises =
+            next.Length == current.Length ? string.CompareOrdinal(next, current) > 0 : next.Length > current.Length;
+        Next.Color =
+            next == current ? Palette.Text
+            : rises != isCost ? Palette.Good
+            : Palette.Bad;
         return this;
     }
 }

@@ -14,14 +14,28 @@ public sealed partial class LevelUpManager
     public LevelUpManager()
     {
         material_Items = new((item, on) => item.material_in = on, Refusal, UIRefresh);
-        material_Bag = [.. Enumerable.Range(0, MostMaterials).Select(_ => new ItemCell(material_Items.Remove_Item).Named(nameof(ItemPicks.Remove_Item)))];
+        material_Bag =
+        [
+            .. Enumerable
+                .Range(0, MostMaterials)
+                .Select(_ => new ItemCell(material_Items.Remove_Item).Named(nameof(ItemPicks.Remove_Item))),
+        ];
         LevelUp_panel = new UpperPanel(
             Close,
             header,
             Kit.Well(level, ability).Spaced(0).Padded(Metrics.Margin, 10),
             Kit.Row(
-                    Kit.CellGrid(MostMaterials / 2, material_Bag).Sized(MostMaterials / 2 * Metrics.Cell).Aligned(y: Align.Center),
-                    Kit.Lines(Kit.Caption("재료").CenterText(), t_materialCount, Kit.Divider().Margined(Metrics.Gap), Kit.Caption("비용").CenterText(), t_GoldCount).Grow()
+                    Kit.CellGrid(MostMaterials / 2, material_Bag)
+                        .Sized(MostMaterials / 2 * Metrics.Cell)
+                        .Aligned(y: Align.Center),
+                    Kit.Lines(
+                            Kit.Caption("재료").CenterText(),
+                            t_materialCount,
+                            Kit.Divider().Margined(Metrics.Gap),
+                            Kit.Caption("비용").CenterText(),
+                            t_GoldCount
+                        )
+                        .Grow()
                 )
                 .Grow(),
             Kit.Caption("아래 가방에서 재료를 선택해 주세요. 재료로 쓴 장비는 사라집니다").CenterText(),

@@ -46,7 +46,10 @@ public sealed class PromotionReveal : Component
     }
 
     protected override Node View() =>
-        Kit.Canvas(Layer.Banner, [rays, .. sparks, cell, caption, flash.Untouchable(), Kit.Tappable(Kit.Stack(), SkipReveal)])
+        Kit.Canvas(
+                Layer.Banner,
+                [rays, .. sparks, cell, caption, flash.Untouchable(), Kit.Tappable(Kit.Stack(), SkipReveal)]
+            )
             .On(new BoxStyle(Palette.Ink.WithAlpha(0.94f)))
             .Hidden();
 
