@@ -24,7 +24,7 @@ public sealed partial class AutoDecomManager
             .. Enum.GetValues<Item_Type>()
                 .Select(type => Kit.Checkbox($"{type}", on => RadioButton(rank, type, on), $"{rank}{type}")),
         ];
-        rows.Add((arrow.Label, checks));
+        rows.Add((arrow.Label.Outlined(), checks));
         return Kit.Well(
             Kit.Row(Kit.Tag($"{rank}", Palette.Grades[(int)rank]), Kit.Spacer(), arrow),
             Kit.EvenRow(checks)
