@@ -12,6 +12,13 @@ public sealed partial class DecomManager : Singleton<DecomManager>
     {
         if (decom_panel.Active)
             return;
+        // Only one panel picks at a time, or an item could be both fed and decomposed.
+        if (Bag.Picker is not null)
+        {
+            Notice("재료 선택을 먼저 마쳐 주세요");
+            return;
+        }
+
         decom_panel.Open();
         decom_Items.Begin(BagCategory.전체);
         ShowPicks();
