@@ -6,11 +6,7 @@ public sealed class ItemBoxItem : Control
     readonly ItemCell cell = new ItemCell(RewardInfo).Named(nameof(RewardInfo));
     readonly Control glow = new Control().Untouchable();
 
-    public ItemBoxItem()
-    {
-        glow.Scale = new Vector3(1.07f);
-        this.Holding(glow, cell);
-    }
+    public ItemBoxItem() => this.Holding(glow, cell.Margined(5));
 
     public ItemBoxItem Refresh(Item item)
     {

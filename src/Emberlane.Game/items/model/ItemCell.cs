@@ -23,7 +23,7 @@ public sealed class ItemCell : Button
                 tapped(Item);
         };
         this.Holding(cell.Untouchable(), pickMark, equip_GO, new_GO).Pressable().With(new Follower(this));
-        Interactable = false;
+        Offer(false);
     }
 
     public Item? Item { get; private set; }
@@ -45,13 +45,16 @@ public sealed class ItemCell : Button
             .Untouchable()
             .Hidden();
 
+    /// <summary>An empty place takes no tap, but is not dimmed like a button that is off.</summary>
+    void Offer(bool filled) => (Interactable, Alpha) = (filled, 1);
+
     void Redraw()
     {
         var face = Item is null ? default : Face.Of(Item, marked);
         if (face == shown)
             return;
         shown = face;
-        Interactable = face.Info is not null;
+        Offer(face.Info is not null);
         (equip_GO.Active, new_GO.Active) = (face.Worn, face.New && !face.Worn);
         (pickMark.Active, cell.Selected) = (face.Picked, face.Open);
         if (face.Info is { } info)
