@@ -33,7 +33,7 @@ public sealed class InventoryTests : IDisposable
         foreach (var cell in new[] { 0, 1, 1 })
         {
             pilot.Tap($"#ItemButton:{cell}");
-            pilot.Do(() => Bag.QualityReset());
+            pilot.Tap("#QualityReset");
             pilot.Tap("#QualityResetOK");
         }
         pilot.Expect("다이이가 부족합니다");
@@ -104,6 +104,7 @@ public sealed class InventoryTests : IDisposable
             Assert.InRange(Bag.items.Count(item => item.itemPart is Item_Part.신발), 190, 310);
             Assert.InRange(Bag.items.Count(item => item.itemPart is Item_Part.반지), 420, 580);
             Assert.InRange(Bag.items.Count(item => item.jewelrys.Sum() == 0), 1400, 1600);
+            Assert.Equal(Enum.GetValues<item_Quality>(), Bag.items.Select(item => item.itemQuality).Distinct().Order());
             Assert.All(Bag.items, item => Assert.Equal(item.jewelrys.OrderDescending(), item.jewelrys));
         });
     }

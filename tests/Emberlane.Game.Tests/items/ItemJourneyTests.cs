@@ -37,14 +37,15 @@ public sealed class ItemJourneyTests
             tap #ItemButton:0
             tap #LevelUp
             expect 레벨 업 완료
+            tap #CloseLevelUp
+            tap #Upgrade_Button
+            tap #Upgrade
+            expect 승급 완료
+            wait 3
+            tap #세공
+            tap #Craft
             """
         );
-        if (pilot.Controls().Any(control => control.StartsWith("#CloseLevelUp", StringComparison.Ordinal)))
-            pilot.Tap("#CloseLevelUp");
-        pilot.Run("tap #Upgrade_Button\ntap #Upgrade\nexpect 승급 완료\nwait 6");
-        if (pilot.Controls().All(control => !control.StartsWith("#세공", StringComparison.Ordinal)))
-            pilot.Back();
-        pilot.Run("tap #세공\ntap #Craft");
 
         Assert.Equal((true, found + 1, Item.FirstStone), (item.equip_status, item.rank, item.jewelrys[0]));
         Assert.True(item.reinforce > 0 && pilot.Read(() => CombatPowerManager.instance.combatPower) > power);

@@ -6,7 +6,7 @@ public sealed class ItemBoxPopup : Singleton<ItemBoxPopup>
     const int Columns = 5;
     const double Beat = 0.04;
 
-    readonly Image rays = Kit.Icon("ui/rays", 460);
+    readonly Image rays = Kit.Icon("ui/rays", 410);
     readonly ItemBoxItem best = new ItemBoxItem().Sized(Metrics.LargeCell, Metrics.LargeCell);
     readonly Label bestName = Kit.Title().Outlined().CenterText();
     readonly Label bestGrade = Kit.Text().Dim().CenterText();
