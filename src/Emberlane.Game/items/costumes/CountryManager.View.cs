@@ -40,5 +40,5 @@ public sealed partial class CountryManager
         }
     }
 
-    void FadeAway() => choice_Panel.FadeTo(0, FadeSeconds).Unscaled().OnComplete(choice_Panel.Close);
+    void FadeAway() => choice_Panel.Untouchable().FadeTo(0, FadeSeconds).Unscaled().OnComplete(choice_Panel.Close);
 }
