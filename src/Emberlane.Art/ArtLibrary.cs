@@ -38,6 +38,7 @@ public sealed class ArtLibrary : IResources
             .. Weapons.All(),
             .. Grounds.All(),
             .. FightEffects.All(),
+            .. AttackSkills.All(),
             .. Monsters.All(),
             .. SoundEffects.All(),
         ];

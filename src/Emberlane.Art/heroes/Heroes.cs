@@ -64,7 +64,7 @@ static class Heroes
         }
     }
 
-    static Node Wearing(Template look) => new Model().Holding(look.Copy()).With(new Animator(KnightGraph.Graph));
+    static Node Wearing(Template look) => new Model().Holding(look.Copy()).With(KnightGraph.NewAnimator());
 
     /// <summary>Frames a square of the standing hero, with its middle at a height.</summary>
     static StagePicture Portrait(Template look, float centre, float side) =>
