@@ -29,6 +29,8 @@ public sealed class ArtLibrary : IResources
             .. GrooveIcons.All(),
             .. Glyphs.All(),
             .. SlotIcons.All(),
+            .. SkillIcons.All(),
+            .. PassiveIcons.All(),
             Pedestal.Asset,
             .. EquipmentIcons.All(),
             .. Gate.All(),
