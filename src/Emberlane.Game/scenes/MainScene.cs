@@ -12,6 +12,7 @@ static class MainScene
         yield return new GoodsManager();
         yield return new RewardManager();
         yield return new SkillManager();
+        yield return new SkillEquipManager();
         yield return new InventoryManager();
         yield return new AbilityManager();
         yield return new CombatPowerManager();

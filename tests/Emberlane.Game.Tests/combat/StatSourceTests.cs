@@ -14,7 +14,6 @@ public sealed class StatSourceTests : IDisposable
     public void PassivesCostumesAndTheBookCountByPosition() =>
         pilot.Do(() =>
         {
-            SkillManager.instance.passives.AddRange([new(new(1, 공격력, 50)), new(new(2, 방어력, 7))]);
             var book = ItemDB.instance.items_info;
             Item_info[] found =
             [

@@ -1,6 +1,9 @@
 namespace Emberlane.Game;
 
-/// <summary>What each level of a passive skill raises, and by how much.</summary>
-public sealed record Passive_Skill_info(int skillRank, item_Ability_Type abilityType, int growValue);
+/// <summary>A passive skill, which raises a stat for good.</summary>
+public sealed class PassiveSkill(Passive_Skill_info info) : Talent(info)
+{
+    public Passive_Skill_info skill_Info { get; } = info;
 
-public sealed record PassiveSkill(Passive_Skill_info skill_Info);
+    public override string LevelText => $"{level} / {Info.maxLevel}";
+}

@@ -27,10 +27,8 @@ static class StatSources
 
     public static void AddPassives(this Ability sheet, string levels)
     {
-        foreach (var (passive, text) in SkillManager.instance.passives.Zip(levels.Split(',')))
+        foreach (var (passive, level) in SkillText.ReadLevels(levels, SkillManager.instance.passives))
         {
-            if (!int.TryParse(text, out var level) || level < 1)
-                continue;
             var info = passive.skill_Info;
             sheet.standardAbility.Add(info.abilityType, (long)info.growValue * level);
             sheet.AddCombatPower((long)info.skillRank * level * PowerPerPassiveRank);
