@@ -68,7 +68,7 @@ static class MainScene
     static Control SideButtons() =>
         Kit.Lines(
             Kit.SideButton("ui/mail", "우편", Upcoming.Tell),
-            Kit.SideButton("ui/trophy", "업적", Upcoming.Tell),
+            AchievementManager.instance.SideButton(),
             Kit.SideButton("ui/attendance", "출석", Upcoming.Tell),
             Kit.SideButton("ui/ranking", "랭킹", Upcoming.Tell),
             Kit.SideButton("ui/guild", "기사단", Upcoming.Tell),

@@ -79,6 +79,22 @@ public sealed class DecompositionTests : IDisposable
         Assert.Equal("0,0,0,0/1,0,1,0/0,0,0,0/0,0,0,0", pilot.Stored(Player, "Inventory", "AutoDecomSetting"));
     }
 
+    [Fact]
+    public void ADecomposedDropIsCountedAndNeverReachesTheBag()
+    {
+        pilot.Run($"row {Player} Inventory AutoDecomSetting 1,1,1,1/1,1,1,1/1,1,1,1/1,1,1,1\nenter {Player}");
+        var owned = pilot.Read(() => InventoryManager.instance.items.Count);
+        var drops = new IntKey("ItemObtainCount");
+        var before = pilot.Read(() => drops.Value);
+        pilot.Do(() => SaveMode.instance.TimeSet(1e6f));
+        for (var second = 0; second < 1800 && pilot.Read(() => drops.Value) == before; second++)
+            pilot.Wait(1);
+        Assert.True(pilot.Sees("분해"));
+        Assert.Equal(owned, pilot.Read(() => InventoryManager.instance.items.Count));
+        pilot.Run("quit");
+        Assert.Equal($"{before + 1}", pilot.Stored(Player, "Achievement", drops.save_key));
+    }
+
     string Decomposed() =>
         pilot.Read(() =>
             string.Join(

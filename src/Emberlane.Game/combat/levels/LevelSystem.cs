@@ -8,7 +8,7 @@ public sealed class LevelSystem : Singleton<LevelSystem>
 
     readonly LevelUpAnimation levelUpPopup = new();
 
-    public LevelSystem() => level = ExpDB.instance.LevelOf(exp);
+    public LevelSystem() => Keys.Level.Value = level = ExpDB.instance.LevelOf(exp);
 
     /// <summary>Raised for each level gained, for whatever that unlocks.</summary>
     public event Action? LevelGained;
@@ -56,7 +56,7 @@ public sealed class LevelSystem : Singleton<LevelSystem>
     {
         while (level < reached)
         {
-            level++;
+            Keys.Level.Value = ++level;
             levelUpPopup.Node.Active = true;
             Keys.StatPoint.Add(StatPointsPerLevel);
             GoodsManager.instance.Goods_Increase(GoodsId.Textbook, TextbooksPerLevel, save: level == reached);

@@ -4,6 +4,7 @@ namespace Emberlane.Game;
 public static partial class Keys
 {
     public static readonly LongKey Exp = new("Exp");
+    public static readonly IntKey Level = new("Level");
     public static readonly IntKey EnemyKillCount = new("EnemyKillCount");
     public static readonly IntKey GoldObtainCount = new("GoldObtainCount");
 }

@@ -7,7 +7,7 @@ public sealed partial class InventoryManager
     readonly DebouncedSave saveDelay = new(seconds: 2);
 
     /// <summary>The weight of each quality, for a new item and for a reset.</summary>
-    public int[] resetProbability { get; } = SceneData.Load<QualityOdds>("item-quality").resetProbability;
+    public int[] resetProbability { get; } = QualityOdds.Load().resetProbability;
 
     /// <summary>The item as a promotion to that code would leave it.</summary>
     public static Item GetDefaultAbility(int changeItemCode, Item item) => item.Preview(changeItemCode, level: 0);
@@ -36,6 +36,4 @@ public sealed partial class InventoryManager
     }
 
     public void QualityResetCancel() => qualityResetPopup.Close();
-
-    sealed record QualityOdds(int[] resetProbability);
 }

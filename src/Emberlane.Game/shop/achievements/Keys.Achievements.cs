@@ -1,0 +1,6 @@
+namespace Emberlane.Game;
+
+public static partial class Keys
+{
+    public static readonly TextKey AchievementLevels = new("AchievementLevels");
+}
