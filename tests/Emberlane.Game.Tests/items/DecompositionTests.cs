@@ -41,6 +41,7 @@ public sealed class DecompositionTests : IDisposable
         pilot.Enter(Player);
         Assert.Equal([false, true], pilot.Read(() => InventoryManager.instance.items.Select(it => it.equip_status)));
         Assert.Equal(29, pilot.Read(() => DecomYield.Stone.Held + Keys.Gold.Value / 100));
+        Assert.Equal("29", pilot.Stored(Player, "Achievement", "DecomCount"));
     }
 
     [Theory]

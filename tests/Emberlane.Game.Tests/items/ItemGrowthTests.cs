@@ -29,6 +29,7 @@ public sealed class ItemGrowthTests : IDisposable
 
         Assert.Equal(items, Items());
         Assert.Equal("47 49 47 90 95000", Owned());
+        Assert.Equal(("3", "2"), (pilot.Get("ReinforceCount"), pilot.Get("CraftCount")));
     }
 
     [Theory]

@@ -101,6 +101,7 @@ public sealed class MaterialTests : IDisposable
         Enter();
 
         Assert.Equal($"{int.MaxValue - InventoryManager.MostItems}", Stored(Box));
+        Assert.Equal($"{InventoryManager.MostItems}", pilot.Stored(Name, "Achievement", "MiddleChestOpenCount"));
         Assert.Equal(InventoryManager.MostItems, pilot.Read(() => InventoryManager.instance.items.Count));
     }
 

@@ -66,6 +66,7 @@ public sealed class PromotionTests : IDisposable
         var item = pilot.Read(() => InventoryManager.instance.items[0]);
         Assert.Equal(Item_Rank.매직, item.rank);
         Assert.Contains(Record(item.itemCode, 0, 0), pilot.Stored(Name, "EquipItem", "EquipItemData"));
+        Assert.Equal("1", pilot.Stored(Name, "Achievement", "ItemUpgradeCount"));
         Assert.Equal("2", pilot.Get("WeaponUpgradeStone"));
         Assert.True(pilot.Read(() => BookManager.instance.bookList[item.itemCode].complete));
 

@@ -64,6 +64,7 @@ public sealed class RuneTests : IDisposable
         pilot.Enter(Player);
         Assert.Equal([3, 2, 0, 0], pilot.Read(() => EquipManager.instance.equipItems.Single().jewelrys));
         Assert.Equal(("0", "0"), (pilot.Get("strong_jewelry_0"), pilot.Get("strong_jewelry_1")));
+        Assert.Equal("2", pilot.Stored(Player, "Achievement", "EngraveCount"));
         Assert.Contains(",3_2_0_0,", pilot.Stored(Player, Table.Of(Tables.장착아이템).tableName, "EquipItemData"));
     }
 
