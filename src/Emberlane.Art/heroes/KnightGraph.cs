@@ -47,16 +47,10 @@ static class KnightGraph
         return animator;
     }
 
-    /// <summary>A cast that is no longer wanted is left at once, lest its events be taken for the next one's.</summary>
-    static Transition[] WaysThrough(SkillArt skill)
-    {
-        var leave = From(skill.State).To("Run").Fade(0.2);
-        return
+    /// <summary>A cast plays out even if its flag is lowered meanwhile, so that every start has its end.</summary>
+    static Transition[] WaysThrough(SkillArt skill) =>
         [
             From("Run", "Idle", "Attack").To(skill.State).When(SkillOn).When(SkillCode, skill.Code),
-            leave.Unless(SkillOn),
-            leave.When(SkillCode, code => code != skill.Code),
-            leave.AtEnd(),
+            From(skill.State).To("Run").AtEnd(),
         ];
-    }
 }
