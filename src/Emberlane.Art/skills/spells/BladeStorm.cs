@@ -17,18 +17,37 @@ static class BladeStorm
     {
         var thrown = Flipbook.Over(Seconds, Swords) with
         {
-            Move = SkillArt.Foe, Scale = (0.3f, 1), Pace = age => Ease.OutQuad(Through(age * Seconds, 0, Hits.Delay)), Fade = (0.04f, 0.08f),
+            Move = SkillArt.Foe,
+            Scale = (0.3f, 1),
+            Pace = age => Ease.OutQuad(Through(age * Seconds, 0, Hits.Delay)),
+            Fade = (0.04f, 0.08f),
         };
         return new(
             12,
             "blade-storm",
             Motion().Casting(effect: 0.5),
-            thrown with { Shape = new Flipbook((int)(Seconds * 60), Winds), Fade = (0.04f, 0.25f) },
-            thrown with { Surface = Surface.Lit },
+            thrown with
+            {
+                Shape = new Flipbook((int)(Seconds * 60), Winds),
+                Fade = (0.04f, 0.25f),
+            },
+            thrown with
+            {
+                Surface = Surface.Lit,
+            },
             Hits.Each(0.2f, Nick).InFront(SkillArt.FoeChest, 1.6f),
             Flashes(Hits with { Count = 1, Delay = Hits.Last }, 1.7f, Pink),
-            new Burst(40, at => at.Streak(0.45f, 0.09f, Color.White, Pink)) { Radius = 0.3f, Reach = 1.7f, Stagger = 0.8f }
-                .Over(1.8f).InFront(SkillArt.FoeChest, 1.7f) with { Start = Hits.Delay }
+            new Burst(40, at => at.Streak(0.45f, 0.09f, Color.White, Pink))
+            {
+                Radius = 0.3f,
+                Reach = 1.7f,
+                Stagger = 0.8f,
+            }
+                .Over(1.8f)
+                .InFront(SkillArt.FoeChest, 1.7f) with
+            {
+                Start = Hits.Delay,
+            }
         );
     }
 
@@ -36,18 +55,38 @@ static class BladeStorm
     {
         var wound = new Stance
         {
-            Tumble = new(0, 50, 0), Hips = new(0, -0.2f), RightFoot = new(-0.26f, 0), LeftFoot = new(0.26f, 0), Torso = new(16, 40, 0),
-            Head = new(-10, -60, 0), SwordArm = new(-20, 30, 70), Elbow = 10, Wrist = 76, ShieldArm = new(-60, 30, 0),
+            Tumble = new(0, 50, 0),
+            Hips = new(0, -0.2f),
+            RightFoot = new(-0.26f, 0),
+            LeftFoot = new(0.26f, 0),
+            Torso = new(16, 40, 0),
+            Head = new(-10, -60, 0),
+            SwordArm = new(-20, 30, 70),
+            Elbow = 10,
+            Wrist = 76,
+            ShieldArm = new(-60, 30, 0),
         };
         var whirling = new Stance
         {
-            Shift = new(0, 0.9f, 0), Tumble = new(0, -190, 0), RightFoot = new(0, 0.2f), LeftFoot = new(0.1f, 0.1f), SwordArm = new(0, 0, 110),
-            Elbow = 0, Wrist = 86, ShieldArm = new(0, 0, -90), Cape = new(75, 0, 0),
+            Shift = new(0, 0.9f, 0),
+            Tumble = new(0, -190, 0),
+            RightFoot = new(0, 0.2f),
+            LeftFoot = new(0.1f, 0.1f),
+            SwordArm = new(0, 0, 110),
+            Elbow = 0,
+            Wrist = 86,
+            ShieldArm = new(0, 0, -90),
+            Cape = new(75, 0, 0),
         };
         var flung = wound with
         {
-            Tumble = new(0, -360, 0), Torso = new(22, -36, 0), Head = new(-16, 32, 0), SwordArm = new(-112, 20, 0), ShieldArm = new(46, 0, -50),
-            Cape = new(50, 0, -16), Plume = new(24, 20, 0),
+            Tumble = new(0, -360, 0),
+            Torso = new(22, -36, 0),
+            Head = new(-16, 32, 0),
+            SwordArm = new(-112, 20, 0),
+            ShieldArm = new(46, 0, -50),
+            Cape = new(50, 0, -16),
+            Plume = new(24, 20, 0),
         };
         return Stance.Sequence(
             1.2,
@@ -65,7 +104,10 @@ static class BladeStorm
     {
         var up = (float)blade / Blades;
         var turn = 137 * blade + (760 - 200 * up) * Math.Min(time, Hits.Last - 0.1f);
-        return (at.At(0, 0.3f + 3 * up, 0).Turned(roll: 9 * float.SinPi(blade * 0.7f)).Turned(-turn), 0.85f + 0.75f * up);
+        return (
+            at.At(0, 0.3f + 3 * up, 0).Turned(roll: 9 * float.SinPi(blade * 0.7f)).Turned(-turn),
+            0.85f + 0.75f * up
+        );
     }
 
     static void Swords(MeshBuilder at, float age)

@@ -21,39 +21,96 @@ static class EmberMeteor
     {
         var falling = new Part(Flipbook.Still(Rock), Blast)
         {
-            At = Sky, Move = Crater - Sky, Scale = (0.5f, 1), Pace = age => Descent(age * Blast),
+            At = Sky,
+            Move = Crater - Sky,
+            Scale = (0.5f, 1),
+            Pace = age => Descent(age * Blast),
         };
         return new(
             13,
             "ember-meteor",
             Motion().Striking(Onset / Seconds, (Onset + Impact) / Seconds, (Onset + Blast) / Seconds),
-            Flipbook.Over(2, Ground) with { At = SkillArt.Foe, Fade = (0.15f, 0.25f) },
-            falling with { Surface = Surface.Lit, Spin = new(0, 300, 60) },
-            Flipbook.Over(Impact + 0.15f, Tail) with { Fade = (0.1f, 0.16f) },
-            Flipbook.Over(0.8f, Fireball).InFront(Crater, 1.5f) with { Start = Blast, Fade = (0, 0.25f) },
+            Flipbook.Over(2, Ground) with
+            {
+                At = SkillArt.Foe,
+                Fade = (0.15f, 0.25f),
+            },
+            falling with
+            {
+                Surface = Surface.Lit,
+                Spin = new(0, 300, 60),
+            },
+            Flipbook.Over(Impact + 0.15f, Tail) with
+            {
+                Fade = (0.1f, 0.16f),
+            },
+            Flipbook.Over(0.8f, Fireball).InFront(Crater, 1.5f) with
+            {
+                Start = Blast,
+                Fade = (0, 0.25f),
+            },
             Flashes(new(2, Impact, Blast - Impact), 2.1f, Ember),
-            new Burst(34, at => at.Streak(0.7f, 0.18f, Yellow, Red)) { Radius = 0.6f, Reach = 2.8f, Lift = -0.8f, Stagger = 0.15f }
-                .Over(0.8f).InFront(Crater, 2) with { Start = Blast }
+            new Burst(34, at => at.Streak(0.7f, 0.18f, Yellow, Red))
+            {
+                Radius = 0.6f,
+                Reach = 2.8f,
+                Lift = -0.8f,
+                Stagger = 0.15f,
+            }
+                .Over(0.8f)
+                .InFront(Crater, 2) with
+            {
+                Start = Blast,
+            }
         );
     }
 
     static Clip Motion()
     {
-        var crouched = new Stance { Hips = new(0, -0.24f), Torso = new(28, 0, 0), SwordArm = new(30, 0, 30), ShieldArm = new(30, 0, -30) };
+        var crouched = new Stance
+        {
+            Hips = new(0, -0.24f),
+            Torso = new(28, 0, 0),
+            SwordArm = new(30, 0, 30),
+            ShieldArm = new(30, 0, -30),
+        };
         var reaching = new Stance
         {
-            Shift = new(0, 0.8f, -0.2f), Tumble = new(-10, 0, 0), RightFoot = new(-0.2f, 0.14f), LeftFoot = new(0, 0.05f), Torso = new(-16, 0, 0),
-            Head = new(-24, 0, 0), SwordArm = new(-150, 0, 56), Elbow = 8, Wrist = 76, ShieldArm = new(-150, 0, -56), Cape = new(40, 0, 0), CapeTail = 24,
+            Shift = new(0, 0.8f, -0.2f),
+            Tumble = new(-10, 0, 0),
+            RightFoot = new(-0.2f, 0.14f),
+            LeftFoot = new(0, 0.05f),
+            Torso = new(-16, 0, 0),
+            Head = new(-24, 0, 0),
+            SwordArm = new(-150, 0, 56),
+            Elbow = 8,
+            Wrist = 76,
+            ShieldArm = new(-150, 0, -56),
+            Cape = new(40, 0, 0),
+            CapeTail = 24,
         };
         var hauled = crouched with
         {
-            RightFoot = new(0.26f, 0), LeftFoot = new(-0.34f, 0), Torso = new(38, -14, 0), Head = new(-22, 12, 0), SwordArm = new(-80, 16, 0),
-            Elbow = 4, Wrist = 76, Cape = new(60, 0, 0), Plume = new(30, 0, 0),
+            RightFoot = new(0.26f, 0),
+            LeftFoot = new(-0.34f, 0),
+            Torso = new(38, -14, 0),
+            Head = new(-22, 12, 0),
+            SwordArm = new(-80, 16, 0),
+            Elbow = 4,
+            Wrist = 76,
+            Cape = new(60, 0, 0),
+            Plume = new(30, 0, 0),
         };
         var braced = hauled with
         {
-            Shift = new(0, 0, -0.4f), Torso = new(14, 34, 0), Head = new(12, -10, 0), SwordArm = new(24, 10, 34), ShieldArm = new(-95, 10, 0),
-            Cape = new(80, 0, 0), Plume = new(44, 0, 0), Eyes = 0.2f,
+            Shift = new(0, 0, -0.4f),
+            Torso = new(14, 34, 0),
+            Head = new(12, -10, 0),
+            SwordArm = new(24, 10, 34),
+            ShieldArm = new(-95, 10, 0),
+            Cape = new(80, 0, 0),
+            Plume = new(44, 0, 0),
+            Eyes = 0.2f,
         };
         return Stance.Sequence(
             Seconds,
@@ -77,7 +134,11 @@ static class EmberMeteor
         for (var i = 0; i < 14; i++)
         {
             var plate = at.Turned(137.5f * i, float.RadiansToDegrees(MathF.Acos(1 - (i + 0.5f) / 7))).At(0, 0.66f, 0);
-            plate.Rough(0.05f).Mottled(0.15f).Glowing(0.3f).Lathe([(0.44f, 0), (0.28f, 0.24f)], Soot.Lighter(0.08f), sides: 5);
+            plate
+                .Rough(0.05f)
+                .Mottled(0.15f)
+                .Glowing(0.3f)
+                .Lathe([(0.44f, 0), (0.28f, 0.24f)], Soot.Lighter(0.08f), sides: 5);
         }
     }
 
@@ -117,15 +178,27 @@ static class EmberMeteor
     static void Fireball(MeshBuilder at, float age)
     {
         var spread = 0.35f + 0.65f * (1 - MathF.Pow(1 - age, 5));
-        foreach (var (size, cooling, color) in new[] { (1, 0.3f, Soot), (0.88f, 0.9f, Red), (0.7f, 1.2f, Ember), (0.48f, 1.7f, Yellow) })
+        foreach (
+            var (size, cooling, color) in new[]
+            {
+                (1, 0.3f, Soot),
+                (0.88f, 0.9f, Red),
+                (0.7f, 1.2f, Ember),
+                (0.48f, 1.7f, Yellow),
+            }
+        )
         {
             var random = new Random(13);
             for (var i = 0; i < 11; i++)
             {
                 var reach = i < 8 ? random.Between(0.9f, 1.25f) : 0.4f;
                 var radius = random.Between(0.65f, 0.9f) * size * (1 - Ease.InQuad(Math.Min(1, age * cooling)));
-                at.At(0, 0.3f + age * age, 0).Scaled(spread).Turned(roll: 45 * i * (i < 8 ? 1 : 2.7f)).At(0, reach * (0.5f + size / 2), 0)
-                    .Turned(pitch: 90).Band((radius, 0), (0, 0), color, color, sides: 9);
+                at.At(0, 0.3f + age * age, 0)
+                    .Scaled(spread)
+                    .Turned(roll: 45 * i * (i < 8 ? 1 : 2.7f))
+                    .At(0, reach * (0.5f + size / 2), 0)
+                    .Turned(pitch: 90)
+                    .Band((radius, 0), (0, 0), color, color, sides: 9);
             }
         }
     }

@@ -19,13 +19,30 @@ static class FlamePillar
             "flame-pillar",
             Motion().Casting(effect: 0.4),
             Sigil(Hits.Delay + Burning + 0.1f, 5, Orange, Char),
-            Hits.Each(0.4f, Surge) with { At = SkillArt.Foe },
-            Flipbook.Over(Burning, Pillar).InFront(SkillArt.Foe, 0.3f) with { Start = Hits.Delay - 0.05f },
+            Hits.Each(0.4f, Surge) with
+            {
+                At = SkillArt.Foe,
+            },
+            Flipbook.Over(Burning, Pillar).InFront(SkillArt.Foe, 0.3f) with
+            {
+                Start = Hits.Delay - 0.05f,
+            },
             new Burst(60, at => at.Turned(60).Star(4, 0.15f, 0.06f, Yellow, Orange))
             {
-                Level = true, Radius = 0.6f, Reach = 1, Lift = 5, Stagger = 0.6f,
-            }.Over(1.8f) with { At = SkillArt.Foe },
-            Flipbook.Over(Burning, Licks).InFront(SkillArt.Foe, 1.5f) with { Start = Hits.Delay, Fade = (0, 0.2f) },
+                Level = true,
+                Radius = 0.6f,
+                Reach = 1,
+                Lift = 5,
+                Stagger = 0.6f,
+            }.Over(1.8f) with
+            {
+                At = SkillArt.Foe,
+            },
+            Flipbook.Over(Burning, Licks).InFront(SkillArt.Foe, 1.5f) with
+            {
+                Start = Hits.Delay,
+                Fade = (0, 0.2f),
+            },
             Flashes(Hits, 0.9f, Orange)
         );
 
@@ -33,19 +50,40 @@ static class FlamePillar
     {
         var lifted = new Stance
         {
-            Shift = new(0, 0.25f, 0), Torso = new(-10, 10, 0), SwordArm = new(-140, 0, 30), Elbow = 20, Wrist = 170,
-            ShieldArm = new(-120, 0, -20), Cape = new(4, 0, 0),
+            Shift = new(0, 0.25f, 0),
+            Torso = new(-10, 10, 0),
+            SwordArm = new(-140, 0, 30),
+            Elbow = 20,
+            Wrist = 170,
+            ShieldArm = new(-120, 0, -20),
+            Cape = new(4, 0, 0),
         };
         var planted = new Stance
         {
-            Hips = new(0.04f, -0.26f), RightFoot = new(-0.3f, 0), LeftFoot = new(0.28f, 0), Torso = new(26, -8, 0),
-            Head = new(-8, 8, 0), SwordArm = new(-105, 0, 10), Elbow = 10, Wrist = 150, ShieldArm = new(20, 0, -45),
-            Cape = new(50, 0, 0), Plume = new(24, 0, 0),
+            Hips = new(0.04f, -0.26f),
+            RightFoot = new(-0.3f, 0),
+            LeftFoot = new(0.28f, 0),
+            Torso = new(26, -8, 0),
+            Head = new(-8, 8, 0),
+            SwordArm = new(-105, 0, 10),
+            Elbow = 10,
+            Wrist = 150,
+            ShieldArm = new(20, 0, -45),
+            Cape = new(50, 0, 0),
+            Plume = new(24, 0, 0),
         };
         var heaving = new Stance
         {
-            Shift = new(0, 0.12f, 0), Torso = new(-16, -10, 0), Head = new(-14, 10, 0), SwordArm = new(-140, 10, 40),
-            Elbow = 6, Wrist = 70, ShieldArm = new(-30, 0, -80), Cape = new(55, 0, 0), CapeTail = 24, Plume = new(-16, 0, 0),
+            Shift = new(0, 0.12f, 0),
+            Torso = new(-16, -10, 0),
+            Head = new(-14, 10, 0),
+            SwordArm = new(-140, 10, 40),
+            Elbow = 6,
+            Wrist = 70,
+            ShieldArm = new(-30, 0, -80),
+            Cape = new(55, 0, 0),
+            CapeTail = 24,
+            Plume = new(-16, 0, 0),
         };
         return Stance.Sequence(
             1.2,
@@ -92,7 +130,8 @@ static class FlamePillar
         {
             var (x, rise) = (random.Spread(0.85f), random.Between(0.4f, 2.6f));
             var life = (age * 3.5f + random.NextSingle()) % 1;
-            var place = at.At(x, rise * life * life * Math.Abs(x) * 1.6f - 0.25f * (1 - x * x), 0).Turned(roll: -14 * x);
+            var place = at.At(x, rise * life * life * Math.Abs(x) * 1.6f - 0.25f * (1 - x * x), 0)
+                .Turned(roll: -14 * x);
             Tongue(place, 0.7f * float.SinPi(life), Orange, Red);
             Tongue(place, 0.42f * float.SinPi(life), Yellow, Orange);
         }

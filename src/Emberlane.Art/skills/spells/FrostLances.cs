@@ -19,28 +19,66 @@ static class FrostLances
             "frost-lances",
             Motion().Casting(effect: 0.15),
             Sigil(Shattering + 0.3f, 6, Rime, Deep),
-            Flipbook.Over(Hits.Last, Lances) with { Surface = Surface.Lit },
-            Flipbook.Over(Shattering, Crystals) with { At = SkillArt.Foe, Surface = Surface.Lit },
+            Flipbook.Over(Hits.Last, Lances) with
+            {
+                Surface = Surface.Lit,
+            },
+            Flipbook.Over(Shattering, Crystals) with
+            {
+                At = SkillArt.Foe,
+                Surface = Surface.Lit,
+            },
             (Hits with { Delay = Hits.Delay - Flight }).Each(0.3f, Trail),
             Flashes(Hits, 0.9f, Ice),
-            new Burst(30, at => at.Streak(0.6f, 0.24f, Rime, Deep)) { Radius = 0.5f, Reach = 1.6f, Lift = -0.8f }
-                .Over(0.5f).InFront(SkillArt.FoeChest, 1.6f) with { Start = Shattering - 0.03f }
+            new Burst(30, at => at.Streak(0.6f, 0.24f, Rime, Deep))
+            {
+                Radius = 0.5f,
+                Reach = 1.6f,
+                Lift = -0.8f,
+            }
+                .Over(0.5f)
+                .InFront(SkillArt.FoeChest, 1.6f) with
+            {
+                Start = Shattering - 0.03f,
+            }
         );
 
     static Clip Motion()
     {
         var drawn = new Stance
         {
-            Hips = new(-0.12f, -0.1f), RightFoot = new(-0.3f, 0), LeftFoot = new(0.22f, 0), Torso = new(-12, 46, 0),
-            Head = new(0, -36, 0), SwordArm = new(-150, 20, 60), Elbow = 50, Wrist = 60, ShieldArm = new(-85, -20, -10),
+            Hips = new(-0.12f, -0.1f),
+            RightFoot = new(-0.3f, 0),
+            LeftFoot = new(0.22f, 0),
+            Torso = new(-12, 46, 0),
+            Head = new(0, -36, 0),
+            SwordArm = new(-150, 20, 60),
+            Elbow = 50,
+            Wrist = 60,
+            ShieldArm = new(-85, -20, -10),
         };
         var pointing = new Stance
         {
-            Hips = new(0.08f, -0.13f), RightFoot = new(0.3f, 0), LeftFoot = new(-0.3f, 0), Torso = new(10, -30, 0),
-            Head = new(-8, 28, 0), SwordArm = new(-104, 30, 0), Elbow = 0, Wrist = 86, ShieldArm = new(40, 0, -50),
-            Cape = new(52, 0, 0), CapeTail = 18, Plume = new(20, 0, 0),
+            Hips = new(0.08f, -0.13f),
+            RightFoot = new(0.3f, 0),
+            LeftFoot = new(-0.3f, 0),
+            Torso = new(10, -30, 0),
+            Head = new(-8, 28, 0),
+            SwordArm = new(-104, 30, 0),
+            Elbow = 0,
+            Wrist = 86,
+            ShieldArm = new(40, 0, -50),
+            Cape = new(52, 0, 0),
+            CapeTail = 18,
+            Plume = new(20, 0, 0),
         };
-        var recoiling = pointing with { Hips = new(-0.03f, -0.09f), Torso = new(-4, -20, 0), Elbow = 36, Cape = new(30, 0, 6) };
+        var recoiling = pointing with
+        {
+            Hips = new(-0.03f, -0.09f),
+            Torso = new(-4, -20, 0),
+            Elbow = 36,
+            Cape = new(30, 0, 6),
+        };
         return Stance.Sequence(
             1.4,
             (0, new(), Ease.Linear),
@@ -57,7 +95,8 @@ static class FrostLances
     }
 
     /// <summary>Where a lance waits: they fan out over the caster.</summary>
-    static Vector3 Perch(int lance) => new(lance % 2 * 0.9f - 0.45f, 2.3f + 0.42f * lance, -0.5f + 0.1f * lance * lance);
+    static Vector3 Perch(int lance) =>
+        new(lance % 2 * 0.9f - 0.45f, 2.3f + 0.42f * lance, -0.5f + 0.1f * lance * lance);
 
     static void Lances(MeshBuilder at, float age)
     {
@@ -69,7 +108,12 @@ static class FrostLances
             var way = SkillArt.FoeChest - Perch(i);
             var flown = 0.75f * Ease.InQuad(Through(time, Hits[i] - Flight, Flight));
             var lance = at.At(Perch(i) + way * flown).Towards(way).Turned(200 * time);
-            Crystal(lance.Scaled(Ease.OutBack(Through(time, 0.04f * i, 0.16f))).At(0, -0.6f, 0), 0.16f, 1.7f, waist: 0.3f);
+            Crystal(
+                lance.Scaled(Ease.OutBack(Through(time, 0.04f * i, 0.16f))).At(0, -0.6f, 0),
+                0.16f,
+                1.7f,
+                waist: 0.3f
+            );
         }
     }
 
@@ -77,7 +121,9 @@ static class FrostLances
     {
         var way = Perch(lance) - SkillArt.FoeChest;
         var left = 1 - Ease.InQuad(Through(age, 0, 0.4f));
-        at.At(SkillArt.FoeChest + way * left).Towards(way).Beam(0.14f * (1 - age) + 0.02f, way.Length() * (1 - left), Ice.WithAlpha(1 - age));
+        at.At(SkillArt.FoeChest + way * left)
+            .Towards(way)
+            .Beam(0.14f * (1 - age) + 0.02f, way.Length() * (1 - left), Ice.WithAlpha(1 - age));
     }
 
     static void Crystals(MeshBuilder at, float age)

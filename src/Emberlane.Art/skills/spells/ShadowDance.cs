@@ -17,7 +17,12 @@ static class ShadowDance
     /// <summary>Where he stands before each dash, and after the last.</summary>
     static readonly Vector3[] Stops =
     [
-        new(0, 0, -0.3f), new(-0.9f, 0, 3.7f), new(1.5f, 0, 1.8f), new(-1.5f, 0.5f, 2.2f), new(-0.2f, 1.9f, 3.3f), new(0, 0, 0.7f),
+        new(0, 0, -0.3f),
+        new(-0.9f, 0, 3.7f),
+        new(1.5f, 0, 1.8f),
+        new(-1.5f, 0.5f, 2.2f),
+        new(-0.2f, 1.9f, 3.3f),
+        new(0, 0, 0.7f),
     ];
 
     public static SkillArt Art() =>
@@ -25,13 +30,34 @@ static class ShadowDance
             9,
             "shadow-dance",
             Motion().Striking(Onset / Seconds, [.. Enumerable.Range(0, Hits.Count).Select(hit => Share(Hits[hit]))]),
-            new Part(Flipbook.Still(Pool), Hits.Last + 0.5f) { At = SkillArt.Foe, Spin = new(-200, 0, 0), Fade = (0.12f, 0.25f) },
+            new Part(Flipbook.Still(Pool), Hits.Last + 0.5f)
+            {
+                At = SkillArt.Foe,
+                Spin = new(-200, 0, 0),
+                Fade = (0.12f, 0.25f),
+            },
             (Hits with { Delay = Hits.Delay - Dash / 2 }).Each(0.35f, Trail),
-            Flipbook.Over(Hits.Last, Cuts).InFront(SkillArt.FoeChest, 1.5f) with { Start = Hits.Delay, Fade = (0, 0.1f) },
+            Flipbook.Over(Hits.Last, Cuts).InFront(SkillArt.FoeChest, 1.5f) with
+            {
+                Start = Hits.Delay,
+                Fade = (0, 0.1f),
+            },
             Flashes(Hits, 0.6f, Crimson),
-            Flipbook.Over(0.45f, Finish).InFront(SkillArt.FoeChest, 1.9f) with { Start = Hits.Last },
-            new Burst(24, at => at.Streak(0.7f, 0.2f, Crimson, Night)) { Radius = 0.4f, Reach = 1.9f, Lift = -0.5f }
-                .Over(0.55f).InFront(SkillArt.FoeChest, 2) with { Start = Hits.Last }
+            Flipbook.Over(0.45f, Finish).InFront(SkillArt.FoeChest, 1.9f) with
+            {
+                Start = Hits.Last,
+            },
+            new Burst(24, at => at.Streak(0.7f, 0.2f, Crimson, Night))
+            {
+                Radius = 0.4f,
+                Reach = 1.9f,
+                Lift = -0.5f,
+            }
+                .Over(0.55f)
+                .InFront(SkillArt.FoeChest, 2) with
+            {
+                Start = Hits.Last,
+            }
         );
 
     static double Share(float effectTime) => (Onset + effectTime) / Seconds;
@@ -40,13 +66,29 @@ static class ShadowDance
     {
         var coiled = new Stance
         {
-            Hips = new(0, -0.22f), RightFoot = new(-0.32f, 0), LeftFoot = new(0.25f, 0), Torso = new(34, -40, 0),
-            Head = new(-26, 34, 0), SwordArm = new(-70, -50, 0), Elbow = 70, Wrist = 60, ShieldArm = new(40, 0, -30), Cape = new(30, 0, 0),
+            Hips = new(0, -0.22f),
+            RightFoot = new(-0.32f, 0),
+            LeftFoot = new(0.25f, 0),
+            Torso = new(34, -40, 0),
+            Head = new(-26, 34, 0),
+            SwordArm = new(-70, -50, 0),
+            Elbow = 70,
+            Wrist = 60,
+            ShieldArm = new(40, 0, -30),
+            Cape = new(30, 0, 0),
         };
         var cut = coiled with
         {
-            RightFoot = new(0.32f, 0), LeftFoot = new(-0.36f, 0), Torso = new(30, 36, 0), Head = new(-22, -28, 0),
-            SwordArm = new(-60, 80, 30), Elbow = 4, Wrist = 80, Cape = new(65, 0, 0), CapeTail = 20, Plume = new(30, 0, 0),
+            RightFoot = new(0.32f, 0),
+            LeftFoot = new(-0.36f, 0),
+            Torso = new(30, 36, 0),
+            Head = new(-22, -28, 0),
+            SwordArm = new(-60, 80, 30),
+            Elbow = 4,
+            Wrist = 80,
+            Cape = new(65, 0, 0),
+            CapeTail = 20,
+            Plume = new(30, 0, 0),
         };
         List<(double, Stance, Easing)> keys = [(0, new(), Ease.Linear)];
         for (var hit = 0; hit < Hits.Count; hit++)
@@ -75,13 +117,22 @@ static class ShadowDance
     static void Trail(MeshBuilder at, int hit, float age)
     {
         var head = Vector3.Lerp(Stops[hit], Stops[hit + 1], Through(age, 0, 0.25f));
-        foreach (var (height, width, color) in new[] { (0.9f, 0.5f, Night), (0.5f, 0.05f, Crimson), (1.3f, 0.05f, Crimson) })
+        foreach (
+            var (height, width, color) in new[] { (0.9f, 0.5f, Night), (0.5f, 0.05f, Crimson), (1.3f, 0.05f, Crimson) }
+        )
         {
-            at.At(0, height, 0).Ribbon(4, along =>
-            {
-                var (middle, half) = (Vector3.Lerp(Stops[hit], head, along), Vector3.UnitY * width * along * (1 - age));
-                return (middle - half, middle + half, color.WithAlpha(0.85f * along));
-            });
+            at.At(0, height, 0)
+                .Ribbon(
+                    4,
+                    along =>
+                    {
+                        var (middle, half) = (
+                            Vector3.Lerp(Stops[hit], head, along),
+                            Vector3.UnitY * width * along * (1 - age)
+                        );
+                        return (middle - half, middle + half, color.WithAlpha(0.85f * along));
+                    }
+                );
         }
     }
 
@@ -91,7 +142,11 @@ static class ShadowDance
         {
             var since = age * Hits.Last - hit * Hits.Interval;
             if (since >= 0)
-                Cut(at.Turned(roll: 20 + 128 * hit).At(0, 0.15f, 0), 1.5f * Through(since, -0.03f, 0.08f), 0.26f - 0.18f * Through(since, 0.05f, 0.2f));
+                Cut(
+                    at.Turned(roll: 20 + 128 * hit).At(0, 0.15f, 0),
+                    1.5f * Through(since, -0.03f, 0.08f),
+                    0.26f - 0.18f * Through(since, 0.05f, 0.2f)
+                );
         }
     }
 

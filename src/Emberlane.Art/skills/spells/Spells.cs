@@ -27,7 +27,10 @@ static class Spells
                 foreach (var side in at.Around(points))
                 {
                     var (sin, cos) = float.SinCosPi(2f / points);
-                    side.Lying().At(0, Radius * 0.8f * cos, 0).Scaled(Radius * 0.8f * sin, 0.035f, 1).Box(2, 2, 0, line);
+                    side.Lying()
+                        .At(0, Radius * 0.8f * cos, 0)
+                        .Scaled(Radius * 0.8f * sin, 0.035f, 1)
+                        .Box(2, 2, 0, line);
                     side.Lying().At(0, Radius * 0.88f, 0).Star(4, 0.17f, 0.07f, Color.White, line);
                 }
             }),
@@ -64,7 +67,13 @@ static class Spells
     public static void Tongue(MeshBuilder at, float size, Color heart, Color tip) =>
         at.Scaled(size)
             .Face(
-                [new(0, -0.3f, 0), new(-0.28f, -0.08f, 0), new(-0.24f, 0.26f, 0), new(0.06f, 1, 0), new(0.3f, 0.05f, 0)],
+                [
+                    new(0, -0.3f, 0),
+                    new(-0.28f, -0.08f, 0),
+                    new(-0.24f, 0.26f, 0),
+                    new(0.06f, 1, 0),
+                    new(0.3f, 0.05f, 0),
+                ],
                 [heart, heart, Color.Lerp(heart, tip, 0.5f), tip, heart]
             );
 
