@@ -40,6 +40,7 @@ public sealed class ArtLibrary : IResources
             .. Weapons.All(),
             .. Grounds.All(),
             .. FightEffects.All(),
+            .. BuffSkills.All(),
             .. AttackSkills.All(),
             .. Monsters.All(),
             .. SoundEffects.All(),
