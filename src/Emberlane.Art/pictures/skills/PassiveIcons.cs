@@ -30,7 +30,12 @@ static class PassiveIcons
             Medallion("focus", Critical, Bronze, Eye),
             Medallion("precision", Critical, Gold, Target),
             Medallion("breath", Action, Steel, Breeze),
-            Medallion("regeneration", Recovery, Bronze, () => [Rewind(Leaf).Flip(), Plus(Ivory).Scale(0.5f)]),
+            Medallion(
+                "regeneration",
+                Recovery,
+                Bronze,
+                () => [Rewind(Leaf.Lighter(0.6f)).Flip(), Plus(Ivory).Scale(0.5f)]
+            ),
             Medallion("troll-blood", Recovery, Gold, TrollBlood),
         ];
 

@@ -85,10 +85,11 @@ static class SkillIcons
 
     static Drawing EarthSplitter() =>
         [
-            Solid("M12 78 L6 36 L40 72Z", Bronze).Pair(),
-            Solid("M28 78 L38 34 L52 3 L64 38 L73 78Z", Parchment),
-            Flat(Box(34, 70, 32, 24), Ember),
-            Solid("M5 72 H48 L38 82 L46 95 H5Z M60 72 H95 V95 H58 L50 83Z", Leather),
+            Outlined("M50 96 L26 44 L22 16 L40 32 L52 0 L62 32 L80 14 L74 46Z", Ember),
+            Flat("M50 90 L38 40 L46 44 L52 22 L57 44 L65 38Z", Gold),
+            Solid("M2 60 L26 44 L38 58 L33 68 L45 80 L41 97 H8Z", Bronze),
+            Solid("M98 58 L72 42 L62 56 L66 68 L56 80 L58 97 H92Z", Bronze),
+            Outlined("M2 32 L11 25 L17 36 L7 42Z", Parchment).Pair(),
         ];
 
     static Drawing CrescentMoon() =>

@@ -13,5 +13,8 @@ static class BuffSkills
         ];
 
     static Asset Buff(Func<string, Part[], Asset> effect, string id, Part[] parts) =>
-        effect(id, parts) with { Path = $"skills/{id}" };
+        effect(id, parts) with
+        {
+            Path = $"skills/{id}",
+        };
 }

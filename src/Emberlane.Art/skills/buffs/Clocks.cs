@@ -4,22 +4,36 @@ namespace Emberlane.Art;
 static class Clocks
 {
     static readonly Color Blue = Color.Hex(0x3FB4FF);
+    static readonly Color Dusk = Color.Hex(0x2A1C5E).WithAlpha(0.7f);
     static readonly Color Gold = Color.Hex(0xFFC52E);
 
-    public static Part[] QuickMind() => Clock(new(0, 2.85f, 0), radius: 0.7f, nearer: 0.6f, seconds: 0.9f, turns: 1, Blue);
+    public static Part[] QuickMind() =>
+        Clock(new(0, 2.85f, 0), radius: 0.7f, nearer: 0.6f, seconds: 0.9f, turns: 1, Blue);
 
     /// <summary>The dial stands behind the caster, so that it hides nothing of him.</summary>
     public static Part[] TimeReversal() =>
-        Clock(new(0, 2.35f, 0), radius: 1.75f, nearer: -1.1f, seconds: 1.8f, turns: -3, Gold);
+        Clock(new(0, 2.3f, 0), radius: 1.4f, nearer: -1.1f, seconds: 1.8f, turns: -3, Gold);
 
     static Part[] Clock(Vector3 centre, float radius, float nearer, float seconds, int turns, Color color) =>
         [
-            Flipbook.Over(seconds, (at, age) =>
+            Flipbook
+                .Over(
+                    seconds,
+                    (at, age) =>
+                    {
+                        var face = at.Scaled(radius * Ease.OutBack(Math.Min(1, age * 5)));
+                        Dial(face, color);
+                        Hands(
+                            turns > 0 ? face.Mirrored() : face,
+                            360 * Math.Abs(turns) * (1 - Ease.OutQuad(age)),
+                            color
+                        );
+                    }
+                )
+                .InFront(centre, nearer) with
             {
-                var face = at.Scaled(radius * Ease.OutBack(Math.Min(1, age * 5)));
-                Dial(face, color);
-                Hands(turns < 0 ? face.Mirrored() : face, 360 * Math.Abs(turns) * (1 - Ease.OutQuad(age)), color);
-            }).InFront(centre, nearer) with { Fade = (0.05f, 0.25f) },
+                Fade = (0.05f, 0.25f),
+            },
             new(Flipbook.Still(at => at.Lying().Ring(1, 0.3f, color.Lighter(0.3f))), seconds * 0.7f)
             {
                 Scale = (1 + radius, 0.7f),
@@ -30,12 +44,14 @@ static class Clocks
                 Radius = radius,
                 Reach = 0.6f,
                 Stagger = 0.5f,
-            }.Over(seconds).InFront(centre, nearer + 0.1f),
+            }
+                .Over(seconds)
+                .InFront(centre, nearer + 0.1f),
         ];
 
     static void Dial(MeshBuilder at, Color color)
     {
-        at.Star(16, 0.98f, 0.98f, color.Darker(0.7f).WithAlpha(0.55f), color.Darker(0.5f).WithAlpha(0.55f));
+        at.Star(16, 0.98f, 0.98f, Dusk, Dusk);
         at.Ring(1, 0.25f, color);
         at.Ring(1.05f, 0.11f, color.Lighter(0.7f));
         at.Ring(0.6f, 0.07f, color);

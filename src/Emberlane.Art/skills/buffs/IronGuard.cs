@@ -34,7 +34,8 @@ static class IronGuard
     static void Circle(MeshBuilder at)
     {
         foreach (var side in at.Around(Shields))
-            side.Turned(pitch: 90).Crescent(Orbit + 0.04f, 0.12f, 190, 100, Steel.WithAlpha(0.8f), Blue.WithAlpha(0.4f));
+            side.Turned(pitch: 90)
+                .Crescent(Orbit + 0.04f, 0.12f, 190, 100, Steel.WithAlpha(0.8f), Blue.WithAlpha(0.4f));
         foreach (var side in at.Around(Shields))
         {
             var shield = side.At(0, 0, Orbit).Turned(pitch: -12);
