@@ -17,6 +17,10 @@ public static class Surfaces
     public static readonly BoxStyle Chosen = Rounded(Palette.Card).Bordered(Palette.Accent, 3);
     public static readonly BoxStyle Ring = Rounded(Color.White.WithAlpha(0), 18).Bordered(Color.White, 6);
 
+    /// <summary>Over a cell that cannot be used yet, and over one that is in use.</summary>
+    public static readonly BoxStyle Veil = Rounded(Palette.Ink.WithAlpha(0.72f), 18);
+    public static readonly BoxStyle Glow = Rounded(Palette.Accent.WithAlpha(0.18f), 18).Bordered(Palette.Critical, 8);
+
     /// <summary>For what floats over the field.</summary>
     public static readonly BoxStyle Glass = Rounded(Palette.Ink.WithAlpha(0.72f));
 

@@ -61,6 +61,7 @@ static class MainScene
                 new EnemyHealthBar(),
                 new KillQuestBox(),
                 new ObtainTextManager(),
+                SkillBar.View(),
                 SideButtons().Aligned(Align.End, Align.Start)
             )
             .Padded(Metrics.Margin);

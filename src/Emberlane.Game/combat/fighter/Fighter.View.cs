@@ -31,9 +31,8 @@ public abstract partial class Fighter
 
     protected override Node View() =>
         new Node { Name = GetType().Name }
-            .Holding(Look, attack_Effect, geitHitEffect, stunEffect)
-            .With(new StepSmoothing())
-            .With(skillController);
+            .Holding(Look, attack_Effect, geitHitEffect, stunEffect, skillController)
+            .With(new StepSmoothing());
 
     protected override void OnCreate()
     {

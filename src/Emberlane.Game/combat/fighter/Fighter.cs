@@ -7,7 +7,7 @@ public abstract partial class Fighter : Component, ITarget
 
     Routine? autoSkill;
 
-    protected Fighter() => ap_System = new AP_System(this);
+    protected Fighter() => (ap_System, skillController) = (new AP_System(this), new SkillController(this));
 
     /// <summary>How far the fighter runs in a physics step.</summary>
     public float moveSpeed { get; set; }
@@ -40,7 +40,13 @@ public abstract partial class Fighter : Component, ITarget
 
     public abstract Health hp_System { get; }
     public AP_System ap_System { get; }
-    public SkillController skillController { get; } = new();
+    public SkillController skillController { get; }
+
+    /// <summary>The skills that the fighter casts, newest first.</summary>
+    public abstract IReadOnlyList<Skill> equipSkills { get; }
+
+    /// <summary>The health of which the recovery buff restores a share.</summary>
+    public virtual float HealingBase => hp_System.maxHealth;
 
     public abstract ITarget? Target { get; }
 
@@ -144,8 +150,6 @@ public abstract partial class Fighter : Component, ITarget
         StopAutoSkill();
         if (on)
             autoSkill = Run(AutoSkill());
-        else
-            anim.SetBool("Skill_on", false);
     }
 
     IEnumerable<Wait> AutoSkill()

@@ -24,6 +24,8 @@ public sealed class PlayerController : Fighter
         set;
     }
 
+    public override IReadOnlyList<Skill> equipSkills => SkillEquipManager.instance.equipSkills;
+
     public override ITarget? Target => enemy_component;
 
     public void EnemyEffectOff() => tint?.Complete();
@@ -44,6 +46,7 @@ public sealed class PlayerController : Fighter
     /// <summary>Freezes the character in its run, or where it fell.</summary>
     public void Freeze()
     {
+        skillController.SkillCancel();
         anim.SetBool("Attack_on", false);
         if (!deathOn)
             anim.Play("Run");
