@@ -18,8 +18,7 @@ sealed class BuffController(Fighter fighter, SkillEffects effects)
 
     public void OnBuffSkill(Skill skill)
     {
-        var effect = effects[skill.skill_Info.effects[0]];
-        effect.Restart();
+        var effect = effects.Play(skill);
         skill.canUseSkill = false;
         switch ((Buff)skill.skill_Info.skillCode)
         {

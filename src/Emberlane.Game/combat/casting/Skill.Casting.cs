@@ -14,7 +14,7 @@ public sealed partial class Skill
     public Countdown BuffTime { get; } = new();
 
     /// <summary>One of the record's values as a cast applies it, which is a level above what the panel shows.</summary>
-    public int Applied(int value) => skill_Info.default_ability[value] + skill_Info.growValue[value] * level;
+    public int Applied(int value) => skill_Info.Value(value, level);
 
     public void StartCooltime(Node caster)
     {

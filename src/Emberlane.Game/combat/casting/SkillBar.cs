@@ -5,8 +5,11 @@ static class SkillBar
 {
     public static Control View() =>
         Kit.CellGrid(
-                SkillEquipManager.Places + 1,
-                [.. Enumerable.Range(0, SkillEquipManager.Places).Select(place => new SkillButton(place).Node), new AutoSkill()]
+                SkillEquipManager.Capacity + 1,
+                [
+                    .. Enumerable.Range(0, SkillEquipManager.Capacity).Select(place => new SkillButton(place).Node),
+                    new AutoSkill(),
+                ]
             )
             .Aligned(y: Align.End);
 }

@@ -27,7 +27,7 @@ public sealed partial class SkillButton
             return;
         }
         cell.Show(skill.skill_Info.image, skill.skill_Info.buffSkill ? Palette.Experience : Palette.Action);
-        t_level.Text = $"LV.{skill.level}";
+        t_level.Text = skill.LevelText;
         t_usingTime.Text = skill.BuffTime.IsRunning ? $"{skill.BuffTime.Seconds}초" : "";
     }
 }

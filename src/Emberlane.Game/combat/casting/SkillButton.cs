@@ -12,13 +12,10 @@ public sealed partial class SkillButton(int place) : Component
     /// <summary>Casts the skill. An empty place leads to where skills are equipped.</summary>
     public void Active()
     {
-        if (skill is not null)
-        {
+        if (skill is null)
+            MainButtonController.instance.Open(MainTab.Character, page: "스킬");
+        else
             Player.skillController.Active(skill);
-            return;
-        }
-        MainButtonController.instance.Open(MainTab.Character);
-        TabbedPages.Open(SkillManager.instance.skillPanel);
     }
 
     protected override void OnFrame()

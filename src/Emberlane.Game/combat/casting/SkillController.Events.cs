@@ -5,9 +5,7 @@ public sealed partial class SkillController
     const float ShakeStrength = 0.2f;
 
     readonly SkillEffects effects = new();
-    readonly CastingSkill[] series = CastingSkill.LoadAll();
     string clipState = "";
-    int effect_count;
     int attackCount;
     int runningSeries;
 
@@ -17,30 +15,27 @@ public sealed partial class SkillController
     /// <summary>The skill that the clip's events are for. The clip of a cancelled cast plays on without one.</summary>
     Skill? Playing => current_Skill is { damaging: true } ? current_Skill : null;
 
-    int? NextEffect => Playing?.skill_Info.effects is { } all && effect_count < all.Length ? all[effect_count] : null;
-
     bool InReach => fighter.attack_on && !fighter.deathOn;
 
     protected override void OnCreate()
     {
         fighter.anim.On(nameof(SkillStart), SkillStart);
-        fighter.anim.On(nameof(Effect), (Action<int>)Effect);
-        fighter.anim.On(nameof(Damage), (Action<int>)Damage);
+        fighter.anim.On(nameof(Effect), Effect);
+        fighter.anim.On(nameof(Damage), Damage);
         fighter.anim.On(nameof(OnCastingSkill), OnCastingSkill);
         fighter.anim.On(nameof(SkillEnd), SkillEnd);
     }
 
     void SkillStart()
     {
-        effect_count = attackCount = 0;
+        attackCount = 0;
         current_Skill?.damaging = true;
     }
 
-    void Effect(int effectCountPlus)
+    void Effect()
     {
-        if (NextEffect is { } effect)
-            effects[effect].Restart();
-        effect_count += effectCountPlus;
+        if (Playing is { } skill)
+            effects.Play(skill);
     }
 
     void Damage(int attackCountPlus)
@@ -57,7 +52,7 @@ public sealed partial class SkillController
 
     void OnCastingSkill()
     {
-        if (Playing is not { } skill || Array.Find(series, each => each.effect == NextEffect) is not { } casting)
+        if (Playing is not { skill_Info.casting: { } casting } skill)
             return;
         var value = attackCount;
         runningSeries++;
@@ -87,7 +82,7 @@ public sealed partial class SkillController
     void Hit(Skill skill, int value)
     {
         fighter.PlayHitSound();
-        if (value < skill.skill_Info.default_ability.Length)
+        if (value < skill.skill_Info.default_ability.Count)
             fighter.Strike((long)(skill.Applied(value) * 0.01f * fighter.damage));
     }
 }

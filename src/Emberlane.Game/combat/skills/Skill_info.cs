@@ -1,13 +1,8 @@
 namespace Emberlane.Game;
 
-/// <summary>The timed hits of a casting skill, in seconds from the start of its effect.</summary>
-public sealed record CastingSeries(float delay, float interval, int count);
-
 /// <summary>One active skill of content/scene/skills.json.</summary>
 public sealed record Skill_info : TalentInfo
 {
-    const int RecoveryCode = 15;
-
     public bool buffSkill { get; init; }
 
     /// <summary>In seconds.</summary>
@@ -18,7 +13,7 @@ public sealed record Skill_info : TalentInfo
 
     /// <summary>What a level adds to each of those values.</summary>
     public required IReadOnlyList<int> growValue { get; init; }
-    public CastingSeries? casting { get; init; }
+    public CastingSkill? casting { get; init; }
 
     protected override string IconFolder => "skill-icons";
 
@@ -33,6 +28,6 @@ public sealed record Skill_info : TalentInfo
 
     string Shown(int index, int value) =>
         buffSkill && index == 0 ? $"{value}"
-        : skillCode == RecoveryCode ? $"{value / 10m}%"
+        : skillCode == (int)Buff.Recovery ? $"{value / 10m}%"
         : $"{value}%";
 }

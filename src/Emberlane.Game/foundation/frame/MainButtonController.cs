@@ -25,6 +25,13 @@ public sealed partial class MainButtonController(Node topBar, Node fieldPanel, I
 
     public void Open(MainTab tab) => buttons[(int)tab].IsOn = true;
 
+    /// <summary>Opens a tab at one of its pages.</summary>
+    public void Open(MainTab tab, string page)
+    {
+        Open(tab);
+        menuPanels[(int)tab].Descendants().OfType<TabbedPages>().First().Open(page);
+    }
+
     public void ReturnToField() => tabs.TurnAllOff();
 
     /// <summary>Has a panel within a tab closed, if it is open, whenever the player leaves a tab.</summary>
