@@ -23,6 +23,7 @@ public sealed class CastingTests : IDisposable
         ["pause"] = _ => GameSystem.instance.GamePause(),
         ["hold"] = player => player.Idle(),
         ["kill"] = player => player.enemy_component!.TakeDamage(new Blow(long.MaxValue / 4)),
+        ["unequip"] = _ => SkillEquipManager.instance.UnEquipSkill(SkillManager.instance.skills[BladeStorm]),
         ["cut clip"] = player => player.anim.Play("Stun"),
     };
 

@@ -13,8 +13,11 @@ public sealed partial class SkillButton
     Label t_level => cell.Count;
     Label t_usingTime => cell.Mark;
 
-    protected override Node View() =>
-        Kit.Tappable(Kit.Stack(cell, vacancy, cooltimeBar, usingTrail, t_cooltime), Active);
+    protected override Node View()
+    {
+        cell.Image.Padded(0);
+        return Kit.Tappable(Kit.Stack(cell, vacancy, cooltimeBar, usingTrail, t_cooltime), Active);
+    }
 
     void Refresh()
     {
@@ -26,7 +29,7 @@ public sealed partial class SkillButton
             cell.Background = Surfaces.Glass;
             return;
         }
-        cell.Show(skill.skill_Info.image, skill.skill_Info.buffSkill ? Palette.Experience : Palette.Action);
+        cell.Show(skill.skill_Info.image, Palette.Ink);
         t_level.Text = skill.LevelText;
         t_usingTime.Text = skill.BuffTime.IsRunning ? $"{skill.BuffTime.Seconds}초" : "";
     }

@@ -10,7 +10,7 @@ sealed class SkillEffects : Node
     {
         var id = skill.skill_Info.id;
         if (!copies.TryGetValue(id, out var effect))
-            copies[id] = effect = Add(App.Current.Resources.Load<Template>($"skills/{id}")?.Copy() ?? new Node());
+            copies[id] = effect = Add(Load<Template>($"skills/{id}")?.Copy() ?? new Node());
         effect.Restart();
         return effect;
     }
