@@ -81,8 +81,8 @@ static class MainScene
         yield return Kit.Page(
             Kit.Tabs(
                     ("스텟", new StatusManager()),
-                    ("스킬", Upcoming.Page("ui/sword")),
-                    ("패시브", Upcoming.Page("ui/shield")),
+                    ("스킬", new SkillInfomation()),
+                    ("패시브", new PassiveInfomation()),
                     ("코스튬", new CostumeManager()),
                     ("도감", new BookManager())
                 )

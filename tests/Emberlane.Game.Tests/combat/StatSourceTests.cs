@@ -21,11 +21,11 @@ public sealed class StatSourceTests : IDisposable
                 book.First(it => it is { type: Item_Type.장신구, rank: Item_Rank.매직 }),
             ];
 
-            var sheet = Sheet([], "x,3,8", "1,1,2", string.Join(',', book.Select(it => found.Contains(it) ? 1 : 0)));
+            var sheet = Sheet([], "x,0,-4,3", "1,1,2", string.Join(',', book.Select(it => found.Contains(it) ? 1 : 0)));
 
             var flat = sheet.standardAbility;
-            Assert.Equal((3, 21, 60), (flat[공격력], flat[방어력], flat[체력]));
-            Assert.Equal((5, 60 + 10 + 5), (sheet.total_Status, sheet.all_CombatPower));
+            Assert.Equal((3, 18, 60), (flat[공격력], flat[방어력], flat[체력]));
+            Assert.Equal((5, 30 + 10 + 5), (sheet.total_Status, sheet.all_CombatPower));
         });
 
     [Fact]
