@@ -85,7 +85,10 @@ public sealed class SkillTreeTests : IDisposable
         var before = pilot.Read(() => AbilityManager.instance.ability.standardAbility[item_Ability_Type.방어력]);
         pilot.Run("tap #Passive3\ntap #LevelUp\ntap #LevelUp\nexpect 2 / 20\naudit\nback\nwait 1.5");
 
-        Assert.Equal(before + 12, pilot.Read(() => AbilityManager.instance.ability.standardAbility[item_Ability_Type.방어력]));
+        Assert.Equal(
+            before + 12,
+            pilot.Read(() => AbilityManager.instance.ability.standardAbility[item_Ability_Type.방어력])
+        );
         Assert.StartsWith("0,0,0,2,0", Stored("PassiveLevels"));
         Assert.Equal("0", Stored("Textbook"));
         Assert.Equal(pilot.Get("CombatPower"), pilot.Stored(Player, "Ranking", "CombatPower"));

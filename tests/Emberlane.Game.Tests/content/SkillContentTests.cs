@@ -18,7 +18,10 @@ public sealed class SkillContentTests : ContentCheck
             .Each("show each value", it => it.descript.Count('{') == it.default_ability.Count)
             .Each("have a hit, unless it is a buff", it => it.buffSkill || it.default_ability.Count > 0)
             .Each("have a series of real hits, if any", it => it.casting is null or { count: > 0, interval: > 0 })
-            .Each("last a second longer each level", it => it.skillCode is < FirstBuff or > Guard || it.growValue is [1, _])
+            .Each(
+                "last a second longer each level",
+                it => it.skillCode is < FirstBuff or > Guard || it.growValue is [1, _]
+            )
             .Whole("never guard against all damage", skills[Guard].Value(1, skills[Guard].maxLevel) < 100);
     }
 

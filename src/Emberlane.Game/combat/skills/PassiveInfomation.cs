@@ -1,13 +1,15 @@
 namespace Emberlane.Game;
 
 /// <summary>The page of the passive skills, which are levelled from 0 and count at once.</summary>
-public sealed class PassiveInfomation() : TalentPage<PassiveInfomation, PassiveSkill>(SkillManager.instance.passives, "Passive")
+public sealed class PassiveInfomation()
+    : TalentPage<PassiveInfomation, PassiveSkill>(SkillManager.instance.passives, "Passive")
 {
     readonly Label t_Ability = Kit.Text().Dim();
 
     protected override Node View() => Page(t_Ability, Kit.PrimaryButton("레벨 업", LevelUp));
 
-    protected override void ShowDetails(PassiveSkill skill) => t_Ability.Text = $"{skill.skill_Info.abilityType} 영구 증가";
+    protected override void ShowDetails(PassiveSkill skill) =>
+        t_Ability.Text = $"{skill.skill_Info.abilityType} 영구 증가";
 
     protected override void OnLevelBought()
     {

@@ -21,12 +21,10 @@ public sealed partial class SkillInfomation
     protected override Node View() =>
         Page(t_Cooltime, equip_Button, unEquip_Button, learn_Button, levelup_Button)
             .Holding(
-                Kit.Row(
-                    [
-                        Kit.Lines(Kit.Heading("등록한 스킬"), Kit.Caption($"최대 {SkillEquipManager.Capacity}개")).Grow(),
-                        .. Enumerable.Range(0, SkillEquipManager.Capacity).Select(place => new EquipSkill(place).Node),
-                    ]
-                )
+                Kit.Row([
+                    Kit.Lines(Kit.Heading("등록한 스킬"), Kit.Caption($"최대 {SkillEquipManager.Capacity}개")).Grow(),
+                    .. Enumerable.Range(0, SkillEquipManager.Capacity).Select(place => new EquipSkill(place).Node),
+                ])
             );
 
     protected override void ShowDetails(Skill skill)

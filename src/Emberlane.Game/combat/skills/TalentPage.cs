@@ -43,7 +43,10 @@ public abstract partial class TalentPage<TPage, T> : Singleton<TPage>
     protected void BuyLevel()
     {
         var (skill, goods) = (current_Skill!, GoodsManager.instance);
-        if (!goods.Goods_Compare(GoodsId.Gold, skill.GoldPrice) || !goods.Goods_Compare(GoodsId.Textbook, skill.TextbookPrice))
+        if (
+            !goods.Goods_Compare(GoodsId.Gold, skill.GoldPrice)
+            || !goods.Goods_Compare(GoodsId.Textbook, skill.TextbookPrice)
+        )
         {
             Notice("재화가 부족합니다");
             return;
