@@ -10,7 +10,7 @@ static class EmberMeteor
     const float Impact = 0.75f;
     const float Blast = 1.1f;
 
-    static readonly Vector3 Sky = new(-1.2f, 6.4f, -2.2f);
+    static readonly Vector3 Sky = new(-1.6f, 5.2f, -0.4f);
     static readonly Vector3 Crater = SkillArt.Foe with { Y = 0.8f };
     static readonly Color Soot = Color.Hex(0x35191C);
     static readonly Color Red = Color.Hex(0xE0301A);
@@ -24,6 +24,7 @@ static class EmberMeteor
             At = Sky,
             Move = Crater - Sky,
             Scale = (0.5f, 1),
+Fade = (0.1f, 0),
             Pace = age => Descent(age * Blast),
         };
         return new(
@@ -125,12 +126,12 @@ static class EmberMeteor
         );
     }
 
-    static float Descent(float time) => MathF.Pow(Through(time, 0, Impact), 1.7f);
+    static float Descent(float time) => MathF.Pow(Through(time, 0, Impact), 2.4f);
 
     /// <summary>Molten rock shows through the gaps in its crust.</summary>
     static void Rock(MeshBuilder at)
     {
-        at.Glowing().Mottled(0.15f).Ball(0.8f, Ember.Lighter(0.15f));
+        at.Glowing().Mottled(0.15f).Ball(0.84f, Ember.Lighter(0.15f), sides: 12);
         for (var i = 0; i < 14; i++)
         {
             var plate = at.Turned(137.5f * i, float.RadiansToDegrees(MathF.Acos(1 - (i + 0.5f) / 7))).At(0, 0.66f, 0);
@@ -138,7 +139,7 @@ static class EmberMeteor
                 .Rough(0.05f)
                 .Mottled(0.15f)
                 .Glowing(0.3f)
-                .Lathe([(0.44f, 0), (0.28f, 0.24f)], Soot.Lighter(0.08f), sides: 5);
+                .Lathe([(0.42f, 0), (0.27f, 0.28f)], Soot.Lighter(0.08f), sides: 5);
         }
     }
 
@@ -174,32 +175,30 @@ static class EmberMeteor
             Wave(at, 4, Ember, Through(time, Blast, 0.5f));
     }
 
-    /// <summary>Billows that cool from the outside in, and rise as smoke.</summary>
+    /// <summary>A spiked blast, and billows that each cool from yellow through red and drift apart as smoke.</summary>
     static void Fireball(MeshBuilder at, float age)
     {
+        const int Billows = 26;
+        var random = new Random(13);
         var spread = 0.35f + 0.65f * (1 - MathF.Pow(1 - age, 5));
-        foreach (
-            var (size, cooling, color) in new[]
-            {
-                (1, 0.3f, Soot),
-                (0.88f, 0.9f, Red),
-                (0.7f, 1.2f, Ember),
-                (0.48f, 1.7f, Yellow),
-            }
-        )
+        var blaze = 1 - Through(age, 0.15f, 0.3f);
+        at.Star(14, 3.2f * spread, 1.2f * blaze, Yellow.WithAlpha(blaze), Red.WithAlpha(blaze), shortRays: 0.7f);
+        for (var i = 0; i < Billows; i++)
         {
-            var random = new Random(13);
-            for (var i = 0; i < 11; i++)
-            {
-                var reach = i < 8 ? random.Between(0.9f, 1.25f) : 0.4f;
-                var radius = random.Between(0.65f, 0.9f) * size * (1 - Ease.InQuad(Math.Min(1, age * cooling)));
-                at.At(0, 0.3f + age * age, 0)
-                    .Scaled(spread)
-                    .Turned(roll: 45 * i * (i < 8 ? 1 : 2.7f))
-                    .At(0, reach * (0.5f + size / 2), 0)
-                    .Turned(pitch: 90)
-                    .Band((radius, 0), (0, 0), color, color, sides: 9);
-            }
+            var outwards = 1 - (float)i / Billows;
+            var heat = 1.25f - 0.55f * outwards - 1.5f * age + random.Spread(0.08f);
+            var place = Vector3.Transform(Vector3.UnitY, Matrix4x4.CreateRotationZ(2.4f * i)) * 1.35f * MathF.Sqrt(outwards);
+            var radius = random.Between(0.4f, 0.7f) * spread * (1 - Ease.InQuad(Through(age, 0.3f, random.Between(0.45f, 0.7f))));
+            at.At(place * spread + Vector3.UnitY * (0.3f + 1.6f * age * age))
+                .Turned(pitch: 90)
+                .Band((radius, 0), (0, 0), Fire(heat - 0.15f), Fire(heat + 0.2f), sides: 9);
         }
+    }
+
+    static Color Fire(float heat)
+    {
+        ReadOnlySpan<Color> ramp = [Soot.Lighter(0.12f), Red, Ember, Yellow, Color.White];
+        var step = Math.Clamp(heat * 3, 0, 3.99f);
+        return Color.Lerp(ramp[(int)step], ramp[(int)step + 1], step % 1);
     }
 }
