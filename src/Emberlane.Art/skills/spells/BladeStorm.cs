@@ -9,7 +9,8 @@ static class BladeStorm
     const float Seconds = 1.95f;
 
     static readonly Series Hits = new(8, Delay: 0.3f, Interval: 0.2f);
-    static readonly Color Iron = Color.Hex(0x7C88AC);
+    static readonly Color Iron = Color.Hex(0x3C4470);
+    static readonly Color Steel = Color.Hex(0xA9B4DC);
     static readonly Color Plum = Color.Hex(0x6A1466);
     static readonly Color Pink = Color.Hex(0xFF4FC3);
 
@@ -36,7 +37,7 @@ static class BladeStorm
                 Surface = Surface.Lit,
             },
             Hits.Each(0.2f, Nick).InFront(SkillArt.FoeChest, 1.6f),
-            Flashes(Hits with { Count = 1, Delay = Hits.Last }, 1.7f, Pink),
+            Strikes.Impacts(1.4f, Pink, Hits.Last),
             new Burst(40, at => at.Streak(0.45f, 0.09f, Color.White, Pink))
             {
                 Radius = 0.3f,
@@ -106,7 +107,7 @@ static class BladeStorm
         var turn = 137 * blade + (760 - 200 * up) * Math.Min(time, Hits.Last - 0.1f);
         return (
             at.At(0, 0.3f + 3 * up, 0).Turned(roll: 9 * float.SinPi(blade * 0.7f)).Turned(-turn),
-            0.85f + 0.75f * up
+            1.05f + 0.5f * up
         );
     }
 
@@ -127,8 +128,8 @@ static class BladeStorm
 
     static void Sword(MeshBuilder at)
     {
-        at.Scaled(1, 1, 0.5f).Band((0.13f, -0.25f), (0.15f, 0.45f), Iron, Color.White, sides: 4);
-        at.Scaled(1, 1, 0.5f).Band((0.15f, 0.45f), (0, 0.8f), Color.White, Color.White, sides: 4);
+        at.Scaled(1, 1, 0.5f).Band((0.13f, -0.25f), (0.15f, 0.45f), Iron, Steel, sides: 4);
+        at.Scaled(1, 1, 0.5f).Band((0.15f, 0.45f), (0, 0.8f), Steel, Pink, sides: 4);
         at.At(0, -0.28f, 0).Box(0.44f, 0.09f, 0.14f, Plum);
         at.At(0, -0.55f, 0).Beam(0.05f, 0.25f, Plum);
     }
@@ -139,11 +140,11 @@ static class BladeStorm
         for (var i = 0; i < Blades; i += 2)
         {
             var (level, radius) = Orbit(at, i, age * Seconds);
-            level.Lying().Crescent(radius + 0.2f, 0.55f, -190, 0, Pink, Plum.WithAlpha(0.2f));
+            level.Lying().Crescent(radius + 0.2f, 0.8f, -220, 0, Pink, Plum.WithAlpha(0.2f));
             level.Lying().Crescent(radius + 0.2f, 0.1f, -150, 0, Color.White, Pink);
         }
     }
 
-    static void Nick(MeshBuilder at, int hit, float age) =>
+    static void Nick(MeshBuilder at, float age, int hit) =>
         at.Turned(roll: 67 * hit).Scaled(0.3f * (1 - age), 1, 1).Star(4, 1 + age / 2, 0.4f, Color.White, Pink);
 }

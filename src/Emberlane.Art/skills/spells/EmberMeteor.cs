@@ -2,7 +2,7 @@ using static Emberlane.Art.Spells;
 
 namespace Emberlane.Art;
 
-/// <summary>He rises and hauls a burning rock out of the sky. It strikes the foe, swells, and explodes.</summary>
+/// <summary>He rises and hauls a burning rock out of the sky. It buries the foe, and then explodes.</summary>
 static class EmberMeteor
 {
     const float Seconds = 1.6f;
@@ -24,7 +24,7 @@ static class EmberMeteor
             At = Sky,
             Move = Crater - Sky,
             Scale = (0.5f, 1),
-Fade = (0.1f, 0),
+            Fade = (0.1f, 0),
             Pace = age => Descent(age * Blast),
         };
         return new(
@@ -50,7 +50,7 @@ Fade = (0.1f, 0),
                 Start = Blast,
                 Fade = (0, 0.25f),
             },
-            Flashes(new(2, Impact, Blast - Impact), 2.1f, Ember),
+            Strikes.Impacts(1.5f, Ember, Impact, Blast),
             new Burst(34, at => at.Streak(0.7f, 0.18f, Yellow, Red))
             {
                 Radius = 0.6f,
@@ -187,8 +187,12 @@ Fade = (0.1f, 0),
         {
             var outwards = 1 - (float)i / Billows;
             var heat = 1.25f - 0.55f * outwards - 1.5f * age + random.Spread(0.08f);
-            var place = Vector3.Transform(Vector3.UnitY, Matrix4x4.CreateRotationZ(2.4f * i)) * 1.35f * MathF.Sqrt(outwards);
-            var radius = random.Between(0.4f, 0.7f) * spread * (1 - Ease.InQuad(Through(age, 0.3f, random.Between(0.45f, 0.7f))));
+            var place =
+                Vector3.Transform(Vector3.UnitY, Matrix4x4.CreateRotationZ(2.4f * i)) * 1.35f * MathF.Sqrt(outwards);
+            var radius =
+                random.Between(0.4f, 0.7f)
+                * spread
+                * (1 - Ease.InQuad(Through(age, 0.3f, random.Between(0.45f, 0.7f))));
             at.At(place * spread + Vector3.UnitY * (0.3f + 1.6f * age * age))
                 .Turned(pitch: 90)
                 .Band((radius, 0), (0, 0), Fire(heat - 0.15f), Fire(heat + 0.2f), sides: 9);

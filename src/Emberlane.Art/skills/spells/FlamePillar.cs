@@ -43,7 +43,7 @@ static class FlamePillar
                 Start = Hits.Delay,
                 Fade = (0, 0.2f),
             },
-            Flashes(Hits, 0.9f, Orange)
+            Strikes.Impacts(0.7f, Orange, Hits.Moments)
         );
 
     static Clip Motion()
@@ -97,7 +97,7 @@ static class FlamePillar
         );
     }
 
-    static void Surge(MeshBuilder at, int hit, float age)
+    static void Surge(MeshBuilder at, float age, int hit)
     {
         Wave(at, 2, Orange, age);
         Wave(at.At(0, 0.6f + 3.4f * age, 0), 1.5f, Yellow, age);
@@ -111,7 +111,7 @@ static class FlamePillar
         var girth = (1.1f - 0.25f * (time / Hits.Interval % 1)) * (1 - Ease.InQuad(Through(age, 0.78f, 0.22f)));
         foreach (var (width, color) in new[] { (0.95f, Red), (0.72f, Orange), (0.45f, Yellow), (0.18f, Color.White) })
         {
-            at.Ribbon(28, up => (Edge(up, -width), Edge(up, width), color.WithAlpha(Math.Min(1, 4 * (1 - up)))));
+            at.Ribbon(48, up => (Edge(up, -width), Edge(up, width), color.WithAlpha(Math.Min(1, 4 * (1 - up)))));
         }
 
         Vector3 Edge(float up, float side)
@@ -119,7 +119,7 @@ static class FlamePillar
             var lick = (up * 4.5f - time * 5 + side * 1.3f + 20) % 1;
             var sway = 0.12f * up * float.SinPi(up * 3 - time * 7);
             var taper = (1 - 0.7f * up * up * up) * Math.Min(1, 0.6f + up * 8);
-            return new(sway + side * girth * taper * (0.75f + 0.4f * lick), up * height, 0);
+            return new(sway + side * girth * taper * (0.62f + 0.55f * lick * lick), up * height, 0);
         }
     }
 

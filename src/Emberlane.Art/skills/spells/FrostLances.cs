@@ -9,8 +9,8 @@ static class FrostLances
     const float Shattering = 1.55f;
 
     static readonly Series Hits = new(5, Delay: 0.3f, Interval: 0.2f);
-    static readonly Color Deep = Color.Hex(0x1F62D6);
-    static readonly Color Ice = Color.Hex(0x62D4FF);
+    static readonly Color Deep = Color.Hex(0x1436B8);
+    static readonly Color Ice = Color.Hex(0x2FB4FF);
     static readonly Color Rime = Color.Hex(0xE6FBFF);
 
     public static SkillArt Art() =>
@@ -19,18 +19,13 @@ static class FrostLances
             "frost-lances",
             Motion().Casting(effect: 0.15),
             Sigil(Shattering + 0.3f, 6, Rime, Deep),
-            Flipbook.Over(Hits.Last, Lances) with
+            Flipbook.Over(Shattering, Frost) with
             {
-                Surface = Surface.Lit,
-            },
-            Flipbook.Over(Shattering, Crystals) with
-            {
-                At = SkillArt.Foe,
                 Surface = Surface.Lit,
             },
             (Hits with { Delay = Hits.Delay - Flight }).Each(0.3f, Trail),
-            Flashes(Hits, 0.9f, Ice),
-            new Burst(30, at => at.Streak(0.6f, 0.24f, Rime, Deep))
+            Strikes.Impacts(0.7f, Ice, Hits.Moments),
+            new Burst(30, at => at.Streak(0.8f, 0.3f, Ice, Deep))
             {
                 Radius = 0.5f,
                 Reach = 1.6f,
@@ -95,29 +90,33 @@ static class FrostLances
     }
 
     /// <summary>Where a lance waits: they fan out over the caster.</summary>
-    static Vector3 Perch(int lance) =>
-        new(lance % 2 * 0.9f - 0.45f, 2.3f + 0.42f * lance, -0.5f + 0.1f * lance * lance);
+    static Vector3 Perch(int lance) => new(lance % 2 * 0.9f - 0.45f, 2.3f + 0.42f * lance, 0.09f * lance * lance);
 
-    static void Lances(MeshBuilder at, float age)
+    static void Frost(MeshBuilder at, float age)
     {
-        var time = age * Hits.Last;
+        Lances(at, age * Shattering);
+        Crystals(at.At(SkillArt.Foe), age * Shattering);
+    }
+
+    static void Lances(MeshBuilder at, float time)
+    {
         for (var i = 0; i < Hits.Count; i++)
         {
-            if (time >= Hits[i])
+            if (time >= Hits.At(i))
                 continue;
             var way = SkillArt.FoeChest - Perch(i);
-            var flown = 0.75f * Ease.InQuad(Through(time, Hits[i] - Flight, Flight));
+            var flown = 0.75f * Ease.InQuad(Through(time, Hits.At(i) - Flight, Flight));
             var lance = at.At(Perch(i) + way * flown).Towards(way).Turned(200 * time);
             Crystal(
                 lance.Scaled(Ease.OutBack(Through(time, 0.04f * i, 0.16f))).At(0, -0.6f, 0),
-                0.16f,
-                1.7f,
+                0.21f,
+                1.8f,
                 waist: 0.3f
             );
         }
     }
 
-    static void Trail(MeshBuilder at, int lance, float age)
+    static void Trail(MeshBuilder at, float age, int lance)
     {
         var way = Perch(lance) - SkillArt.FoeChest;
         var left = 1 - Ease.InQuad(Through(age, 0, 0.4f));
@@ -126,15 +125,15 @@ static class FrostLances
             .Beam(0.14f * (1 - age) + 0.02f, way.Length() * (1 - left), Ice.WithAlpha(1 - age));
     }
 
-    static void Crystals(MeshBuilder at, float age)
+    static void Crystals(MeshBuilder at, float time)
     {
         for (var i = 0; i < Hits.Count; i++)
         {
-            var grown = Ease.OutBack(Through(age * Shattering, Hits[i], 0.14f)) * (0.7f + 0.17f * i);
-            var root = at.Turned(110 + 144 * i).At(0, 0, 0.7f).Scaled(grown);
-            Crystal(root.Turned(pitch: 16), 0.24f, 1.8f, waist: 0.6f);
+            var grown = Ease.OutBack(Through(time, Hits.At(i), 0.14f)) * (0.7f + 0.17f * i);
+            var root = at.Turned(110 + 144 * i).At(0, 0, 0.85f).Scaled(grown);
+            Crystal(root.Turned(pitch: 16), 0.3f, 2.1f, waist: 0.6f);
             foreach (var side in root.BothSides())
-                Crystal(side.At(0.16f, 0, 0.08f).Turned(pitch: 28, roll: -30), 0.15f, 1, waist: 0.6f);
+                Crystal(side.At(0.16f, 0, 0.08f).Turned(pitch: 28, roll: -30), 0.2f, 1.25f, waist: 0.6f);
         }
     }
 

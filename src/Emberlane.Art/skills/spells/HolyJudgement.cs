@@ -28,7 +28,7 @@ static class HolyJudgement
             new Part(Flipbook.Still(Sword), Lasting).InFront(SkillArt.Foe with { Y = 2.1f }, 1.2f) with
             {
                 Move = new(0, -2.1f, 0),
-                Scale = (0.75f, 1),
+                Scale = (0.64f, 1),
                 Pace = Fall,
                 Fade = (0.15f, 0.22f),
             },
@@ -39,7 +39,7 @@ static class HolyJudgement
                 Stagger = 0.5f,
             }
                 .Over(Impact - 0.1f)
-                .InFront(SkillArt.Foe with { Y = 4 }, 1.4f),
+                .InFront(SkillArt.Foe with { Y = 3.5f }, 1.4f),
             Flipbook.Over(0.35f, Cross).InFront(SkillArt.Foe with { Y = 0.6f }, 1.9f) with
             {
                 Start = Impact,
@@ -175,6 +175,6 @@ static class HolyJudgement
     {
         at.Halo(2, Gold.WithAlpha(1 - age));
         at.Star(4, 2.2f + age, 0.3f * (1 - age), Color.White, Gold);
-        Flash(at.Turned(roll: 45), 1.3f, Gold, age);
+        at.Turned(roll: 45).Star(4, 1.2f + age / 2, 0.3f * (1 - age), Color.White, Gold);
     }
 }

@@ -29,7 +29,7 @@ static class ShadowDance
         new(
             9,
             "shadow-dance",
-            Motion().Striking(Onset / Seconds, [.. Enumerable.Range(0, Hits.Count).Select(hit => Share(Hits[hit]))]),
+            Motion().Striking(Onset / Seconds, [.. Hits.Moments.Select(Share)]),
             new Part(Flipbook.Still(Pool), Hits.Last + 0.5f)
             {
                 At = SkillArt.Foe,
@@ -42,7 +42,7 @@ static class ShadowDance
                 Start = Hits.Delay,
                 Fade = (0, 0.1f),
             },
-            Flashes(Hits, 0.6f, Crimson),
+            Strikes.Impacts(0.4f, Crimson, Hits.Moments),
             Flipbook.Over(0.45f, Finish).InFront(SkillArt.FoeChest, 1.9f) with
             {
                 Start = Hits.Last,
@@ -96,8 +96,12 @@ static class ShadowDance
             var way = Stops[hit + 1] - Stops[hit];
             var last = hit == Hits.Count - 1;
             var heading = new Vector3(0, last ? 0 : float.RadiansToDegrees(MathF.Atan2(way.X, way.Z)), 0);
-            keys.Add((Share(Hits[hit] - Dash / 2), coiled with { Shift = Stops[hit], Tumble = heading }, Ease.OutQuad));
-            keys.Add((Share(Hits[hit] + Dash / 2), cut with { Shift = Stops[hit + 1], Tumble = heading }, Ease.Linear));
+            keys.Add(
+                (Share(Hits.At(hit) - Dash / 2), coiled with { Shift = Stops[hit], Tumble = heading }, Ease.OutQuad)
+            );
+            keys.Add(
+                (Share(Hits.At(hit) + Dash / 2), cut with { Shift = Stops[hit + 1], Tumble = heading }, Ease.Linear)
+            );
         }
         keys.Add((0.9, cut with { Shift = Stops[^1] * 0.6f, Cape = new(12, 0, 0) }, Ease.OutQuad));
         keys.Add((1, new(), Ease.InOutSine));
@@ -114,7 +118,7 @@ static class ShadowDance
         }
     }
 
-    static void Trail(MeshBuilder at, int hit, float age)
+    static void Trail(MeshBuilder at, float age, int hit)
     {
         var head = Vector3.Lerp(Stops[hit], Stops[hit + 1], Through(age, 0, 0.25f));
         foreach (

@@ -44,18 +44,6 @@ static class Spells
             Fade = (0.05f, 0.2f),
         };
 
-    /// <summary>A flash on the foe at each hit of a series.</summary>
-    public static Part Flashes(Series hits, float radius, Color color) =>
-        hits.Each(0.18f, (at, hit, age) => Flash(at.Turned(roll: 37 * hit), radius, color, age))
-            .InFront(SkillArt.FoeChest, 1.7f);
-
-    public static void Flash(MeshBuilder at, float radius, Color color, float age)
-    {
-        var (size, alpha) = (radius * (0.6f + 0.4f * Ease.OutQuad(age)), 1 - age * age);
-        at.Star(8, size, size * 0.26f * alpha, color.Lighter(0.5f), color.WithAlpha(alpha), shortRays: 0.55f);
-        at.Star(8, size * 0.7f, size * 0.16f * alpha, Color.White, Color.White.WithAlpha(alpha), shortRays: 0.55f);
-    }
-
     /// <summary>A shock wave along the ground, from the origin.</summary>
     public static void Wave(MeshBuilder at, float radius, Color color, float age)
     {

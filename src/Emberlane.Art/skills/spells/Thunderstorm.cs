@@ -6,7 +6,7 @@ namespace Emberlane.Art;
 static class Thunderstorm
 {
     const float Seconds = 2.8f;
-    const float CloudHeight = 4;
+    const float CloudHeight = 3.7f;
 
     static readonly Series Hits = new(6, Delay: 0.5f, Interval: 0.35f);
     static readonly Color Slate = Color.Hex(0x56588C);
@@ -38,9 +38,9 @@ static class Thunderstorm
             },
             Flipbook
                 .Over(0.3f, (at, age) => Bolt(at, new((int)(age * 4)), new(0, 2.4f, 0), 0.07f * (1 - age)))
-                .InFront(new(0.6f, 2.5f, 0.2f), 0.3f),
+                .InFront(new(0.6f, 2.5f, -0.1f), 0.3f),
             Hits.Each(0.26f, Strike).InFront(SkillArt.Foe, 1.4f),
-            Flashes(Hits, 1, Volt)
+            Strikes.Impacts(0.8f, Volt, Hits.Moments)
         );
 
     static Clip Motion()
@@ -120,7 +120,7 @@ static class Thunderstorm
         }
     }
 
-    static void Scorch(MeshBuilder at, int hit, float age)
+    static void Scorch(MeshBuilder at, float age, int hit)
     {
         Wave(at, 1.9f, Indigo.Lighter(0.2f), age);
         foreach (var (i, side) in at.Turned(25 * hit).Around(5).Index())
@@ -128,11 +128,11 @@ static class Thunderstorm
     }
 
     /// <summary>The bolt jumps once to a new path, and the last is the thickest.</summary>
-    static void Strike(MeshBuilder at, int hit, float age)
+    static void Strike(MeshBuilder at, float age, int hit)
     {
         var random = new Random(hit * 2 + (int)(age * 2));
-        var top = new Vector3(0.6f * float.CosPi(hit * 0.9f), CloudHeight - 1, 0);
-        var width = (hit == Hits.Count - 1 ? 0.24f : 0.14f) * (1 - age * age);
+        var top = new Vector3(0.6f * float.CosPi(hit * 0.9f), CloudHeight - 0.6f, 0);
+        var width = (hit == Hits.Count - 1 ? 0.22f : 0.11f) * (1 - age * age);
         at.At(top).Halo(1.2f, Volt.WithAlpha(1 - age));
         Bolt(at.At(top), random, -top, width);
         foreach (var side in at.At(top).BothSides())
