@@ -9,7 +9,7 @@ static class CrescentMoon
 {
     const float Release = 0.5f;
     const float Hit = 0.74f;
-    const float Retreat = -0.7f;
+    const float Retreat = -0.3f;
 
     static readonly Color Violet = Color.Hex(0x8B35F0);
     static readonly Color Lilac = Color.Hex(0xEBCBFF);
@@ -32,12 +32,12 @@ static class CrescentMoon
                     },
                     Ease.OutQuad
                 ),
-                (Release, Lunging.Moved(-0.4f), Ease.InQuad),
-                (0.68, Risen.Moved(-0.35f, 0.5f), Ease.OutQuad),
-                (0.88, Spread.Settled().Moved(-0.3f), Ease.InQuad),
+                (Release, Lunging.Moved(0), Ease.InQuad),
+                (0.68, Risen.Moved(0.1f, 0.5f), Ease.OutQuad),
+                (0.88, Spread.Settled().Moved(0.1f), Ease.InQuad),
                 (1.15, Guard, Ease.InOutSine)
             ),
-            Gathering(new(0, 0.9f, Retreat + 0.4f), Release, Violet),
+            Gathering(new(0, 0.9f, 0.5f), Release, Violet),
             Flying(Drawn(Release, 2 * (Hit - Release), Moon)),
             Impacts(1, Violet, Hit),
             new Burst(18, at => at.Star(4, 0.26f, 0.07f, Lilac, Violet))

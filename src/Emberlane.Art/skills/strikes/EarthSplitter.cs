@@ -23,7 +23,7 @@ static class EarthSplitter
                 [Slam, Eruption],
                 (0.18, Crouched, Ease.OutQuad),
                 (0.3, Overhead.Moved(0, 1.2f), Ease.OutQuad),
-                (0.44, Crouched.Moved(0.1f, 3) with { Tumble = new(180, 0, 0) }, Ease.Linear),
+                (0.44, Crouched.Moved(0.3f, 3.6f) with { Tumble = new(180, 0, 0) }, Ease.Linear),
                 (0.58, Overhead.Moved(0.3f, 1.4f) with { Tumble = new(345, 0, 0) }, Ease.Linear),
                 (Slam, Landed, Ease.InQuad),
                 (1.15, Landed.Settled(), Ease.OutQuad),

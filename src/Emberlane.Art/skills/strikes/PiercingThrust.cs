@@ -30,8 +30,8 @@ static class PiercingThrust
             "piercing-thrust",
             Motion(
                 [Hit],
-                (0.22, Aiming.Moved(-0.3f), Ease.OutQuad),
-                (0.39, Aiming.Moved(-0.45f), Ease.Linear),
+                (0.22, Aiming.Moved(-0.15f), Ease.OutQuad),
+                (0.39, Aiming.Moved(-0.25f), Ease.Linear),
                 (Hit, Lunging.Moved(0.8f), Ease.InQuad),
                 (0.74, Lunging.Settled().Moved(0.9f), Ease.OutQuad),
                 (1, Guard, Ease.InOutSine)
@@ -49,7 +49,7 @@ static class PiercingThrust
 
     static void Lance(MeshBuilder at, float age)
     {
-        var (length, girth) = (6 * (1 - MathF.Pow(1 - age, 6)), 1 - age * age);
+        var (length, girth) = (4.8f * (1 - MathF.Pow(1 - age, 6)), 1 - age * age);
         var shaft = at.At(0, 0.6f, 0).Scaled(girth, length, girth);
         shaft.Lathe([(0.05f, 0), (0.2f, 0.62f), (0.55f, 0.6f), (0, 1)], Blue.WithAlpha(0.6f));
         shaft.Lathe([(0.02f, 0), (0.1f, 0.66f), (0.28f, 0.64f), (0, 0.95f)], Color.White);

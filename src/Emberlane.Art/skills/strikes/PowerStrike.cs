@@ -19,12 +19,12 @@ static class PowerStrike
                 [Hit],
                 (0.12, Crouched, Ease.OutQuad),
                 (0.3, Overhead, Ease.OutQuad),
-                (0.45, Overhead.Moved(-0.1f, 0.25f) with { Tumble = new(-10, 0, 0) }, Ease.OutQuad),
+                (0.45, Overhead.Moved(0.15f, 0.35f), Ease.OutQuad),
                 (Hit, Slammed, Ease.InQuad),
                 (0.8, Slammed.Settled(), Ease.OutQuad),
                 (1.05, Guard, Ease.InOutSine)
             ),
-            Gathering(new(0.4f, 2.4f, -0.5f), Hit - 0.08f, Gold),
+            Gathering(new(0.7f, 2.55f, -0.4f), Hit - 0.08f, Gold),
             GroundWave(Foe, Hit, 2.4f, Gold),
             Drawn(Hit - 0.08f, 0.4f, (at, age) => at.Turned(yaw: -90).Sweep(2.3f, 125, -22, age, Gold)) with
             {

@@ -50,8 +50,8 @@ static class ShieldBash
             "shield-bash",
             Motion(
                 [Hit],
-                (0.2, Braced.Moved(-0.35f), Ease.OutQuad),
-                (Charge, Braced.Moved(-0.55f), Ease.Linear),
+                (0.2, Braced.Moved(-0.15f), Ease.OutQuad),
+                (Charge, Braced.Moved(-0.25f), Ease.Linear),
                 (Hit, Ramming, Ease.InQuad),
                 (0.66, Braced.Moved(0.75f, 0.2f) with { Tumble = new(-10, 0, 0) }, Ease.OutQuad),
                 (0.8, Braced.Settled().Moved(0.55f), Ease.InQuad),
@@ -60,8 +60,8 @@ static class ShieldBash
             new Part(Flipbook.Still(Crest), Hit - 0.1f)
             {
                 Start = 0.1f,
-                At = new(0, 1, 0.5f),
-                Move = new(0, 0, 1.5f),
+                At = new(0, 1, 0.8f),
+                Move = new(0, 0, 1.2f),
                 Scale = (0.8f, 1.15f),
                 Pace = age => MathF.Pow(age, 6),
                 Fade = (0.4f, 0),
@@ -77,8 +77,8 @@ static class ShieldBash
     static void Shock(MeshBuilder at, float age)
     {
         var spread = 1 - MathF.Pow(1 - age, 3);
-        at.Ring(0.8f + 1.1f * spread, 0.4f, Blue);
-        at.Ring(0.6f + 0.9f * spread, 0.16f, Sky);
+        at.Ring(0.8f + 0.9f * spread, 0.4f, Blue);
+        at.Ring(0.6f + 0.7f * spread, 0.16f, Sky);
         Crest(at.Scaled(0.7f + 0.3f * spread));
     }
 

@@ -10,7 +10,7 @@ static class Whirlwind
     const float Stride = 0.7f;
 
     static readonly float[] Hits = [0.42f, 0.68f, 0.94f];
-    static readonly Color Green = Color.Hex(0x12C98A);
+    static readonly Color Green = Color.Hex(0x00A86B);
     static readonly Color Mint = Color.Hex(0xC9FFE0);
 
     public static SkillArt Art =>
@@ -50,8 +50,8 @@ static class Whirlwind
         {
             var (radius, head) = (0.95f + 0.2f * ring, 140 * ring - 1300 * age);
             var level = at.At(0, 0.15f + 0.5f * ring, 0).Turned(pitch: 90);
-            level.Crescent(radius, 0.3f, head + 230, head, Green, Green.WithAlpha(0.3f));
-            level.Crescent(radius, 0.09f, head + 200, head, Mint, Mint);
+            level.Crescent(radius, 0.5f, head + 250, head, Green, Green.WithAlpha(0.45f));
+            level.Crescent(radius, 0.14f, head + 200, head, Mint, Mint);
         }
         foreach (var side in at.Turned(yaw: 700 * age).Around(12))
             side.At(0, at.Random.Between(0.1f, 1.8f) + 1.5f * age, at.Random.Between(1.4f, 2.2f))
