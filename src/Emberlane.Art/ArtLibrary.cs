@@ -27,6 +27,7 @@ public sealed class ArtLibrary : IResources
             .. BoxIcons.All(),
             .. TicketIcons.All(),
             .. GrooveIcons.All(),
+            .. ShopIcons.All(),
             .. Glyphs.All(),
             .. SlotIcons.All(),
             .. SkillIcons.All(),
