@@ -1,0 +1,44 @@
+namespace Emberlane.Game;
+
+/// <summary>Shows free entries and tickets, renews the free ones, and counts down to midnight once they are spent.</summary>
+/// <param name="utcOffset">Whose midnight it counts to, if not the device's.</param>
+public sealed class EntriesDisplay(DailyEntries entries, TimeSpan? utcOffset = null) : Component
+{
+    readonly Label t_FreeTicket = Kit.Text().Bold();
+    readonly Label t_Ticket = Kit.Text().Bold();
+    readonly ClockCountdown t_Time = new(Kit.Small().Accent());
+
+    public void TimeInit()
+    {
+        if (entries.Renew())
+            App.Log.Info("티켓 초기화");
+        TicketRefresh();
+    }
+
+    public void TicketRefresh()
+    {
+        var free = entries.Free.Value;
+        (t_FreeTicket.Text, t_FreeTicket.Color) = ($"{free}", free > 0 ? Palette.Good : Palette.Bad);
+        t_Ticket.Text = $"{entries.Ticket.Value}";
+        if (free > 0)
+            t_Time.Stop();
+        else
+            t_Time.UntilMidnight(TimeInit, utcOffset);
+    }
+
+    protected override Node View()
+    {
+        var ticket = TicketDB.instance.ticket_info.First(ticket => ticket.save_key == entries.Ticket.save_key);
+        return Kit.Row(
+            Kit.Caption("무료 입장"),
+            t_FreeTicket,
+            t_Time,
+            Kit.Spacer(),
+            Kit.Icon(ticket.image, Metrics.SmallIcon),
+            Kit.Caption("입장권"),
+            t_Ticket
+        );
+    }
+
+    protected override void OnShow() => TimeInit();
+}
