@@ -21,6 +21,8 @@ static class MainScene
         yield return new SubTutorialManager();
         yield return new ArenaRanking();
         yield return new OfflineManager();
+        yield return new AttendCheckManager();
+        yield return new TutorialManager();
         yield return new SaveMode();
         yield return new MapManager();
 
@@ -70,7 +72,7 @@ static class MainScene
         Kit.Lines(
             Kit.SideButton("ui/mail", "우편", Upcoming.Tell),
             AchievementManager.instance.SideButton(),
-            Kit.SideButton("ui/attendance", "출석", Upcoming.Tell),
+            AttendCheckManager.instance.SideButton(),
             Kit.SideButton("ui/ranking", "랭킹", Upcoming.Tell),
             Kit.SideButton("ui/guild", "기사단", Upcoming.Tell),
             Kit.SideButton("ui/settings", "설정", () => SettingsPopup.instance.Open())

@@ -16,6 +16,8 @@ static class WayBack
                 pilot.Wake();
             else if (pilot.App.Scene.Find<CountryManager>() is { IsAsking: true } && !HasPopupToClose(pilot))
                 pilot.KeepLook();
+            else if (pilot.App.Scene.Find<OfflineManager>() is { popup.Active: true } && !HasPopupToClose(pilot))
+                pilot.CollectOfflineReward();
             else if (OpenTab(pilot.Look()) is { } tab)
                 pilot.Touch(tab, Vector2.Zero);
             else

@@ -61,11 +61,15 @@ public sealed partial class Pilot : IDisposable
         RunFrames(FramesAfterInput);
     }
 
-    /// <summary>Launches a game and goes on until its character runs.</summary>
+    /// <summary>Launches a game and goes on until its character runs. It collects an offline reward, but no attendance.</summary>
     public void Enter(string profile)
     {
         Arrive(profile);
         KeepLook();
+        if (Read(() => OfflineManager.instance.popup.Active))
+            CollectOfflineReward();
+        if (Read(() => AttendCheckManager.instance.popup.Active))
+            Back();
     }
 
     /// <summary>Launches a game and goes on to the look choice. A new player takes the profile's name as nickname.</summary>
@@ -91,6 +95,8 @@ public sealed partial class Pilot : IDisposable
         Tap("#ChoiceOK");
         Until(() => !CountryManager.instance.IsAsking, "the end of the look choice");
     }
+
+    internal void CollectOfflineReward() => Tap("#Reward_Button");
 
     /// <summary>Makes a profile's earliest running game current.</summary>
     public void Use(string profile) =>

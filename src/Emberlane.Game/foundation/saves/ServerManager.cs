@@ -30,8 +30,11 @@ public sealed partial class ServerManager : Singleton<ServerManager>
         Service.Rows.UpdateRank(row.tableName, row.RowId, column, State.GetLong(column), answered);
     }
 
+    /// <summary>Does nothing while an offline reward waits, whose time the write would wipe out.</summary>
     public void CharacterTableSave()
     {
+        if (!OfflineManager.receipt)
+            return;
         Save.Row(Tables.캐릭터, CharacterKeys);
         Save.Rank(Tables.랭킹, Keys.Exp);
     }
@@ -70,8 +73,6 @@ public sealed partial class ServerManager : Singleton<ServerManager>
     {
         var spent = Stopwatch.StartNew();
         SendEverything(spent);
-        if (!OfflineManager.receipt)
-            return;
         CharacterTableSave();
         SendEverything(spent);
     }

@@ -40,5 +40,12 @@ public sealed partial class CountryManager
         }
     }
 
-    void FadeAway() => choice_Panel.Untouchable().FadeTo(0, FadeSeconds).Unscaled().OnComplete(choice_Panel.Close);
+    void FadeAway() => choice_Panel.Untouchable().FadeTo(0, FadeSeconds).Unscaled().OnComplete(Leave);
+
+    void Leave()
+    {
+        choice_Panel.Close();
+        answered?.Invoke();
+        answered = null;
+    }
 }

@@ -6,12 +6,23 @@ public sealed partial class CountryManager : Singleton<CountryManager>
     /// <summary>The costume codes of the types 1 and 2.</summary>
     public static readonly IReadOnlyList<int> Looks = [costumeInfo.Default, 3];
 
+    Action? answered;
+
     /// <summary>0 until a look is chosen.</summary>
     public int country_Type { get; private set; }
 
     public bool IsAsking => choice_Panel.Active;
 
     static bool WearsBoughtCostume => CostumeManager.instance.equipCostumeCode != costumeInfo.Default;
+
+    /// <summary>Runs something once the choice is out of the way, so that no other popup piles up with it.</summary>
+    public void WhenAnswered(Action next)
+    {
+        if (IsAsking)
+            answered += next;
+        else
+            next();
+    }
 
     public void ChoiceButton(int type)
     {
