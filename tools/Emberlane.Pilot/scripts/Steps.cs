@@ -22,7 +22,11 @@ static class Steps
         new("row NAME TABLE KEY VALUE", "writes a column on the server, making the account if need be", ReadRow),
         Named("launch", "starts a game for a profile and makes it current", (pilot, name) => pilot.Launch(name)),
         Named("arrive", "launches, and goes on to the look choice", (pilot, name) => pilot.Arrive(name)),
-        Named("enter", "arrives, keeps the look, collects an offline reward and closes the attendance sheet", (pilot, name) => pilot.Enter(name)),
+        Named(
+            "enter",
+            "arrives, keeps the look, collects an offline reward and closes the attendance sheet",
+            (pilot, name) => pilot.Enter(name)
+        ),
         Named("use", "makes a profile's earliest running game current", (pilot, name) => pilot.Use(name)),
         Bare("quit", "closes the game as its window's close button does", pilot => pilot.Quit()),
         Bare("kill", "drops the game with no warning", pilot => pilot.Kill()),
