@@ -40,6 +40,13 @@ public static class Surfaces
             Radius = 18,
         }.Bordered(grade, 4);
 
+    /// <summary>A card that is lit from above in a colour of its own.</summary>
+    public static BoxStyle Banner(Color theme) =>
+        new BoxStyle(Color.Lerp(Palette.Card, theme, 0.24f), Palette.Card) { Radius = Metrics.Corner }.Bordered(
+            Color.Lerp(Palette.Line, theme, 0.5f),
+            2
+        );
+
     public static BoxStyle Bordered(this BoxStyle style, Color color, float width) =>
         style with
         {

@@ -25,6 +25,7 @@ static class MainScene
         yield return new TutorialManager();
         yield return new SaveMode();
         yield return new MapManager();
+        yield return new SpecialDungeonManager();
 
         var player = new PlayerController();
         yield return new GameSystem(
@@ -93,7 +94,7 @@ static class MainScene
         yield return Kit.Page(
             Kit.Tabs(
                     ("사냥터", new HuntingGroundManager()),
-                    ("던전", Upcoming.Page("ui/lock")),
+                    ("던전", SpecialDungeonManager.instance.Page()),
                     ("아레나", Upcoming.Page("goods/ArenaPoint"))
                 )
                 .Grow()

@@ -24,19 +24,19 @@ public sealed class EnemyInfomation : Singleton<EnemyInfomation>
     public static Color GradeColor(Enemy_Grade grade) => Grades[(int)grade].Color;
 
     /// <summary>Shows a monster as it is met on a stage of its ground.</summary>
-    public void InfoSet(Enemy monster, int stage)
-    {
-        var stats = MonsterStats.OnGround(monster, stage);
-        var (gradeName, color) = Grades[(int)monster.grade];
-        portrait.Show(monster.enemySprite, color);
-        grade.Show(gradeName, color);
-        t_Name.Text = $"Lv.{stats.Level} {monster.name}";
-        t_Health.Text = Amount(stats.maxHealth);
-        t_Damage.Text = Amount(stats.damage);
-        t_Def.Text = Amount(stats.def);
-        t_AttackSpeed.Text = $"{monster.attackSpeed:F2}";
-        ((Popup)Node).Open();
-    }
+    public void InfoSet(Enemy monster, int stage) =>
+        Show(
+            monster,
+            MonsterStats.OnGround(monster, stage),
+            Grades[(int)monster.grade].Name,
+            $"{monster.attackSpeed:F2}"
+        );
+
+    public void GoldInfoSet() => Show(SpecialDungeonManager.instance.goldDungeonInfo);
+
+    public void ExpInfoSet() => Show(SpecialDungeonManager.instance.expDungeonInfo);
+
+    public void WeekInfoSet() => Show(SpecialDungeonManager.instance.weekDungeonInfo);
 
     protected override Node View() =>
         Kit.Popup(
@@ -51,4 +51,25 @@ public sealed class EnemyInfomation : Singleton<EnemyInfomation>
                 Kit.Entry("공격속도", t_AttackSpeed)
             )
         );
+
+    void Show(DungeonPanel panel) =>
+        Show(
+            panel.Monster,
+            new() { Level = panel.currentLevel + 1, maxHealth = panel.MonsterHealth },
+            "특수 마물",
+            "0"
+        );
+
+    void Show(Enemy monster, MonsterStats stats, string gradeName, string attackSpeed)
+    {
+        var color = GradeColor(monster.grade);
+        portrait.Show(monster.enemySprite, color);
+        grade.Show(gradeName, color);
+        t_Name.Text = $"Lv.{stats.Level} {monster.name}";
+        t_Health.Text = Amount(stats.maxHealth);
+        t_Damage.Text = Amount(stats.damage);
+        t_Def.Text = Amount(stats.def);
+        t_AttackSpeed.Text = attackSpeed;
+        ((Popup)Node).Open();
+    }
 }

@@ -1,0 +1,80 @@
+namespace Emberlane.Game.Tests;
+
+public sealed class DungeonPanelTests : IDisposable
+{
+    const string Name = "새벽별";
+    const string Reopen = "tap 사냥터\ntap 던전";
+
+    readonly Pilot pilot = new();
+
+    static DungeonPanel Gold => SpecialDungeonManager.instance.goldDungeonInfo;
+    static WeekDungeonInfomation Week => SpecialDungeonManager.instance.weekDungeonInfo;
+
+    public void Dispose() => pilot.Dispose();
+
+    [Theory]
+    [InlineData("+09:00")]
+    [InlineData("-05:00")]
+    public void FreeEntriesComeBackOnceADay(string zone)
+    {
+        Open($"clock 2027-01-04T23:59:20{zone}");
+        SpendAll();
+        pilot.Run("expect ( 00:00:\nwait 1\nquit");
+        Open("");
+        Assert.Equal("0", pilot.Get("WeekDungeonFree"));
+
+        pilot.Until(() => pilot.Get("WeekDungeonFree") == "3");
+        pilot.Run("wake\nrefute ( 00:00:");
+        SpendAll();
+        pilot.Run($"wait 5\n{Reopen}\nexpect ( 23:59:\nexpect 화요일");
+        pilot.Run($"clock 2027-01-05T23:00:00{zone}\nwait 2\n{Reopen}");
+        Assert.Equal("0", pilot.Stored(Name, "HuntingGround", "WeekDungeonFree"));
+    }
+
+    [Theory]
+    [InlineData("01/04/2027 00:00:00", "1")]
+    [InlineData("01/05/2027 00:00:00", "1")]
+    [InlineData("01/03/2027 00:00:00", "3")]
+    [InlineData("12/31/9999 00:00:00", "3")]
+    [InlineData("어제", "3")]
+    public void TheStampDecides(string stamp, string free)
+    {
+        Open(
+            $"""
+            clock 2027-01-04T12:00:00+09:00
+            row {Name} HuntingGround GoldDungeonFree 1
+            row {Name} HuntingGround GoldDungeonTicketTIme {stamp}
+            """
+        );
+        Assert.Equal(free, pilot.Get("GoldDungeonFree"));
+    }
+
+    [Fact]
+    public void ArrowsWrapAndLocksHideTheEntry()
+    {
+        Open($"clock 2027-01-03T12:00:00+09:00\nrow {Name} Character Exp 20000");
+        pilot.Run(
+            "tap #LevelArrow_Left:0\nexpect 8단계\nexpect LV. 180\ntap #LevelArrow_Left:2\nexpect 3단계\nexpect LV. 120"
+        );
+        Assert.DoesNotContain(pilot.Controls(), control => control.Contains("GoldDungeonEnter"));
+
+        pilot.Run("tap #WeekArrow_Left\nexpect 토요일\nexpect 오늘은 닫힘\nrefute LV. 120\naudit");
+        pilot.Run("tap #Monster:2\nexpect 특수 마물\nexpect Lv.3\nback\ntap #RewardInfo\nexpect 닫기");
+
+        pilot.Do(() => Week.WeekRewardCheck((int)DayOfWeek.Friday, 2, Kit.Icon(), Kit.Text(), provision: true));
+        Assert.Equal("3", pilot.Get("AccessoryUpgradeStone"));
+    }
+
+    void Open(string setUp) => pilot.Run($"{setUp}\nenter {Name}\ntap 모험\nwait 1\ntap 던전");
+
+    void SpendAll() =>
+        pilot.Do(() =>
+        {
+            foreach (var panel in new[] { Gold, Week })
+                while (panel.Entries.Any)
+                {
+                    panel.Entries.Spend();
+                    panel.TicketRefresh();
+                }
+        });
+}
