@@ -106,7 +106,7 @@ static class MainScene
         );
         yield return Kit.Page(Upcoming.Page("ui/chat"));
         yield return new MatManager();
-        yield return Kit.Page(Upcoming.Page("ui/shop"));
+        yield return Kit.Page(Kit.Tabs(("무료", new ADItemTimeController())).Grow());
     }
 
     static IEnumerable<Node> Popups()
@@ -128,6 +128,7 @@ static class MainScene
     {
         yield return new MapNameAlert();
         yield return new Cover();
+        yield return new StandInVideo();
         yield return new ModalPanel();
         yield return new WaringController();
     }
