@@ -63,6 +63,7 @@ static class MainScene
         Kit.Stack(
                 new EnemyHealthBar(),
                 new KillQuestBox(),
+                new TimeLimit(),
                 new ObtainTextManager(),
                 SkillBar.View(),
                 SideButtons().Aligned(Align.End, Align.Start)
@@ -119,6 +120,7 @@ static class MainScene
         yield return new UpgradeManager();
         yield return new AutoDecomManager();
         yield return new EnemyInfomation();
+        yield return new TimeCount();
         yield return new ItemInfomation();
         yield return new CountryManager();
         yield return new UIManager();

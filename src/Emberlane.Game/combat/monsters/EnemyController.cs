@@ -107,10 +107,17 @@ public sealed partial class EnemyController : Component, ITarget
         player.StopAutoSkill();
         player.ap_System.AP_All_Recovery();
 
+        PayRewards();
+        if (!OnHuntingGround)
+        {
+            TimeCount.instance.Clear();
+            ServerManager.instance.CharacterTableSave();
+            return;
+        }
+
         HuntingGroundManager.instance.QuestCountAdd();
         Spawner.instance.currentEnemy = null;
-        PayRewards();
-        if (OnHuntingGround && !InventoryManager.instance.InventoryLimitCheck(1))
+        if (!InventoryManager.instance.InventoryLimitCheck(1))
             ItemDrop();
         ServerManager.instance.CharacterTableCountSave();
     }

@@ -51,6 +51,11 @@ public sealed class Spawner : Singleton<Spawner>
     {
         if (currentEnemy is not null || wait)
             return;
+        if (spawnType != SpawnType.사냥터 && SpecialDungeonManager.instance.Entered is { } dungeon)
+        {
+            Place(new EnemyController(dungeon.Monster, dungeon.Stats));
+            return;
+        }
         if (current_z > Lane.Lap + MapManager.map_Length)
             Lane.TakeBackLap();
 

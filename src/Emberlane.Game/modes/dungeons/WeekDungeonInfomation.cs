@@ -30,7 +30,7 @@ public sealed class WeekDungeonInfomation(DungeonTables tables)
 
     protected override bool IsOpenToday => currentWeekOfDay == Today;
 
-    static int Today => (int)ServerTimeManager.instance.GetServerTimeToday().DayOfWeek;
+    public static int Today => (int)ServerTimeManager.instance.GetServerTimeToday().DayOfWeek;
 
     Day Shown => Days[currentWeekOfDay];
 

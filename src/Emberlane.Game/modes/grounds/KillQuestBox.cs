@@ -4,7 +4,7 @@ namespace Emberlane.Game;
 public sealed class KillQuestBox : Singleton<KillQuestBox>
 {
     /// <summary>Leaves the top of the field to the monster's bar.</summary>
-    const float Headroom = 140;
+    public const float Headroom = 140;
 
     readonly Label place = Kit.Small().Bold().Accent();
     readonly Label t_QuestCount = Kit.Small();

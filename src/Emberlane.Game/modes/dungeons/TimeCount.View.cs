@@ -1,0 +1,21 @@
+namespace Emberlane.Game;
+
+public sealed partial class TimeCount
+{
+    readonly Label t_Descript = Kit.Paragraph();
+    readonly Image rewardImage = Kit.Icon(size: Metrics.LargeCell);
+    readonly Label t_Value = Kit.Title().CenterText();
+    readonly Label t_Timer = Kit.Caption().CenterText();
+    readonly Popup popup;
+
+    public TimeCount() =>
+        popup = Kit.Modal(
+            "",
+            t_Descript,
+            Kit.Well(rewardImage, t_Value),
+            t_Timer,
+            Kit.PrimaryButton("사냥터로 돌아가기", ReturnButton)
+        );
+
+    protected override Node View() => new Node().Holding(popup);
+}

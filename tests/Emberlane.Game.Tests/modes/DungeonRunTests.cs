@@ -1,0 +1,56 @@
+namespace Emberlane.Game.Tests;
+
+public sealed class DungeonRunTests : IDisposable
+{
+    const string Name = "새벽별";
+
+    readonly Pilot pilot = new();
+
+    public DungeonRunTests() => pilot.Run($"row {Name} Character Exp 30000\nenter {Name}");
+
+    SpawnType Mode => pilot.Read(() => Spawner.instance.spawnType);
+
+    public void Dispose() => pilot.Dispose();
+
+    [Theory]
+    [InlineData("Gold", "골드 던전 1단계 클리어")]
+    [InlineData("Exp", "경험치 던전 1단계 클리어")]
+    [InlineData("Week", "요일 던전 1단계 클리어")]
+    public void AClearCostsOneEntryAndLeadsBackToTheHunt(string dungeon, string result)
+    {
+        Enter(dungeon);
+        Kill();
+        pilot.Run($"until {result}\naudit\nwait 8\nrefute 제한 시간\nexpect 마리 처치");
+
+        Assert.Equal(SpawnType.사냥터, Mode);
+        Assert.Equal("2", pilot.Stored(Name, "HuntingGround", $"{dungeon}DungeonFree"));
+        pilot.Until(() => PlayerController.instance.attack_on);
+    }
+
+    [Fact]
+    public void AWeekdayRewardSurvivesQuittingBeforeItsPopup()
+    {
+        Enter("Week");
+        Kill();
+        pilot.Run($"quit\nenter {Name}");
+        Assert.Equal(1, pilot.Read(() => WeekDungeonInfomation.Days[(int)DayOfWeek.Monday].Material.Held));
+    }
+
+    [Fact]
+    public void ARunningDungeonRefusesAnotherAndAHitAfterTheTimeClearsNothing()
+    {
+        Enter("Gold");
+        pilot.Do(() => PlayerController.instance.Idle(false));
+        var gold = pilot.Get("Gold");
+        pilot.Run("tap 모험\ntap #ExpDungeonEnter\nexpect 진행중에는 입장이 불가합니다");
+        pilot.Until(() => !TimeLimit.instance.IsRunning);
+        Kill();
+        pilot.Run("wait 2\nrefute 단계 클리어");
+
+        Assert.Equal((SpawnType.사냥터, gold, "3"), (Mode, pilot.Get("Gold"), pilot.Get("ExpDungeonFree")));
+    }
+
+    void Enter(string dungeon) => pilot.Run($"tap 모험\ntap 던전\ntap #{dungeon}DungeonEnter\nuntil 59초\naudit");
+
+    void Kill() => pilot.Do(() => PlayerController.instance.Strike(int.MaxValue));
+}
