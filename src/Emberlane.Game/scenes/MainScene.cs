@@ -107,7 +107,7 @@ static class MainScene
         );
         yield return Kit.Page(Upcoming.Page("ui/chat"));
         yield return new MatManager();
-        yield return Kit.Page(Kit.Tabs(("무료", new ADItemTimeController())).Grow());
+        yield return Kit.Page(Kit.Tabs(("패키지", new ShopShelf(Shelf.패키지)), ("다이아", new ShopShelf(Shelf.다이아)), ("장비", new ShopShelf(Shelf.장비)), ("재료", new ShopShelf(Shelf.재료)), ("교환", new ShopShelf(Shelf.교환, GoodsId.ArenaPoint, GoodsId.Mileage)), ("무료", new ADItemTimeController())).Grow());
     }
 
     static IEnumerable<Node> Popups()
@@ -122,6 +122,7 @@ static class MainScene
         yield return new EnemyInfomation();
         yield return new TimeCount();
         yield return new ItemInfomation();
+        yield return new ShopManager();
         yield return new CountryManager();
         yield return new UIManager();
     }
