@@ -23,6 +23,8 @@ static class MainScene
         yield return new OfflineManager();
         yield return new AttendCheckManager();
         yield return new TutorialManager();
+        yield return new PostManager();
+        yield return new IAPManager();
         yield return new SaveMode();
         yield return new MapManager();
         yield return new SpecialDungeonManager();
@@ -72,7 +74,7 @@ static class MainScene
 
     static Control SideButtons() =>
         Kit.Lines(
-            Kit.SideButton("ui/mail", "우편", Upcoming.Tell),
+            Kit.SideButton("ui/mail", "우편", PostManager.instance.Open).Dotted(PostManager.instance.notify),
             AchievementManager.instance.SideButton(),
             AttendCheckManager.instance.SideButton(),
             Kit.SideButton("ui/ranking", "랭킹", Upcoming.Tell),
@@ -107,7 +109,7 @@ static class MainScene
         );
         yield return Kit.Page(Upcoming.Page("ui/chat"));
         yield return new MatManager();
-        yield return Kit.Page(Kit.Tabs(("패키지", new ShopShelf(Shelf.패키지)), ("다이아", new ShopShelf(Shelf.다이아)), ("장비", new ShopShelf(Shelf.장비)), ("재료", new ShopShelf(Shelf.재료)), ("교환", new ShopShelf(Shelf.교환, GoodsId.ArenaPoint, GoodsId.Mileage)), ("무료", new ADItemTimeController())).Grow());
+        yield return Kit.Page(Kit.Tabs(("패키지", new ShopShelf(Shelf.패키지)), ("성장", Kit.SegmentedTabs(("성장 패키지", new GrowPackageManager()), ("매일 다이아", new EverydayPackageManager()))), ("다이아", new ShopShelf(Shelf.다이아)), ("장비", new ShopShelf(Shelf.장비)), ("재료", new ShopShelf(Shelf.재료)), ("교환", new ShopShelf(Shelf.교환, GoodsId.ArenaPoint, GoodsId.Mileage)), ("무료", new ADItemTimeController())).Grow());
     }
 
     static IEnumerable<Node> Popups()
@@ -123,6 +125,8 @@ static class MainScene
         yield return new TimeCount();
         yield return new ItemInfomation();
         yield return new ShopManager();
+        yield return new StandInStore();
+        yield return new CouponManager();
         yield return new CountryManager();
         yield return new UIManager();
     }

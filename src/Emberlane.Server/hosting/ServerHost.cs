@@ -30,6 +30,7 @@ static class ServerHost
             .AddSingleton<Database>()
             .AddSingleton<Passwords>()
             .AddSingleton<SignInLimits>()
+            .AddKeyedSingleton(nameof(Coupons), (_, _) => new RateLimit(options.WrongCouponsPerMinute))
             .AddSingleton<SignIn>();
         adjust?.Invoke(builder.Services);
 
@@ -56,5 +57,7 @@ static class ServerHost
         api.MapAccounts(app.Services.GetRequiredService<SignIn>());
         api.MapRows();
         api.MapBoards();
+        api.MapMail();
+        api.MapCoupons(app.Services.GetRequiredKeyedService<RateLimit>(nameof(Coupons)));
     }
 }

@@ -29,6 +29,9 @@ public sealed record ServerOptions
     /// <summary>Wrong passwords that one address may try on one account in a minute.</summary>
     public int WrongPasswordsPerMinute { get; init; } = 10;
 
+    /// <summary>Wrong coupon codes that one player may try in a minute.</summary>
+    public int WrongCouponsPerMinute { get; init; } = 10;
+
     /// <summary>Where the server logs. By default, nowhere.</summary>
     public Action<ILoggingBuilder>? Logging { get; init; }
 }

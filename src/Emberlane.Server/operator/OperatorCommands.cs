@@ -4,7 +4,7 @@ namespace Emberlane.Server;
 
 /// <summary>What an operator can do. Each command is one transaction, and prints what it did once that is durable.</summary>
 /// <param name="write">Carries out work on the database that the command line means.</param>
-sealed class OperatorCommands(Func<ParseResult, Func<Sql, string>, string> write)
+sealed partial class OperatorCommands(Func<ParseResult, Func<Sql, string>, string> write)
 {
     const int LongestVersion = 32;
     const int LongestReason = 200;
@@ -15,6 +15,8 @@ sealed class OperatorCommands(Func<ParseResult, Func<Sql, string>, string> write
         root.Add(Version());
         root.Add(Block());
         root.Add(Unblock());
+        root.Add(Mail());
+        root.Add(Coupon());
     }
 
     Command Status()

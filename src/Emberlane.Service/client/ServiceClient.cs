@@ -18,12 +18,16 @@ public sealed class ServiceClient : IDisposable
         Accounts = new AccountCalls(line, transport);
         Rows = new RowCalls(line);
         Boards = new BoardCalls(line);
+        Mail = new MailCalls(line);
+        Coupons = new CouponCalls(line);
     }
 
     public InfoCalls Info { get; }
     public AccountCalls Accounts { get; }
     public RowCalls Rows { get; }
     public BoardCalls Boards { get; }
+    public MailCalls Mail { get; }
+    public CouponCalls Coupons { get; }
 
     /// <summary>Waits until every call made so far has its reply handed over. False when the time ran out first.</summary>
     public bool Drain(TimeSpan timeout) => line.Drain(timeout);

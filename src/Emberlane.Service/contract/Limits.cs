@@ -14,4 +14,5 @@ public static class Limits
     public const int RowTextLength = 2 * TextLength;
     public const int BoardPage = 100;
     public const int BoardGap = 25;
+    public const int CouponLength = 40;
 }

@@ -41,4 +41,17 @@ public static class Routes
 
     /// <summary>Answers as <see cref="BoardPage"/> does, or 404 when the player is not on the board.</summary>
     public const string OwnRank = "/v1/boards/own";
+
+    /// <summary>Answers "fromAdmin": posts with the cells "inDate", "content", "expirationDate", "item" and "itemCount".</summary>
+    public const string Posts = "/v1/mail/list";
+
+    /// <summary>404 when the post has been received or has expired.</summary>
+    public const string ReceivePost = "/v1/mail/receive";
+
+    /// <summary>Answers "items", the posts that were waiting, which may be none.</summary>
+    public const string ReceiveAllPosts = "/v1/mail/receive-all";
+
+    /// <summary>Answers the coupon's "uuid" as plain text; 404 for a wrong or used code.</summary>
+    public const string UseCoupon = "/v1/coupons/use";
+    public const string Chart = "/v1/charts/read";
 }

@@ -9,6 +9,8 @@ public sealed partial class ServerManager
     const double ForgivenAfter = 5;
 
     int errorCount;
+    int unanswered;
+    Action? allSaved;
     Routine? errorCountInit;
 
     /// <summary>Reacts to the failure of another feature's call, which is not repeated.</summary>
@@ -18,6 +20,13 @@ public sealed partial class ServerManager
             RenewAccess();
         else if (_errorCode == "408")
             StopForNetwork(_errorCode);
+    }
+
+    /// <summary>Calls once every save queued so far has been answered for good; never, if the game has to stop.</summary>
+    public void WhenAllSaved(Action call)
+    {
+        allSaved += call;
+        CheckAllSaved();
     }
 
     static bool RenewAccess() => Service.Accounts.CheckToken().IsSuccess || Service.Accounts.RefreshToken().IsSuccess;
@@ -32,15 +41,26 @@ public sealed partial class ServerManager
     {
         if (save.Loading)
             LoadingManager.instance.Loading_On();
+        unanswered++;
         return reply =>
         {
+            unanswered--;
             if (save.Loading)
                 LoadingManager.instance.Loading_Off();
             if (reply.IsSuccess)
                 OnSaved(save, reply);
             else
                 OnFailed(save, reply);
+            CheckAllSaved();
         };
+    }
+
+    void CheckAllSaved()
+    {
+        if (unanswered > 0 || SaveQueue.Count > 0 || IsSignedOut || networkDefect.Active)
+            return;
+        (var calls, allSaved) = (allSaved, null);
+        calls?.Invoke();
     }
 
     static void OnSaved(SentSave save, Reply reply)

@@ -1,7 +1,7 @@
 namespace Emberlane.Game;
 
 /// <summary>Sells the shop's products, for the game's currencies at once and for real money through the store.</summary>
-public sealed partial class ShopManager : Singleton<ShopManager>
+public sealed partial class ShopManager : Singleton<ShopManager>, ICashSeller
 {
     const int MostAtOnce = 999;
 
@@ -9,7 +9,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>
 
     public IReadOnlyList<ShopItem> Items { get; } = [.. ShopProduct.LoadAll().Select(product => new ShopItem(product))];
 
-    public ShopProduct Product(string productID) => Cell(productID).product;
+    public IEnumerable<StoreProduct> CashProducts => Items.Select(item => item.product).Where(it => it.IsCash).Select(it => new StoreProduct(it.productID, it.productName, it.price));
 
     public void BuyPopup(ShopItem item)
     {
@@ -25,14 +25,14 @@ public sealed partial class ShopManager : Singleton<ShopManager>
     /// <summary>Grants what the store reports as bought, whichever popup is open.</summary>
     public void PurchaseSuccess(string productID)
     {
-        var item = Cell(productID);
+        var item = Items.First(item => item.product.productID == productID);
         var product = item.product;
         itemInfo[] goods = DiaFirstBuyEvent.DiaProductCheck(productID)
             ? [new(product.items[0].itemType, product.items[0].count * 2)]
             : product.items;
 
         item.TimeCheck();
-        PostManager.instance.SendLocalPosts(product.productName, [.. goods, new(RewardType.마일리지, product.Mileage)], true);
+        PostManager.instance.SendLocalPosts(product.productName, [.. goods, new(RewardType.마일리지, product.Mileage)]);
         item.CountPurchase(1);
         Notice(product.limitType == LimitType.한달버프 ? "결제 완료! 즉시 버프가 적용됩니다" : "결제 완료! 우편함을 확인하세요!");
         if (currentProduct == item)
@@ -72,7 +72,6 @@ public sealed partial class ShopManager : Singleton<ShopManager>
             _ => "마일리지가 부족합니다",
         };
 
-    ShopItem Cell(string productID) => Items.First(item => item.product.productID == productID);
 
     void Buy()
     {
