@@ -109,7 +109,24 @@ static class MainScene
         );
         yield return Kit.Page(Upcoming.Page("ui/chat"));
         yield return new MatManager();
-        yield return Kit.Page(Kit.Tabs(("패키지", new ShopShelf(Shelf.패키지)), ("성장", Kit.SegmentedTabs(("성장 패키지", new GrowPackageManager()), ("매일 다이아", new EverydayPackageManager()))), ("다이아", new ShopShelf(Shelf.다이아)), ("장비", new ShopShelf(Shelf.장비)), ("재료", new ShopShelf(Shelf.재료)), ("교환", new ShopShelf(Shelf.교환, GoodsId.ArenaPoint, GoodsId.Mileage)), ("무료", new ADItemTimeController())).Grow());
+        yield return Kit.Page(
+            Kit.Tabs(
+                    ("패키지", new ShopShelf(Shelf.패키지)),
+                    (
+                        "성장",
+                        Kit.SegmentedTabs(
+                            ("성장 패키지", new GrowPackageManager()),
+                            ("매일 다이아", new EverydayPackageManager())
+                        )
+                    ),
+                    ("다이아", new ShopShelf(Shelf.다이아)),
+                    ("장비", new ShopShelf(Shelf.장비)),
+                    ("재료", new ShopShelf(Shelf.재료)),
+                    ("교환", new ShopShelf(Shelf.교환, GoodsId.ArenaPoint, GoodsId.Mileage)),
+                    ("무료", new ADItemTimeController())
+                )
+                .Grow()
+        );
     }
 
     static IEnumerable<Node> Popups()

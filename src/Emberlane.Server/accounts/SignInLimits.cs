@@ -14,7 +14,8 @@ sealed class SignInLimits(ServerOptions options) : IDisposable
             attempts.Take($"{from}");
     }
 
-    public bool Guess(IPAddress from, string login, Func<bool> isRight) => wrongPasswords.Guess($"{from} {login}", isRight);
+    public bool Guess(IPAddress from, string login, Func<bool> isRight) =>
+        wrongPasswords.Guess($"{from} {login}", isRight);
 
     public void Dispose()
     {

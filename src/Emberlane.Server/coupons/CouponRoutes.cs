@@ -25,5 +25,10 @@ static class CouponRoutes
     }
 
     static object Answer(CouponReward row) =>
-        new { code = new ColumnValue(row.Coupon), item = new ColumnValue(row.Item), count = new ColumnValue($"{row.Amount}") };
+        new
+        {
+            code = new ColumnValue(row.Coupon),
+            item = new ColumnValue(row.Item),
+            count = new ColumnValue($"{row.Amount}"),
+        };
 }

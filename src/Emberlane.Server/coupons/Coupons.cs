@@ -15,7 +15,12 @@ static class Coupons
             INSERT INTO coupon_rewards (coupon_id, item, amount) VALUES (@id, @Item, @Amount)
             ON CONFLICT (coupon_id, item) DO UPDATE SET amount = @Amount
             """,
-            new { id, gift.Item, gift.Amount }
+            new
+            {
+                id,
+                gift.Item,
+                gift.Amount,
+            }
         );
     }
 
@@ -26,7 +31,12 @@ static class Coupons
             return null;
         var added = sql.Run(
             "INSERT INTO coupon_uses (coupon_id, account_id, used_at) VALUES (@id, @player, @Now) ON CONFLICT DO NOTHING",
-            new { id, player, sql.Now }
+            new
+            {
+                id,
+                player,
+                sql.Now,
+            }
         );
         return added == 1 ? id : null;
     }
@@ -36,5 +46,6 @@ static class Coupons
             "SELECT coupon_id AS Coupon, item AS Item, amount AS Amount FROM coupon_rewards ORDER BY coupon_id, item"
         );
 
-    static string? Find(Sql sql, string code) => sql.First<string>("SELECT id FROM coupons WHERE code = @code", new { code });
+    static string? Find(Sql sql, string code) =>
+        sql.First<string>("SELECT id FROM coupons WHERE code = @code", new { code });
 }

@@ -6,7 +6,10 @@ namespace Emberlane.Server;
 sealed class RateLimit(int perMinute) : IDisposable
 {
     readonly PartitionedRateLimiter<string> limiter = PartitionedRateLimiter.Create<string, string>(key =>
-        RateLimitPartition.GetFixedWindowLimiter(key, _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) })
+        RateLimitPartition.GetFixedWindowLimiter(
+            key,
+            _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) }
+        )
     );
 
     public void Take(string key, int permits = 1)

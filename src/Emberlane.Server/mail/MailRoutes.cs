@@ -4,7 +4,10 @@ static class MailRoutes
 {
     public static void MapMail(this Api api)
     {
-        api.Read<Nothing>(Routes.Posts, (sql, player, _) => new { fromAdmin = Posts.Waiting(sql, player).Select(Answer) });
+        api.Read<Nothing>(
+            Routes.Posts,
+            (sql, player, _) => new { fromAdmin = Posts.Waiting(sql, player).Select(Answer) }
+        );
         api.Write<ReceivePostRequest>(
             Routes.ReceivePost,
             (sql, player, request) => Posts.Receive(sql, player, request.InDate.ToUnixTimeMilliseconds())
@@ -23,7 +26,11 @@ static class MailRoutes
             expirationDate = new ColumnValue(Timestamp.Text(post.ExpiresAt)),
             item = new Dictionary<string, Dictionary<string, ColumnValue>>
             {
-                ["M"] = new() { ["itemCode"] = new($"{new Gift(post.Item, post.Amount).Code}"), ["Name"] = new(post.Item) },
+                ["M"] = new()
+                {
+                    ["itemCode"] = new($"{new Gift(post.Item, post.Amount).Code}"),
+                    ["Name"] = new(post.Item),
+                },
             },
             itemCount = (ColumnValue)post.Amount,
         };

@@ -17,7 +17,15 @@ static class Posts
                    @expires, @content, @Item, @Amount
             FROM accounts WHERE nickname IS NOT NULL AND id = COALESCE(@player, id)
             """,
-            new { player, sql.Now, expires = sql.After(validity), content, gift.Item, gift.Amount }
+            new
+            {
+                player,
+                sql.Now,
+                expires = sql.After(validity),
+                content,
+                gift.Item,
+                gift.Amount,
+            }
         );
 
     public static List<Post> Waiting(Sql sql, string player) =>
@@ -31,7 +39,12 @@ static class Posts
 
     public static void Receive(Sql sql, string player, long sentAt)
     {
-        var values = new { player, sql.Now, sentAt };
+        var values = new
+        {
+            player,
+            sql.Now,
+            sentAt,
+        };
         if (sql.Run($"UPDATE posts SET received_at = @Now WHERE {IsWaiting} AND sent_at = @sentAt", values) == 0)
             throw Refusal.NotFound("no such post is waiting");
     }

@@ -10,7 +10,11 @@ sealed partial class OperatorCommands
     Command Mail()
     {
         var all = new Option<bool>("--all") { Description = "To every player, in place of a nickname." };
-        var days = new Option<int>("--days") { Description = "How long the post waits.", DefaultValueFactory = _ => 30 };
+        var days = new Option<int>("--days")
+        {
+            Description = "How long the post waits.",
+            DefaultValueFactory = _ => 30,
+        };
         var words = new Argument<string[]>("[nickname] item count text") { Arity = new(3, 1000) };
         return Does(
             new("mail", "Sends a reward to a player's mailbox.") { all, days, words },
@@ -18,7 +22,10 @@ sealed partial class OperatorCommands
             {
                 var given = line.GetRequiredValue(words);
                 var player = line.GetValue(all) ? null : Accounts.Named(sql, given[0]).Id;
-                if (given[(player is null ? 0 : 1)..] is not [var item, var count, .. var text] || !int.TryParse(count, out var amount))
+                if (
+                    given[(player is null ? 0 : 1)..] is not [var item, var count, .. var text]
+                    || !int.TryParse(count, out var amount)
+                )
                     throw Refusal.BadRequest("give an item, a count and a text");
 
                 var content = Require.Line(string.Join(' ', text), "the text", LongestPost);
@@ -30,7 +37,11 @@ sealed partial class OperatorCommands
 
     Command Coupon()
     {
-        var (code, item, count) = (new Argument<string>("code"), new Argument<string>("item"), new Argument<int>("count"));
+        var (code, item, count) = (
+            new Argument<string>("code"),
+            new Argument<string>("item"),
+            new Argument<int>("count")
+        );
         var add = Does(
             new("add", "Makes a coupon, or gives one a further reward.") { code, item, count },
             (sql, line) =>

@@ -11,5 +11,6 @@ public sealed class CouponCalls
         line.Send(Request.Write(Routes.UseCoupon, new UseCouponRequest(code)), done);
 
     /// <inheritdoc cref="ChartRequest.Coupons"/>
-    public void Chart(Action<Reply> done) => line.Send(Request.Read(Routes.Chart, new ChartRequest(ChartRequest.Coupons)), done);
+    public void Chart(Action<Reply> done) =>
+        line.Send(Request.Read(Routes.Chart, new ChartRequest(ChartRequest.Coupons)), done);
 }

@@ -9,7 +9,8 @@ public sealed class ShopContentTests : ContentCheck
         var countKeys = products.Select(it => it.countKey).Where(key => key != "").ToList();
         Scene("shop", "$", products)
             .Whole("count each limit under a key of its own", countKeys.Distinct().Count() == countKeys.Count)
-            .Each("have a price and a picture", it => it is { price: > 0, productSprite: not null })
+            .Each("have a price", it => it.price > 0)
+            .Each("have a picture", it => it.picture is null ? it.items.Length > 0 : it.productSprite is not null)
             .Each("be known to the store if it costs real money", it => it.IsCash == (it.productID != ""))
             .Each("earn whole mileage", it => !it.IsCash || it.price % 100 == 0)
             .Each("give something for a currency", it => it.IsCash || it.items.Length > 0)

@@ -14,7 +14,9 @@ public sealed class ShopTests : IDisposable
     {
         pilot.Run($"row {Name} Goods Diamond 250");
         Open("장비");
-        pilot.Run("tap 중급 장비상자\ntap #Plus\ntap #Plus\naudit\ntap #Buy\nexpect 중급 장비상자 2개 구매 완료\nwait 2.5");
+        pilot.Run(
+            "tap 중급 장비상자\ntap #Plus\ntap #Plus\naudit\ntap #Buy\nexpect 중급 장비상자 2개 구매 완료\nwait 2.5"
+        );
         pilot.Run("tap 중급 장비상자\ntap #Buy\nexpect 다이아가 부족합니다\nquit");
 
         Assert.Equal("50", pilot.Stored(Name, "Goods", "Diamond"));
@@ -42,7 +44,9 @@ public sealed class ShopTests : IDisposable
     {
         Open("다이아");
         pilot.Do(() => ShopManager.instance.PurchaseSuccess("goldbuff"));
-        pilot.Run($"tap 30일 골드 2배\naudit\ntap #Buy\nexpect {OverLimit}\nquit\nclock 2027-02-03T11:59:30+09:00\nenter {Name}");
+        pilot.Run(
+            $"tap 30일 골드 2배\naudit\ntap #Buy\nexpect {OverLimit}\nquit\nclock 2027-02-03T11:59:30+09:00\nenter {Name}"
+        );
         Assert.Equal("1", pilot.Get("goldbuff_Count"));
 
         pilot.Wait(50);
@@ -52,7 +56,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void OnlyTheFirstPurchaseOfDiamondsIsDoubled()
     {
-        pilot.Run($"row {Name} Shop DiaFirstBuy 1\nenter {Name}");
+        pilot.Run($"row {Name} Shop DiaFirstBuy 1,0\nenter {Name}");
         foreach (var product in (string[])["dia_100", "dia_200", "dia_200"])
             pilot.Do(() => ShopManager.instance.PurchaseSuccess(product));
         pilot.Run("tap 우편\nwait 0.5\ntap 모두 받기\nwait 0.5");

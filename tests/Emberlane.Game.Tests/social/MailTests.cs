@@ -39,7 +39,9 @@ public sealed class MailTests : IDisposable
         itemInfo gems = new(RewardType.다이아몬드, 7);
         pilot.Enter(Name);
         pilot.Do(() => PostManager.instance.SendLocalPosts("가,나;다", [gems, gems]));
-        pilot.Run($"wait 0.5\ntap 우편\ntap #ReceiveItem:0\nquit\nenter {Name}\ntap 우편\nexpect 1 / 50\nexpect 가나다");
+        pilot.Run(
+            $"wait 0.5\ntap 우편\ntap #ReceiveItem:0\nquit\nenter {Name}\ntap 우편\nexpect 1 / 50\nexpect 가나다"
+        );
         Assert.Equal("7", pilot.Get("Diamond"));
     }
 

@@ -28,7 +28,12 @@ public sealed class GiftTests : IDisposable
         var player = await server.Player("주인");
         server.Operate("mail --all 골드 5 선물 --days 1");
         server.Clock.Advance(TimeSpan.FromDays(1));
-        player.Tokens = player.Tokens with { AccessToken = (await player.Ok(Routes.RefreshToken, new RefreshRequest(player.Tokens.RefreshToken)))["accessToken"].Text };
+        player.Tokens = player.Tokens with
+        {
+            AccessToken = (await player.Ok(Routes.RefreshToken, new RefreshRequest(player.Tokens.RefreshToken)))[
+                "accessToken"
+            ].Text,
+        };
         Assert.Empty((await player.Ok(Routes.ReceiveAllPosts))["items"].Items);
     }
 
@@ -55,6 +60,9 @@ public sealed class GiftTests : IDisposable
         Assert.Equal(429, await guesser.Status(Routes.UseCoupon, new UseCouponRequest("SECRET")));
         var uuid = (await other.Ok(Routes.UseCoupon, new UseCouponRequest("SECRET")))["uuid"].Text;
         Assert.NotEqual("SECRET", uuid);
-        Assert.Equal(uuid, (await other.Ok(Routes.Chart, new ChartRequest(ChartRequest.Coupons))).FirstRow["code"].Text);
+        Assert.Equal(
+            uuid,
+            (await other.Ok(Routes.Chart, new ChartRequest(ChartRequest.Coupons))).FirstRow["code"].Text
+        );
     }
 }

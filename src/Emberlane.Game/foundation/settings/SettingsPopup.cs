@@ -23,6 +23,9 @@ public sealed class SettingsPopup : Singleton<SettingsPopup>
             "설정",
             Kit.SegmentedTabs(("그래픽", new GraphicsSetting()), ("기타", new EtcSetting())).Sized(height: PanelHeight),
             Kit.Divider(),
-            Kit.EvenRow(Kit.SecondaryButton("쿠폰", () => CouponManager.instance.Open()), Kit.SecondaryButton("커뮤니티", () => GameSystem.instance.CommunityLink()))
+            Kit.EvenRow(
+                Kit.SecondaryButton("쿠폰", () => CouponManager.instance.Open()),
+                Kit.SecondaryButton("커뮤니티", () => GameSystem.instance.CommunityLink())
+            )
         );
 }

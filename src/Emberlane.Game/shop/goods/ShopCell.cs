@@ -5,22 +5,28 @@ sealed class ShopCell(ShopItem item) : Component
 {
     readonly Label t_limit = Kit.Caption().CenterText();
     readonly Tag eventLabel = Kit.Tag("첫 구매 2배", Palette.Health).Aligned(y: Align.End);
-    readonly Control LockGO = Kit.Stack(Kit.Icon("ui/lock")).On(Surfaces.Glass).Sized(Metrics.LargeCell, Metrics.LargeCell);
+    readonly Control LockGO = Kit.Stack(Kit.Icon("ui/lock"))
+        .On(Surfaces.Glass)
+        .Sized(Metrics.LargeCell, Metrics.LargeCell);
 
     ShopProduct Product => item.product;
 
     protected override Node View() =>
         Kit.Tappable(
-                Kit.Card(
-                        Kit.Text(Product.productName).CenterText(),
-                        Kit.Stack(Kit.Cell(Metrics.LargeCell).Show(Product.productSprite, Product.FrameColor, Count()), eventLabel, LockGO),
-                        t_limit,
-                        Price().On(Surfaces.Well).Sized(height: Metrics.TouchTarget)
-                    )
-                    .Spaced(Metrics.SmallGap)
-                    .Padded(Metrics.Gap),
-                BuyPopup
-            );
+            Kit.Card(
+                    Kit.Text(Product.productName).CenterText(),
+                    Kit.Stack(
+                        Kit.Cell(Metrics.LargeCell).Show(Product.productSprite, Product.FrameColor, Count()),
+                        eventLabel,
+                        LockGO
+                    ),
+                    t_limit,
+                    Price().On(Surfaces.Well).Sized(height: Metrics.TouchTarget)
+                )
+                .Spaced(Metrics.SmallGap)
+                .Padded(Metrics.Gap),
+            BuyPopup
+        );
 
     protected override void OnCreate() => item.Changed += Refresh;
 
@@ -45,7 +51,9 @@ sealed class ShopCell(ShopItem item) : Component
     {
         eventLabel.Active = DiaFirstBuyEvent.IsOnOffer(Product.productID);
         LockGO.Active = item.BuffLeft is not null;
-        t_limit.Text = item.BuffLeft is { } left ? $"{left.Days}일{left.Hours}시간{left.Minutes}분 남음" : item.LimitLine;
+        t_limit.Text = item.BuffLeft is { } left
+            ? $"{left.Days}일{left.Hours}시간{left.Minutes}분 남음"
+            : item.LimitLine;
         t_limit.Color = item.Room > 0 ? Palette.Dim : Palette.Accent;
     }
 }

@@ -19,7 +19,8 @@ public sealed class ShopItem(ShopProduct product)
     public TimeSpan? BuffLeft { get; private set; }
 
     /// <summary>How many more can be bought now.</summary>
-    public int Room => product.limitType == LimitType.없음 ? int.MaxValue : product.limitValue - Math.Max(0, count.Value);
+    public int Room =>
+        product.limitType == LimitType.없음 ? int.MaxValue : product.limitValue - Math.Max(0, count.Value);
 
     public string LimitLine =>
         product.limitType switch

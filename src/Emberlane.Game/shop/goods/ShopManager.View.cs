@@ -19,7 +19,12 @@ public sealed partial class ShopManager
 
     public ShopManager()
     {
-        acquireableGrade = Kit.CenteredRow(Kit.Caption("획득 가능 등급"), min_GradePanel, Kit.Caption("~"), max_GradePanel);
+        acquireableGrade = Kit.CenteredRow(
+            Kit.Caption("획득 가능 등급"),
+            min_GradePanel,
+            Kit.Caption("~"),
+            max_GradePanel
+        );
         buyPopup = Kit.Popup(
             "",
             Cancel,

@@ -9,7 +9,11 @@ public sealed partial class ShopManager : Singleton<ShopManager>, ICashSeller
 
     public IReadOnlyList<ShopItem> Items { get; } = [.. ShopProduct.LoadAll().Select(product => new ShopItem(product))];
 
-    public IEnumerable<StoreProduct> CashProducts => Items.Select(item => item.product).Where(it => it.IsCash).Select(it => new StoreProduct(it.productID, it.productName, it.price));
+    public IEnumerable<StoreProduct> CashProducts =>
+        Items
+            .Select(item => item.product)
+            .Where(it => it.IsCash)
+            .Select(it => new StoreProduct(it.productID, it.productName, it.price));
 
     public void BuyPopup(ShopItem item)
     {
@@ -34,7 +38,11 @@ public sealed partial class ShopManager : Singleton<ShopManager>, ICashSeller
         item.TimeCheck();
         PostManager.instance.SendLocalPosts(product.productName, [.. goods, new(RewardType.마일리지, product.Mileage)]);
         item.CountPurchase(1);
-        Notice(product.limitType == LimitType.한달버프 ? "결제 완료! 즉시 버프가 적용됩니다" : "결제 완료! 우편함을 확인하세요!");
+        Notice(
+            product.limitType == LimitType.한달버프
+                ? "결제 완료! 즉시 버프가 적용됩니다"
+                : "결제 완료! 우편함을 확인하세요!"
+        );
         if (currentProduct == item)
             Cancel();
     }
@@ -71,7 +79,6 @@ public sealed partial class ShopManager : Singleton<ShopManager>, ICashSeller
             GoodsId.ArenaPoint => "아레나 포인트가 부족합니다",
             _ => "마일리지가 부족합니다",
         };
-
 
     void Buy()
     {

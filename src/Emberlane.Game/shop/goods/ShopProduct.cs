@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Emberlane.Game;
 
 public enum LimitType
@@ -42,15 +44,19 @@ public sealed record ShopProduct(
     public bool IsCash => goodsType == GoodsId.KRW;
     public int Mileage => price / 100;
 
+    [JsonIgnore]
     public Picture? productSprite => picture is null ? FirstReward.rewardImage : Load<Picture>(picture);
 
+    [JsonIgnore]
     public Color FrameColor =>
         package ? Palette.Accent
         : picture is null ? RewardCell.FrameColor(FirstReward)
         : Palette.Action;
 
     /// <summary>The equipment box that the product is, if it is one.</summary>
-    public ItemBox_info? Box => FirstReward.saveKey.Contains("Box") ? ItemBoxDB.instance.itemBox_info[FirstReward.code] : null;
+    [JsonIgnore]
+    public ItemBox_info? Box =>
+        FirstReward.saveKey.Contains("Box") ? ItemBoxDB.instance.itemBox_info[FirstReward.code] : null;
 
     Reward FirstReward => RewardDB.instance[items[0].itemType];
 

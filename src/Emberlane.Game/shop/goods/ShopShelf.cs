@@ -14,5 +14,9 @@ public sealed class ShopShelf(Shelf shelf, params GoodsId[] purses) : Component
     }
 
     protected override void OnStart() =>
-        cells.Holding(ShopManager.instance.Items.Where(item => item.product.shelf == shelf).Select(item => new ShopCell(item).Node));
+        cells.Holding(
+            ShopManager
+                .instance.Items.Where(item => item.product.shelf == shelf)
+                .Select(item => new ShopCell(item).Node)
+        );
 }

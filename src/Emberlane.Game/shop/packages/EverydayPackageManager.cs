@@ -24,8 +24,7 @@ public sealed class EverydayPackageManager : Package<EverydayPackageManager>
     protected override bool IsNextDue => LastClaim.Value is not { } last || Today > last;
 
     protected override IReadOnlyList<PackageEntry> Entries =>
-        field ??=
-        [
+        field ??= [
             new("즉시 지급", [product.directReward]),
             .. Enumerable.Range(1, product.daysCount).Select(day => new PackageEntry($"{day}일차", product.rewards)),
         ];

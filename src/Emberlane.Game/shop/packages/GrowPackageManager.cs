@@ -19,9 +19,10 @@ public sealed class GrowPackageManager : Package<GrowPackageManager>
     protected override bool IsNextDue => LevelSystem.instance.level >= product.rewards[Received].conditionLevel;
 
     protected override IReadOnlyList<PackageEntry> Entries =>
-        field ??=
-        [
-            .. product.rewards.Select((it, index) => new PackageEntry(index == 0 ? "즉시 지급" : $"레벨 {it.conditionLevel}", it.rewards)),
+        field ??= [
+            .. product.rewards.Select(
+                (it, index) => new PackageEntry(index == 0 ? "즉시 지급" : $"레벨 {it.conditionLevel}", it.rewards)
+            ),
         ];
 
     protected override void OnCreate() => LevelSystem.instance.LevelGained += Refresh;
@@ -32,5 +33,6 @@ public sealed class GrowPackageManager : Package<GrowPackageManager>
         Save.Row(Tables.상점, GrowPackageCount);
     }
 
-    protected override string ClaimNotice(int entry) => $"{product.rewards[entry].conditionLevel}레벨 보상이 지급 되었습니다";
+    protected override string ClaimNotice(int entry) =>
+        $"{product.rewards[entry].conditionLevel}레벨 보상이 지급 되었습니다";
 }

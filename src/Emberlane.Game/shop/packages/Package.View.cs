@@ -24,7 +24,10 @@ public abstract partial class Package<T>
     protected override Node View() =>
         Kit.Column(
             Kit.Card(
-                Kit.Row(Kit.Icon(PicturePath, Metrics.Cell), Kit.Lines(Kit.Title(Product.Name), Kit.Text(Pitch).Dim().Wrapped()).Grow()),
+                Kit.Row(
+                    Kit.Icon(PicturePath, Metrics.Cell),
+                    Kit.Lines(Kit.Title(Product.Name), Kit.Text(Pitch).Dim().Wrapped()).Grow()
+                ),
                 buyButton
             ),
             Kit.Scroll(content).Grow(),

@@ -5,7 +5,8 @@ public sealed class IAPManager : Singleton<IAPManager>, IStoreListener
 {
     IStore? storeController;
 
-    static IEnumerable<ICashSeller> Sellers => [ShopManager.instance, GrowPackageManager.instance, EverydayPackageManager.instance];
+    static IEnumerable<ICashSeller> Sellers =>
+        [ShopManager.instance, GrowPackageManager.instance, EverydayPackageManager.instance];
 
     public static IReadOnlyList<StoreProduct> Catalogue => [.. Sellers.SelectMany(seller => seller.CashProducts)];
 

@@ -12,5 +12,7 @@ public sealed record LocalPost(string title, itemInfo reward, DateTime sendDate)
             : null;
 
     public string ToRecord() =>
-        FormattableString.Invariant($"{title.Replace(",", "").Replace(";", "")},{reward.itemType},{reward.count},{sendDate}");
+        FormattableString.Invariant(
+            $"{title.Replace(",", "").Replace(";", "")},{reward.itemType},{reward.count},{sendDate}"
+        );
 }

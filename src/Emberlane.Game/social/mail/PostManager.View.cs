@@ -23,12 +23,17 @@ public sealed partial class PostManager
 
     protected override Node View() => new Node().Holding(mailbox, rewardPopup);
 
-    static DateTime Local(DateTimeOffset time) => TimeZoneInfo.ConvertTime(time, App.Time.Calendar.LocalTimeZone).DateTime;
+    static DateTime Local(DateTimeOffset time) =>
+        TimeZoneInfo.ConvertTime(time, App.Time.Calendar.LocalTimeZone).DateTime;
 
     static Control Line(string title, itemInfo reward, DateTime start, DateTime end, Action receive) =>
         Kit.Row(
                 Kit.Reward(reward),
-                Kit.Lines(Kit.Text(title).Literally().Wrapped(), Kit.Caption($"유효기간 : {start:yyyy-MM-dd} ~ {end:yyyy-MM-dd}")).Grow(),
+                Kit.Lines(
+                        Kit.Text(title).Literally().Wrapped(),
+                        Kit.Caption($"유효기간 : {start:yyyy-MM-dd} ~ {end:yyyy-MM-dd}")
+                    )
+                    .Grow(),
                 Kit.SecondaryButton("받기", receive, "ReceiveItem")
             )
             .On(Surfaces.Card)
@@ -41,8 +46,12 @@ public sealed partial class PostManager
         if (!mailbox.Active)
             return;
         post_Content.Show([
-            .. written.Select(it => Line(it.title, it.reward, it.sendDate, it.sendDate.AddYears(1), () => ReceiveItem(it))),
-            .. posts.Select(it => Line(it.title, it.reward, Local(it.indate), Local(it.validity), () => ReceiveItem(it))),
+            .. written.Select(it =>
+                Line(it.title, it.reward, it.sendDate, it.sendDate.AddYears(1), () => ReceiveItem(it))
+            ),
+            .. posts.Select(it =>
+                Line(it.title, it.reward, Local(it.indate), Local(it.validity), () => ReceiveItem(it))
+            ),
         ]);
     }
 

@@ -10,7 +10,8 @@ public sealed partial class PostManager : Singleton<PostManager>
     List<Post> posts = [];
 
     /// <summary>Every stored record, readable or not, so that rewriting the text never loses one.</summary>
-    static List<string> Records => [.. LocalPosts.Value.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
+    static List<string> Records =>
+        [.. LocalPosts.Value.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)];
 
     static List<LocalPost> localPosts => [.. Records.Select(LocalPost.Parse).OfType<LocalPost>()];
 
