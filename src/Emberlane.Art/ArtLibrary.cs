@@ -28,6 +28,7 @@ public sealed class ArtLibrary : IResources
             .. TicketIcons.All(),
             .. GrooveIcons.All(),
             .. ShopIcons.All(),
+            .. TierEmblems.All(),
             .. Glyphs.All(),
             .. SlotIcons.All(),
             .. SkillIcons.All(),

@@ -19,6 +19,7 @@ static class MainScene
         yield return new LevelSystem();
         yield return new AchievementManager();
         yield return new SubTutorialManager();
+        yield return new ArenaManager();
         yield return new ArenaRanking();
         yield return new OfflineManager();
         yield return new AttendCheckManager();
@@ -66,6 +67,7 @@ static class MainScene
                 new EnemyHealthBar(),
                 new KillQuestBox(),
                 new TimeLimit(),
+                new ArenaHud(),
                 new ObtainTextManager(),
                 SkillBar.View(),
                 SideButtons().Aligned(Align.End, Align.Start)
@@ -77,7 +79,7 @@ static class MainScene
             Kit.SideButton("ui/mail", "우편", PostManager.instance.Open).Dotted(PostManager.instance.notify),
             AchievementManager.instance.SideButton(),
             AttendCheckManager.instance.SideButton(),
-            Kit.SideButton("ui/ranking", "랭킹", Upcoming.Tell),
+            Kit.SideButton("ui/ranking", "랭킹", () => RankingManager.instance.Open()),
             Kit.SideButton("ui/guild", "기사단", Upcoming.Tell),
             Kit.SideButton("ui/settings", "설정", () => SettingsPopup.instance.Open())
         );
@@ -98,7 +100,7 @@ static class MainScene
             Kit.Tabs(
                     ("사냥터", new HuntingGroundManager()),
                     ("던전", SpecialDungeonManager.instance.Page()),
-                    ("아레나", Upcoming.Page("goods/ArenaPoint"))
+                    ("아레나", ArenaRanking.instance.Page(new ArenaRewardManager()))
                 )
                 .Grow()
         );
@@ -141,6 +143,8 @@ static class MainScene
         yield return new EnemyInfomation();
         yield return new TimeCount();
         yield return new ItemInfomation();
+        yield return new RankingManager();
+        yield return new OtherPlayerInfo();
         yield return new ShopManager();
         yield return new StandInStore();
         yield return new CouponManager();

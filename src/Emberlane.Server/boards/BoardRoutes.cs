@@ -10,7 +10,7 @@ static class BoardRoutes
             {
                 var limit = Require.Within(request.Limit, "limit", 1, Limits.BoardPage);
                 var offset = Require.Within(request.Offset, "offset", 0, int.MaxValue);
-                return Answer(Boards.Page(sql, Boards.Named(request.Board), limit, offset));
+                return Answer(Boards.Page(sql, Season.Current(sql, Boards.Named(request.Board)), limit, offset));
             }
         );
         api.Read<OwnRankRequest>(
@@ -18,7 +18,7 @@ static class BoardRoutes
             (sql, player, request) =>
             {
                 var gap = Require.Within(request.Gap, "gap", 0, Limits.BoardGap);
-                return Answer(Boards.Around(sql, Boards.Named(request.Board), player, gap));
+                return Answer(Boards.Around(sql, Season.Current(sql, Boards.Named(request.Board)), player, gap));
             }
         );
     }

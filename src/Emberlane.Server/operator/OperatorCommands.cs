@@ -17,6 +17,7 @@ sealed partial class OperatorCommands(Func<ParseResult, Func<Sql, string>, strin
         root.Add(Unblock());
         root.Add(Mail());
         root.Add(Coupon());
+        root.Add(Seasons());
     }
 
     Command Status()
@@ -82,6 +83,19 @@ sealed partial class OperatorCommands(Func<ParseResult, Func<Sql, string>, strin
             }
         );
     }
+
+    Command Seasons() =>
+        new("season", "The arena's seasons, which also end by themselves each Monday.")
+        {
+            Does(
+                new("end", "Empties the arena's board now."),
+                (sql, _) =>
+                {
+                    Season.End(sql);
+                    return "The season has ended.";
+                }
+            ),
+        };
 
     Command Does(Command command, Func<Sql, ParseResult, string> work)
     {

@@ -86,7 +86,9 @@ public static class Rows
         var board =
             Boards.Over(table, column)
             ?? throw new Refusal(StatusCodes.Status428PreconditionRequired, "NoBoard", $"no board ranks {column}");
-        Boards.Enter(sql, board, player, value);
+        Boards.Enter(sql, Season.Current(sql, board), player, value);
+        if (board == Board.Arena)
+            Season.ForgetPast(sql);
     }
 
     static ServiceTable Table(string name) => ServiceTable.Find(name) ?? throw Refusal.NotFound("no such table");

@@ -8,16 +8,16 @@ public sealed class Database : IDisposable
 {
     readonly ConcurrentQueue<DbConnection> idleReaders = [];
     readonly SqliteFile file;
-    readonly TimeProvider clock;
+    readonly Func<DateTimeOffset> now;
     readonly GroupWriter writer;
 
     public Database(ServerOptions options)
     {
         file = new SqliteFile(options.Database, options.SyncCommits);
-        clock = options.Clock;
+        now = () => TimeZoneInfo.ConvertTime(options.Clock.GetUtcNow(), options.TimeZone);
         try
         {
-            writer = new GroupWriter(file.Connect(), clock);
+            writer = new GroupWriter(file.Connect(), now);
             Write(Migrations.Apply).GetAwaiter().GetResult();
         }
         catch (Exception failure) when (IsStorageFailure(failure) || failure is ServerException)
@@ -33,7 +33,7 @@ public sealed class Database : IDisposable
         try
         {
             using var transaction = SqliteFile.BeginRead(connection);
-            return query(new Sql(transaction, clock.GetUtcNow()));
+            return query(new Sql(transaction, now()));
         }
         finally
         {

@@ -11,13 +11,13 @@ sealed class GroupWriter : IDisposable
 
     readonly BlockingCollection<Job> queue = [];
     readonly DbConnection connection;
-    readonly TimeProvider clock;
+    readonly Func<DateTimeOffset> now;
     readonly Thread thread;
 
-    public GroupWriter(DbConnection connection, TimeProvider clock)
+    public GroupWriter(DbConnection connection, Func<DateTimeOffset> now)
     {
         this.connection = connection;
-        this.clock = clock;
+        this.now = now;
         thread = new Thread(Drain) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
@@ -77,7 +77,7 @@ sealed class GroupWriter : IDisposable
         Exception? failure = null;
         try
         {
-            job.Work(new Sql(transaction, clock.GetUtcNow()));
+            job.Work(new Sql(transaction, now()));
         }
         // After a database error the transaction itself may be gone, so that fails the whole group.
         catch (Exception thrown) when (thrown is not DbException)

@@ -9,6 +9,9 @@ public sealed class Sql(DbTransaction transaction, DateTimeOffset time)
     /// <summary>The time of the transaction, as it is stored: milliseconds since 1970.</summary>
     public long Now { get; } = time.ToUnixTimeMilliseconds();
 
+    /// <summary>The date of the transaction in the server's time zone.</summary>
+    public DateTime Today { get; } = time.Date;
+
     DbConnection Connection => transaction.Connection!;
 
     public long After(TimeSpan span) => Now + (long)span.TotalMilliseconds;

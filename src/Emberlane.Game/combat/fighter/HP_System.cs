@@ -4,6 +4,7 @@ namespace Emberlane.Game;
 public sealed class HP_System : Health
 {
     const int CountdownSeconds = 60;
+    const int ArenaFactor = 10;
 
     readonly PlayerController player;
     readonly Label t_time = Kit.Title().CenterText();
@@ -22,6 +23,10 @@ public sealed class HP_System : Health
             Kit.PrimaryButton("바로 부활", Warning_OK)
         );
     }
+
+    protected override long Maximum => player.arena ? InArena(maxHealth) : maxHealth;
+
+    public static long InArena(long health) => Math.Min(health, long.MaxValue / ArenaFactor) * ArenaFactor;
 
     public void Warning_OK()
     {
@@ -46,10 +51,17 @@ public sealed class HP_System : Health
     {
         player.EnemyEffectOff();
         player.enemy_component?.StandDown();
+        if (player.arena)
+            ArenaManager.instance.Decide();
     }
 
     protected override void OnDefeat()
     {
+        if (player.arena)
+        {
+            ArenaManager.instance.Defeat();
+            return;
+        }
         death_Warning.Open();
         reviveCount = Run(CountDown());
         GameSystem.instance.GamePause();

@@ -12,6 +12,9 @@ public abstract class Health(Fighter fighter) : Component
     public long currentHealth { get; private set; }
     public long hp_Recovery { get; set; } = 1;
 
+    /// <summary>The maximum that is in force.</summary>
+    protected virtual long Maximum => maxHealth;
+
     public void TakeDamage(Blow blow)
     {
         if (fighter.deathOn)
@@ -33,23 +36,23 @@ public abstract class Health(Fighter fighter) : Component
     /// <summary>Cuts the health to its maximum, and redraws.</summary>
     public void HP_UIRefresh()
     {
-        currentHealth = Math.Min(currentHealth, maxHealth);
-        meter.Show(currentHealth, maxHealth);
+        currentHealth = Math.Min(currentHealth, Maximum);
+        meter.Show(currentHealth, Maximum);
     }
 
     public void HP_Recovery() => HP_Recovery_Value(hp_Recovery);
 
     public void HP_Recovery_Value(long recovery)
     {
-        if (currentHealth <= 0 || currentHealth >= maxHealth)
+        if (currentHealth <= 0 || currentHealth >= Maximum)
             return;
-        currentHealth += meter.Regain(recovery, maxHealth - currentHealth);
+        currentHealth += meter.Regain(recovery, Maximum - currentHealth);
         HP_UIRefresh();
     }
 
     public void HP_All_Recovery()
     {
-        currentHealth = maxHealth;
+        currentHealth = Maximum;
         HP_UIRefresh();
     }
 

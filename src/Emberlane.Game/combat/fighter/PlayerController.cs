@@ -26,7 +26,13 @@ public sealed class PlayerController : Fighter
 
     public override IReadOnlyList<Skill> equipSkills => SkillEquipManager.instance.equipSkills;
 
-    public override ITarget? Target => enemy_component;
+    /// <summary>An arena match is on.</summary>
+    public bool arena { get; set; }
+
+    public override ITarget? Target =>
+        !arena ? enemy_component
+        : ArenaManager.instance.IsUndecided ? ArenaManager.instance.player
+        : null;
 
     public void EnemyEffectOff() => tint?.Complete();
 

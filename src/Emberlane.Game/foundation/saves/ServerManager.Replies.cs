@@ -68,7 +68,6 @@ public sealed partial class ServerManager
         App.Log.Info($"{save.FirstKey} 저장 성공 : {reply}");
         if (!save.IsRank || save.FirstKey != Keys.RatingPoint.save_key)
             return;
-        ArenaRanking.instance.MyRankRefresh();
         ArenaRanking.instance.RankingRefresh(loading: false);
     }
 

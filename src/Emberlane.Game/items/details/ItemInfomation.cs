@@ -28,10 +28,10 @@ public sealed class ItemInfomation : Singleton<ItemInfomation>
     sealed class Sheet : Control
     {
         readonly ItemCard card = new();
-        readonly GrooveStrip grooves = new();
+        readonly GrooveTile[] grooves = [.. Enumerable.Range(0, Item.Places).Select(_ => new GrooveTile())];
 
         public Sheet() =>
-            Add(Kit.Card(card, Kit.Row(Kit.Text("룬 홈").Dim().Grow(), grooves).Padded(Metrics.Margin, 0)));
+            Add(Kit.Card(card, Kit.EvenRow(grooves)));
 
         public void Show(Item? item)
         {
@@ -39,7 +39,9 @@ public sealed class ItemInfomation : Singleton<ItemInfomation>
             if (item is null)
                 return;
             card.Show(item);
-            grooves.Show(item);
+            var counted = Groove.Counted(item).Count();
+            foreach (var (place, tile) in grooves.Index())
+                tile.Show(new Groove(item.jewelrys[place]), counted: place < counted);
         }
     }
 }

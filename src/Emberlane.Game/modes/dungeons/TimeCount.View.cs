@@ -5,7 +5,6 @@ public sealed partial class TimeCount
     readonly Label t_Descript = Kit.Paragraph();
     readonly Image rewardImage = Kit.Icon(size: Metrics.LargeCell);
     readonly Label t_Value = Kit.Title().CenterText();
-    readonly Label t_Timer = Kit.Caption().CenterText();
     readonly Popup popup;
 
     public TimeCount() =>
@@ -13,8 +12,7 @@ public sealed partial class TimeCount
             "",
             t_Descript,
             Kit.Well(rewardImage, t_Value),
-            t_Timer,
-            Kit.PrimaryButton("사냥터로 돌아가기", ReturnButton)
+            new ReturnCountdown(ReturnButton)
         );
 
     protected override Node View() => new Node().Holding(popup);

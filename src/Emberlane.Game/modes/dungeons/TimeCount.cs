@@ -4,9 +4,6 @@ namespace Emberlane.Game;
 public sealed partial class TimeCount : Singleton<TimeCount>
 {
     const double ResultDelay = 1.5;
-    const int ResultSeconds = 5;
-
-    Routine? result;
 
     static TimeLimit timeCount => TimeLimit.instance;
 
@@ -18,7 +15,7 @@ public sealed partial class TimeCount : Singleton<TimeCount>
         Halt();
         ShowReward(SpecialDungeonManager.instance.Entered!);
         AchievementManager.instance.AchievementAddCount(AchievementValueNames.던전클리어, 1, serverSave: true);
-        result = Run(ReturnTimeCount());
+        After(ResultDelay, popup.Open);
     }
 
     static void Halt()
@@ -61,21 +58,8 @@ public sealed partial class TimeCount : Singleton<TimeCount>
             (rewardImage.Picture, t_Value.Text) = (Load<Picture>("ui/star"), $"EXP {Amount(run.Stats.getExp)}");
     }
 
-    IEnumerable<Wait> ReturnTimeCount()
-    {
-        yield return Wait.Seconds(ResultDelay);
-        popup.Open();
-        for (var left = ResultSeconds; left > 0; left--)
-        {
-            t_Timer.Text = $"{left}초 후 사냥터로 복귀합니다";
-            yield return Wait.Seconds(1);
-        }
-        ReturnButton();
-    }
-
     void ReturnButton()
     {
-        result?.Stop();
         HuntingGroundInfomation.instance.MoveReturn();
         popup.Close();
         timeCount.Hide();

@@ -12,6 +12,19 @@ public sealed partial class OfflineManager : Singleton<OfflineManager>
         set => App.Shared<Settlement>().IsDone = value;
     }
 
+    /// <summary>Holds back what would write the character row, and so end the time away, until that is paid for.</summary>
+    public void WhenSettled(Action call)
+    {
+        Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            do yield return Wait.Frame;
+            while (!receipt);
+            call();
+        }
+    }
+
     public void OfflineTimeCheck()
     {
         // Settled until there is something to collect, so that a failure here cannot hold back the saves.

@@ -33,14 +33,10 @@ public sealed class IAPManager : Singleton<IAPManager>, IStoreListener
         ShopManager.instance.PurchaseFailed();
     }
 
-    protected override void OnStart() => Run(Initialize());
+    protected override void OnStart() => OfflineManager.instance.WhenSettled(Initialize);
 
-    /// <summary>A pending purchase writes the character row, which has to wait for the offline reward.</summary>
-    IEnumerable<Wait> Initialize()
+    void Initialize()
     {
-        do yield return Wait.Frame;
-        while (!OfflineManager.receipt);
-
         storeController = StandInStore.instance;
         storeController.Initialize(Catalogue, this);
         App.Log.Info("결제 기능 초기화 완료");

@@ -1,0 +1,71 @@
+namespace Emberlane.Game;
+
+/// <summary>The tiers' rewards: once each for the best rating ever, and what a season pays.</summary>
+public sealed class ArenaRewardManager : Singleton<ArenaRewardManager>
+{
+    const float RewardSize = 112;
+    const float ButtonWidth = 170;
+
+    readonly ListView rewardContent = Kit.List("");
+
+    public ListView SeasonList => field ??= Kit.List("").WhenShown(ShowSeasons);
+
+    static ArenaRules Rules => ArenaManager.instance.Rules;
+
+    public void RewardRefresh()
+    {
+        TabbedPages.ShowDot(this, Rules.arenaRewards.Any(IsDue));
+        if (Node.IsShown)
+            rewardContent.Show(Rules.arenaRewards.Select(tier => Line(tier).Holding(TakeButton(tier))));
+    }
+
+    protected override Node View() => rewardContent;
+
+    protected override void OnCreate() => RewardRefresh();
+
+    protected override void OnShow() => RewardRefresh();
+
+    static bool IsDue(ArenaReward tier) => Keys.ArenaBestRating.Value >= tier.raiseCondition && !IsTaken(tier);
+
+    static bool IsTaken(ArenaReward tier) =>
+        Keys.RewardReceipts.Value.Split(',').ElementAtOrDefault(Array.IndexOf(Rules.arenaRewards, tier)) == "1";
+
+    static Row Line(ArenaReward tier) =>
+        Kit.Row([
+                Kit.Icon(Rules.Emblem(tier), RewardSize),
+                Kit.Lines(Kit.Heading(tier.name), Kit.Caption($"{Amount(tier.raiseCondition)} RP")).Grow(),
+                .. tier.Rewards().Select(reward => Kit.Reward(reward, RewardSize)),
+            ])
+            .On(Surfaces.Card)
+            .Padded(Metrics.Gap);
+
+    PushButton TakeButton(ArenaReward tier)
+    {
+        var button = Kit.SecondaryButton(IsDue(tier) ? "받기" : IsTaken(tier) ? "완료" : "미달성", () => RewardButton(tier));
+        if (IsDue(tier))
+            button.Look = ButtonLook.Primary;
+        return button.Sized(ButtonWidth);
+    }
+
+    void ShowSeasons() =>
+        SeasonList.Show([
+            Kit.Caption("매주 월요일, 마지막 티어의 보상이 우편으로 도착합니다").CenterText(),
+            .. Rules.arenaRewards.Select(Line),
+        ]);
+
+    void RewardButton(ArenaReward tier)
+    {
+        if (!IsDue(tier))
+        {
+            Notice(IsTaken(tier) ? "이미 수령한 보상입니다" : "아직 달성하지 못한 티어입니다");
+            return;
+        }
+
+        Keys.RewardReceipts.Value = string.Join(',', Rules.arenaRewards.Select(it => it == tier || IsTaken(it) ? '1' : '0'));
+        Save.Row(Tables.아레나, Keys.RewardReceipts);
+        foreach (var reward in tier.Rewards())
+            RewardManager.instance.RewardProvide(reward, serverSave: true);
+        RewardRefresh();
+        Notice($"{tier.name} 티어 보상을 획득했습니다");
+    }
+}

@@ -1,0 +1,120 @@
+namespace Emberlane.Game.Tests;
+
+public sealed class ArenaTests : IDisposable
+{
+    const string Name = "새벽별";
+    const string OpenArena = "tap 모험\ntap 아레나\n";
+
+    readonly Pilot pilot = new();
+
+    public void Dispose() => pilot.Dispose();
+
+    [Theory]
+    [InlineData(Outcome.Victory, -3, 1, 11)]
+    [InlineData(Outcome.Victory, 5, 6, 15)]
+    [InlineData(Outcome.Defeat, 4, -1, -6)]
+    [InlineData(Outcome.Defeat, -2, -3, -8)]
+    [InlineData(Outcome.Defeat, -5, -5, -10)]
+    [InlineData(Outcome.Draw, 3, 0, 0)]
+    public void StreaksSetTheStakes(Outcome outcome, int before, int after, int change)
+    {
+        var result = ArenaResult.Of(outcome, before);
+        Assert.Equal((after, change), (result.Streak, result.RatingChange));
+    }
+
+    [Theory]
+    [InlineData(true, "1001", "1승 0패 0무", "10")]
+    [InlineData(false, "984", "0승 1패 0무", "5")]
+    public void AFallInTheLastSecondGivesOneResultThoughTheLoserStrikesBack(bool wins, string rating, string record, string points)
+    {
+        pilot.Run($"enter {Name}\n{OpenArena}audit\ntap #Matching\nuntil 60초");
+        HoldBoth();
+        pilot.Run("until 58초\naudit\nwait 56.5\nexpect 2초");
+        pilot.Do(() =>
+        {
+            Fighter[] order = [PlayerController.instance, ArenaManager.instance.player!];
+            foreach (var fighter in wins ? order : order.Reverse())
+                fighter.Strike(int.MaxValue);
+        });
+        pilot.Run($"wait 4\nwake\naudit\nwait 10\nrefute 제한 시간\nquit\nenter {Name}\n{OpenArena}expect {record}\nexpect 1위");
+
+        Assert.Equal((rating, points, "2"), (pilot.Get("RatingPoint"), pilot.Get("ArenaPoint"), pilot.Get("ArenaFree")));
+    }
+
+    [Fact]
+    public void TimeRunningOutIsADrawAndTheHuntGoesOn()
+    {
+        pilot.Run($"enter {Name}\n{OpenArena}tap #Matching\nuntil 60초");
+        HoldBoth();
+        pilot.Run("wait 61\nwake\nexpect 승부를 가리지 못했습니다\nexpect RP 990\ntap #ReturnButton\nwait 3\nexpect HP 100 / 100");
+        pilot.Until(() => PlayerController.instance.attack_on);
+        Assert.Equal("5", pilot.Stored(Name, "Arena", "ArenaPoint"));
+    }
+
+    [Theory]
+    [InlineData("operator season end")]
+    [InlineData("clock 2027-01-11T01:00:10+09:00")]
+    public void ASeasonPaysOnceAndLowersTheRating(string end)
+    {
+        pilot.Run($"row {Name} Arena RatingPoint 1160\nrow {Name} Arena ArenaDraw 1\nclock 2027-01-10T22:00:00+09:00");
+        pilot.Run($"enter {Name}\nrefute 시즌 종료\n{end}");
+        pilot.Do(() => Array.ForEach([1, 2, 3], _ => ArenaRanking.instance.MyRankRefresh()));
+        pilot.Run($"until 시즌 종료\nwait 1\naudit\nquit\nenter {Name}\ntap 우편\nexpect 2 / 50");
+
+        Assert.Equal("1050", pilot.Get("RatingPoint"));
+    }
+
+    [Fact]
+    public void ATierPaysOnceAndOnlyWhenReached()
+    {
+        pilot.Run($"row {Name} Arena ArenaBestRating 1000\nenter {Name}\n{OpenArena}tap 시즌 보상\naudit\ntap 티어 보상\naudit");
+        pilot.Run("tap #RewardButton:2\nexpect 아직 달성하지 못한\ntap #RewardButton:1\ntap #RewardButton:1\nexpect 이미 수령한\nquit");
+        Assert.Equal(("50", "0,1,0,0,0,0,0,0"), (pilot.Stored(Name, "Goods", "Diamond"), pilot.Stored(Name, "Arena", "RewardReceipts")));
+    }
+
+    [Fact]
+    public void AFailedLoadGivesABotAndTheNightNoMatch()
+    {
+        pilot.Run($"row {Name} Arena RatingPoint 1000\nrow 맞수 Arena RatingPoint 1000\nclock 2027-01-04T23:10:00+09:00\nenter {Name}\n{OpenArena}");
+        pilot.Run("tap #Matching\nexpect 정산 시간입니다\nclock 2027-01-05T09:00:00+09:00");
+        pilot.Do(() => ArenaManager.instance.Matching());
+        pilot.Run("fail 500 3\nuntil 59초\nrefute 맞수");
+    }
+
+    [Fact]
+    public void HostileRowsCanBeViewedAndFought()
+    {
+        pilot.Run(
+            $"""
+            row {Name} Arena RatingPoint 1000
+            row 맞수 Arena RatingPoint 9223372036854775807
+            row 맞수 Character Exp 9223372036854775807
+            row 맞수 Status Quick 9999999999999
+            row 맞수 Status Solidity -5
+            row 맞수 Status Strong <size=300>
+            row 맞수 EquipItem EquipItemData True,99999,0/True,44,3,5,120,2,7,1_1_0_0,5_5_3_3,2147483647_2147483647_-2147483648_7/True,-1,,,
+            row 맞수 Skill SkillLevels 2147483647,-4,x,1,1,1,1,1,1,1,1,1,1,1,9,9,9,1,1,1,1,1
+            row 맞수 Skill EquipSkill 0,0,99,-1,18,17,15,12,16,14
+            row 맞수 Skill PassiveLevels 2147483647,2147483647,?
+            row 맞수 Costume Equip_Costume -7
+            enter {Name}
+            {OpenArena}
+            tap 맞수
+            expect LV.200
+            back
+            tap #Matching
+            until 59초
+            expect 맞수
+            until 사냥터로 복귀합니다
+            """
+        );
+    }
+
+    void HoldBoth() =>
+        pilot.Do(() =>
+        {
+            SaveMode.instance.TimeSet(1000);
+            PlayerController.instance.Idle(true);
+            ArenaManager.instance.player!.Idle();
+        });
+}
