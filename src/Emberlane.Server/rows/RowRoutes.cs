@@ -22,6 +22,21 @@ static class RowRoutes
             Routes.UpdateRow,
             (sql, player, request) => Rows.Update(sql, player, request.Table, request.RowId, request.Columns)
         );
+        api.Write<UpdateRowsRequest>(
+            Routes.UpdateRows,
+            (sql, player, request) =>
+            {
+                Require.Within(request.Rows.Length, "the number of rows", 1, Limits.RowsPerWrite);
+                foreach (var row in request.Rows)
+                    Rows.Update(
+                        sql,
+                        player,
+                        (row ?? throw Refusal.BadRequest("a row is null")).Table,
+                        row.RowId,
+                        row.Columns
+                    );
+            }
+        );
         api.Write<UpdateRankRequest>(
             Routes.UpdateRank,
             (sql, player, request) =>

@@ -24,6 +24,10 @@ public sealed class RowCalls
     public Reply Update(string table, string rowId, ColumnValues columns) =>
         line.SendAndWait(RowUpdate(table, rowId, columns));
 
+    /// <inheritdoc cref="UpdateRowsRequest"/>
+    public void UpdateTogether(UpdateRowRequest[] rows, Action<Reply> done) =>
+        line.Send(Request.Write(Routes.UpdateRows, new UpdateRowsRequest(rows)), done);
+
     /// <summary>Writes one column and enters it on the <see cref="Board"/> over that column.</summary>
     public void UpdateRank(string table, string rowId, string column, long value, Action<Reply> done) =>
         line.Send(RankUpdate(table, rowId, column, value), done);

@@ -9,6 +9,7 @@ public static class Limits
     public const int TokenLength = 2048;
     public const int NicknameLength = 12;
     public const int ColumnNameLength = 64;
+    public const int RowsPerWrite = 16;
     public const int ColumnsPerRow = 256;
     public const int TextLength = 1024 * 1024;
     public const int RowTextLength = 2 * TextLength;

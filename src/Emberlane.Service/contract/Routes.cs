@@ -34,6 +34,7 @@ public static class Routes
     /// <summary>Answers "rows", none or one, made of cells.</summary>
     public const string ReadRow = "/v1/rows/read";
     public const string UpdateRow = "/v1/rows/update";
+    public const string UpdateRows = "/v1/rows/update-together";
     public const string UpdateRank = "/v1/rows/update-rank";
 
     /// <summary>Answers "rows", each with the plain texts "gamerInDate" and "nickname" and the cells "rank" and "score".</summary>

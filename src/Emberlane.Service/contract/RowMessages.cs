@@ -13,3 +13,6 @@ public sealed record BoardPageRequest(string Board, int Limit, int Offset);
 
 /// <summary>Asks for the caller's place with <paramref name="Gap"/> neighbours on each side.</summary>
 public sealed record OwnRankRequest(string Board, int Gap);
+
+/// <summary>Updates that are applied wholly or not at all.</summary>
+public sealed record UpdateRowsRequest(UpdateRowRequest[] Rows);

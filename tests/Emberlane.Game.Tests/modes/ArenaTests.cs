@@ -25,7 +25,12 @@ public sealed class ArenaTests : IDisposable
     [Theory]
     [InlineData(true, "1001", "1승 0패 0무", "10")]
     [InlineData(false, "984", "0승 1패 0무", "5")]
-    public void AFallInTheLastSecondGivesOneResultThoughTheLoserStrikesBack(bool wins, string rating, string record, string points)
+    public void AFallInTheLastSecondGivesOneResultThoughTheLoserStrikesBack(
+        bool wins,
+        string rating,
+        string record,
+        string points
+    )
     {
         pilot.Run($"enter {Name}\n{OpenArena}audit\ntap #Matching\nuntil 60초");
         HoldBoth();
@@ -36,9 +41,14 @@ public sealed class ArenaTests : IDisposable
             foreach (var fighter in wins ? order : order.Reverse())
                 fighter.Strike(int.MaxValue);
         });
-        pilot.Run($"wait 4\nwake\naudit\nwait 10\nrefute 제한 시간\nquit\nenter {Name}\n{OpenArena}expect {record}\nexpect 1위");
+        pilot.Run(
+            $"wait 4\nwake\naudit\nwait 10\nrefute 제한 시간\nquit\nenter {Name}\n{OpenArena}expect {record}\nexpect 1위"
+        );
 
-        Assert.Equal((rating, points, "2"), (pilot.Get("RatingPoint"), pilot.Get("ArenaPoint"), pilot.Get("ArenaFree")));
+        Assert.Equal(
+            (rating, points, "2"),
+            (pilot.Get("RatingPoint"), pilot.Get("ArenaPoint"), pilot.Get("ArenaFree"))
+        );
     }
 
     [Fact]
@@ -46,7 +56,9 @@ public sealed class ArenaTests : IDisposable
     {
         pilot.Run($"enter {Name}\n{OpenArena}tap #Matching\nuntil 60초");
         HoldBoth();
-        pilot.Run("wait 61\nwake\nexpect 승부를 가리지 못했습니다\nexpect RP 990\ntap #ReturnButton\nwait 3\nexpect HP 100 / 100");
+        pilot.Run(
+            "wait 61\nwake\nexpect 승부를 가리지 못했습니다\nexpect RP 990\ntap #ReturnButton\nwait 3\nexpect HP 100 / 100"
+        );
         pilot.Until(() => PlayerController.instance.attack_on);
         Assert.Equal("5", pilot.Stored(Name, "Arena", "ArenaPoint"));
     }
@@ -67,15 +79,24 @@ public sealed class ArenaTests : IDisposable
     [Fact]
     public void ATierPaysOnceAndOnlyWhenReached()
     {
-        pilot.Run($"row {Name} Arena ArenaBestRating 1000\nenter {Name}\n{OpenArena}tap 시즌 보상\naudit\ntap 티어 보상\naudit");
-        pilot.Run("tap #RewardButton:2\nexpect 아직 달성하지 못한\ntap #RewardButton:1\ntap #RewardButton:1\nexpect 이미 수령한\nquit");
-        Assert.Equal(("50", "0,1,0,0,0,0,0,0"), (pilot.Stored(Name, "Goods", "Diamond"), pilot.Stored(Name, "Arena", "RewardReceipts")));
+        pilot.Run(
+            $"row {Name} Arena ArenaBestRating 1000\nenter {Name}\n{OpenArena}tap 시즌 보상\naudit\ntap 티어 보상\naudit"
+        );
+        pilot.Run(
+            "tap #RewardButton:2\nexpect 아직 달성하지 못한\ntap #RewardButton:1\ntap #RewardButton:1\nexpect 이미 수령한\nquit"
+        );
+        Assert.Equal(
+            ("50", "0,1,0,0,0,0,0,0"),
+            (pilot.Stored(Name, "Goods", "Diamond"), pilot.Stored(Name, "Arena", "RewardReceipts"))
+        );
     }
 
     [Fact]
     public void AFailedLoadGivesABotAndTheNightNoMatch()
     {
-        pilot.Run($"row {Name} Arena RatingPoint 1000\nrow 맞수 Arena RatingPoint 1000\nclock 2027-01-04T23:10:00+09:00\nenter {Name}\n{OpenArena}");
+        pilot.Run(
+            $"row {Name} Arena RatingPoint 1000\nrow 맞수 Arena RatingPoint 1000\nclock 2027-01-04T23:10:00+09:00\nenter {Name}\n{OpenArena}"
+        );
         pilot.Run("tap #Matching\nexpect 정산 시간입니다\nclock 2027-01-05T09:00:00+09:00");
         pilot.Do(() => ArenaManager.instance.Matching());
         pilot.Run("fail 500 3\nuntil 59초\nrefute 맞수");

@@ -29,6 +29,9 @@ public sealed class PurchaseTests : IDisposable
 
     [Theory]
     [InlineData("kill")]
+    [InlineData("wait 0.01\nkill")]
+    [InlineData("wait 0.03\nkill")]
+    [InlineData("wait 0.05\nkill")]
     [InlineData("quit")]
     public void APurchaseIsGrantedOnceHoweverTheGameEndsStraightAfterIt(string ending)
     {

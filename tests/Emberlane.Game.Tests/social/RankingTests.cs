@@ -52,7 +52,9 @@ public sealed class RankingTests : IDisposable
         );
         pilot.Do(() => EquipManager.instance.Equip(InventoryManager.instance.items[0]));
         var power = Globals.Amount(pilot.Read(() => CombatPowerManager.instance.combatPower));
-        pilot.Run("quit\nenter 새벽별\ntap 랭킹\nfail 500 1\ntap 맞수\nexpect 정보를 불러오지 못했습니다\ntap 맞수\naudit");
+        pilot.Run(
+            "quit\nenter 새벽별\ntap 랭킹\nfail 500 1\ntap 맞수\nexpect 정보를 불러오지 못했습니다\ntap 맞수\naudit"
+        );
 
         Assert.Contains(power, SheetTexts());
         pilot.Run("tap #무기Slot\nexpect 빈 홈\naudit\nback\nback\ntap 빈손\naudit");
@@ -60,5 +62,7 @@ public sealed class RankingTests : IDisposable
     }
 
     List<string> SheetTexts() =>
-        pilot.Read(() => OtherPlayerInfo.instance.Node.Descendants().OfType<Label>().Select(it => it.PlainText).ToList());
+        pilot.Read(() =>
+            OtherPlayerInfo.instance.Node.Descendants().OfType<Label>().Select(it => it.PlainText).ToList()
+        );
 }

@@ -20,13 +20,15 @@ static class TierEmblems
             Icon("tiers/7", () => [Wings(Ember), Crest(Night, Gold, Flame(Ember, Gold).Scale(0.55f)), Crown(Gold)]),
         ];
 
-    static Drawing Crest(Color field, Color rim, Drawing device) => Drawing.Of(Shield(field, rim), device).At(50, 56, 0.74f);
+    static Drawing Crest(Color field, Color rim, Drawing device) =>
+        Drawing.Of(Shield(field, rim), device).At(50, 56, 0.74f);
 
     static Drawing Chevrons(Color color, int count) => Cord("M34 38 L50 50 L66 38", color, 7).Repeat(count, 0, 17);
 
     static Drawing Swords(Color guard) => Sword(Snow, guard).Turn(45).Scale(1.1f).Pair();
 
-    static Drawing Wings(Color color) => Solid("M34 44 Q14 40 5 20 Q2 40 12 49 L6 52 Q10 63 20 64 L16 70 Q24 78 38 72 Z", color).Pair();
+    static Drawing Wings(Color color) =>
+        Solid("M34 44 Q14 40 5 20 Q2 40 12 49 L6 52 Q10 63 20 64 L16 70 Q24 78 38 72 Z", color).Pair();
 
     static Drawing Crown(Color color) => Solid(Symmetric("M50 5 L42 17 L32 10 L35 28 L50 28"), color);
 }

@@ -9,8 +9,6 @@ public sealed partial class ServerManager
     const double ForgivenAfter = 5;
 
     int errorCount;
-    int unanswered;
-    Action? allSaved;
     Routine? errorCountInit;
 
     /// <summary>Reacts to the failure of another feature's call, which is not repeated.</summary>
@@ -20,13 +18,6 @@ public sealed partial class ServerManager
             RenewAccess();
         else if (_errorCode == "408")
             StopForNetwork(_errorCode);
-    }
-
-    /// <summary>Calls once every save queued so far has been answered for good; never, if the game has to stop.</summary>
-    public void WhenAllSaved(Action call)
-    {
-        allSaved += call;
-        CheckAllSaved();
     }
 
     static bool RenewAccess() => Service.Accounts.CheckToken().IsSuccess || Service.Accounts.RefreshToken().IsSuccess;
@@ -41,26 +32,15 @@ public sealed partial class ServerManager
     {
         if (save.Loading)
             LoadingManager.instance.Loading_On();
-        unanswered++;
         return reply =>
         {
-            unanswered--;
             if (save.Loading)
                 LoadingManager.instance.Loading_Off();
             if (reply.IsSuccess)
                 OnSaved(save, reply);
             else
                 OnFailed(save, reply);
-            CheckAllSaved();
         };
-    }
-
-    void CheckAllSaved()
-    {
-        if (unanswered > 0 || SaveQueue.Count > 0 || IsSignedOut || networkDefect.Active)
-            return;
-        (var calls, allSaved) = (allSaved, null);
-        calls?.Invoke();
     }
 
     static void OnSaved(SentSave save, Reply reply)
@@ -116,8 +96,7 @@ public sealed partial class ServerManager
         errorCountInit = After(ForgivenAfter, () => errorCount = 0);
     }
 
-    void Retry(SentSave save) =>
-        SaveQueue.EnqueueSave(save.IsRank ? RT_DataSave : DataSave, save.Table, save.Keys, loading: false);
+    void Retry(SentSave save) => SaveQueue.EnqueueSave(save.Operation, save.Table, save.Keys, loading: false);
 
     void StopForNetwork(string code)
     {
@@ -125,7 +104,7 @@ public sealed partial class ServerManager
         StopBehind(networkDefect);
     }
 
-    sealed record SentSave(Tables Table, Save_key[] Keys, bool Loading, bool IsRank)
+    sealed record SentSave(SaveDelegate Operation, Tables Table, Save_key[] Keys, bool Loading, bool IsRank)
     {
         public string? FirstKey => Keys.FirstOrDefault()?.save_key;
     }

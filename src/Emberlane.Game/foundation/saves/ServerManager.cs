@@ -18,16 +18,34 @@ public sealed partial class ServerManager : Singleton<ServerManager>
 
     public void DataSave(Tables table, Save_key[] save_keys, bool loading)
     {
-        var (row, answered) = (Table.Of(table), Begin(new(table, save_keys, loading, IsRank: false)));
+        var (row, answered) = (Table.Of(table), Begin(new(DataSave, table, save_keys, loading, IsRank: false)));
         Service.Rows.Update(row.tableName, row.RowId, Columns(save_keys), answered);
     }
 
     /// <summary>Only the first key counts.</summary>
     public void RT_DataSave(Tables table, Save_key[] save_keys, bool loading)
     {
-        var (row, answered) = (Table.Of(table), Begin(new(table, save_keys, loading, IsRank: true)));
+        var (row, answered) = (Table.Of(table), Begin(new(RT_DataSave, table, save_keys, loading, IsRank: true)));
         var column = save_keys[0].save_key;
         Service.Rows.UpdateRank(row.tableName, row.RowId, column, State.GetLong(column), answered);
+    }
+
+    /// <summary>A save of several rows, which the server applies wholly or not at all.</summary>
+    public SaveDelegate JointSave(IReadOnlyList<(Tables Table, Save_key[] Keys)> rows)
+    {
+        return Send;
+
+        void Send(Tables table, Save_key[] save_keys, bool loading) =>
+            Service.Rows.UpdateTogether(
+                [
+                    .. rows.Select(row => new UpdateRowRequest(
+                        Table.Of(row.Table).tableName,
+                        Table.Of(row.Table).RowId,
+                        Columns(row.Keys)
+                    )),
+                ],
+                Begin(new(Send, table, save_keys, loading, IsRank: false))
+            );
     }
 
     /// <summary>Does nothing while an offline reward waits, whose time the write would wipe out.</summary>

@@ -30,8 +30,7 @@ public sealed class ItemInfomation : Singleton<ItemInfomation>
         readonly ItemCard card = new();
         readonly GrooveTile[] grooves = [.. Enumerable.Range(0, Item.Places).Select(_ => new GrooveTile())];
 
-        public Sheet() =>
-            Add(Kit.Card(card, Kit.EvenRow(grooves)));
+        public Sheet() => Add(Kit.Card(card, Kit.EvenRow(grooves)));
 
         public void Show(Item? item)
         {

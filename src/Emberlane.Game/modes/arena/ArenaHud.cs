@@ -13,5 +13,6 @@ public sealed class ArenaHud : Singleton<ArenaHud>
 
     public void Hide() => Node.DestroyChildren();
 
-    protected override Node View() => Kit.Lines().Spaced(4).Sized(Width).Aligned(Align.Center, Align.Start).Untouchable();
+    protected override Node View() =>
+        Kit.Lines().Spaced(4).Sized(Width).Aligned(Align.Center, Align.Start).Untouchable();
 }

@@ -16,7 +16,10 @@ public sealed partial class ArenaManager
             t_Alert,
             tier_Image,
             t_Tier,
-            Kit.Well(Kit.CenteredRow(t_RP, t_GrowRP), Kit.CenteredRow(Kit.Icon("goods/ArenaPoint", Metrics.SmallIcon), t_ArenaPoint)),
+            Kit.Well(
+                Kit.CenteredRow(t_RP, t_GrowRP),
+                Kit.CenteredRow(Kit.Icon("goods/ArenaPoint", Metrics.SmallIcon), t_ArenaPoint)
+            ),
             new ReturnCountdown(ReturnButton, hold: 1)
         );
 

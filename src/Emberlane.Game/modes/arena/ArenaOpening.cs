@@ -30,7 +30,11 @@ sealed class ArenaOpening : Component
         var tier = rules.GetTier(rating);
         return Kit.Row(
                 Kit.Icon(rules.Emblem(tier), Metrics.LargeCell),
-                Kit.Lines(Kit.Title(nickname).Literally().Outlined().Tinted(Palette.Text), Kit.Heading(tier.name).Outlined()).Grow()
+                Kit.Lines(
+                        Kit.Title(nickname).Literally().Outlined().Tinted(Palette.Text),
+                        Kit.Heading(tier.name).Outlined()
+                    )
+                    .Grow()
             )
             .On(Surfaces.Frame(color))
             .Padded(Metrics.Margin)

@@ -45,13 +45,18 @@ public sealed class ArenaPlayerContoroller : Fighter
     }
 
     static Skill[] SkillLoad(string s_skillLevels, string s_equipSkills) =>
-        [.. SkillText.ReadEquipped(s_equipSkills, SkillManager.instance.CopySkills(s_skillLevels)).Where(skill => skill.level > 0)];
+        [
+            .. SkillText
+                .ReadEquipped(s_equipSkills, SkillManager.instance.CopySkills(s_skillLevels))
+                .Where(skill => skill.level > 0),
+        ];
 
     sealed class Arena_HP_System(Fighter fighter) : Health(fighter)
     {
         readonly Fighter fighter = fighter;
 
-        protected override void ShowNumber(Hit hit) => FloatingTextManager.instance.ShowDealt(hit.Damage, fighter, hit.IsCritical);
+        protected override void ShowNumber(Hit hit) =>
+            FloatingTextManager.instance.ShowDealt(hit.Damage, fighter, hit.IsCritical);
 
         protected override void OnFall() => ArenaManager.instance.Decide();
 

@@ -40,7 +40,8 @@ public sealed partial class ArenaRanking
                     Kit.Well(new EntriesDisplay(ArenaRules.Entries)),
                     Kit.PrimaryButton("상대 찾기", () => ArenaManager.instance.Matching())
                 ),
-                Kit.SegmentedTabs(("순위", rankingContent), ("티어 보상", tiers), ("시즌 보상", tiers.SeasonList)).Grow()
+                Kit.SegmentedTabs(("순위", rankingContent), ("티어 보상", tiers), ("시즌 보상", tiers.SeasonList))
+                    .Grow()
             )
             .WhenShown(() => RankingRefresh(loading: true));
 

@@ -41,7 +41,12 @@ public sealed class ArenaRewardManager : Singleton<ArenaRewardManager>
 
     PushButton TakeButton(ArenaReward tier)
     {
-        var button = Kit.SecondaryButton(IsDue(tier) ? "받기" : IsTaken(tier) ? "완료" : "미달성", () => RewardButton(tier));
+        var button = Kit.SecondaryButton(
+            IsDue(tier) ? "받기"
+                : IsTaken(tier) ? "완료"
+                : "미달성",
+            () => RewardButton(tier)
+        );
         if (IsDue(tier))
             button.Look = ButtonLook.Primary;
         return button.Sized(ButtonWidth);
@@ -61,7 +66,10 @@ public sealed class ArenaRewardManager : Singleton<ArenaRewardManager>
             return;
         }
 
-        Keys.RewardReceipts.Value = string.Join(',', Rules.arenaRewards.Select(it => it == tier || IsTaken(it) ? '1' : '0'));
+        Keys.RewardReceipts.Value = string.Join(
+            ',',
+            Rules.arenaRewards.Select(it => it == tier || IsTaken(it) ? '1' : '0')
+        );
         Save.Row(Tables.아레나, Keys.RewardReceipts);
         foreach (var reward in tier.Rewards())
             RewardManager.instance.RewardProvide(reward, serverSave: true);

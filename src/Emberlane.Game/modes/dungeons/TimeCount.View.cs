@@ -8,12 +8,7 @@ public sealed partial class TimeCount
     readonly Popup popup;
 
     public TimeCount() =>
-        popup = Kit.Modal(
-            "",
-            t_Descript,
-            Kit.Well(rewardImage, t_Value),
-            new ReturnCountdown(ReturnButton)
-        );
+        popup = Kit.Modal("", t_Descript, Kit.Well(rewardImage, t_Value), new ReturnCountdown(ReturnButton));
 
     protected override Node View() => new Node().Holding(popup);
 }

@@ -15,7 +15,7 @@ public sealed partial class OfflineManager : Singleton<OfflineManager>
     /// <summary>Holds back what would write the character row, and so end the time away, until that is paid for.</summary>
     public void WhenSettled(Action call)
     {
-        Run(Steps());
+        App.Scene.Root.Run(Steps());
 
         IEnumerable<Wait> Steps()
         {

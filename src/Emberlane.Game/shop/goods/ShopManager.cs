@@ -95,7 +95,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>, ICashSeller
         else if (!GoodsManager.instance.Goods_Compare(product.goodsType, total))
             Notice(Shortage(product.goodsType));
         else
-            ItemProvision(item, quantity, total);
+            SaveQueue.Together(() => ItemProvision(item, quantity, total));
     }
 
     void ItemProvision(ShopItem item, int quantity, long total)

@@ -45,7 +45,7 @@ public abstract partial class Package<T> : Singleton<T>, ICashSeller
         if (!CanClaim)
             return;
         var entry = Received;
-        Receive(entry);
+        SaveQueue.Together(() => Receive(entry));
         Notice(ClaimNotice(entry));
     }
 

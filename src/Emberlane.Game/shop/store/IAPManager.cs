@@ -21,11 +21,15 @@ public sealed class IAPManager : Singleton<IAPManager>, IStoreListener
         storeController.Purchase(productID);
     }
 
-    public void OnPurchased(string productID)
-    {
-        Sellers.First(seller => seller.CashProducts.Any(it => it.ProductID == productID)).PurchaseSuccess(productID);
-        ServerManager.instance.WhenAllSaved(() => storeController!.Consume(productID));
-    }
+    /// <summary>The goods and the end of the purchase are saved as one, so it is neither lost nor paid twice.</summary>
+    public void OnPurchased(string productID) =>
+        SaveQueue.Together(() =>
+        {
+            Sellers
+                .First(seller => seller.CashProducts.Any(it => it.ProductID == productID))
+                .PurchaseSuccess(productID);
+            storeController!.Consume(productID);
+        });
 
     public void OnPurchaseFailed(string reason)
     {

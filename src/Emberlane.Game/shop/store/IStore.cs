@@ -8,7 +8,7 @@ public interface IStore
 
     void Purchase(string productID);
 
-    /// <summary>Ends a pending purchase, whose goods are now safe.</summary>
+    /// <summary>Ends a pending purchase, by a save that goes with those of its goods.</summary>
     void Consume(string productID);
 }
 

@@ -39,6 +39,13 @@ public sealed partial class PostManager : Singleton<PostManager>
     static void Grant(List<itemInfo> rewards) =>
         rewards.ForEach(reward => RewardManager.instance.RewardProvide(reward, serverSave: true));
 
+    void Grant(List<itemInfo> rewards, List<string> leaving) =>
+        SaveQueue.Together(() =>
+        {
+            Grant(rewards);
+            LocalPostSave(leaving);
+        });
+
     void GetPosts() =>
         Service.Mail.List(reply =>
         {
@@ -68,8 +75,7 @@ public sealed partial class PostManager : Singleton<PostManager>
             return;
         }
         records.RemoveAt(index);
-        Grant([post.reward]);
-        LocalPostSave(records);
+        Grant([post.reward], leaving: records);
         Notice("수령 완료");
     }
 
@@ -108,8 +114,7 @@ public sealed partial class PostManager : Singleton<PostManager>
             var received = Post.ReadAll(reply.Body["items"]).Select(post => post.reward);
             var rewards = localPosts.Select(post => post.reward).Concat(received).Summed();
             posts.Clear();
-            Grant(rewards);
-            LocalPostSave(Records.FindAll(record => LocalPost.Parse(record) is null));
+            Grant(rewards, leaving: Records.FindAll(record => LocalPost.Parse(record) is null));
             ShowRewards(rewards);
         });
     }

@@ -3,7 +3,15 @@ namespace Emberlane.Game;
 /// <summary>Another player's character as their public rows describe it. Nothing in those is trusted.</summary>
 public sealed class OtherPlayer
 {
-    static readonly IReadOnlyList<Tables> Read = [Tables.캐릭터, Tables.스테이터스, Tables.장착아이템, Tables.스킬, Tables.코스튬, Tables.도감];
+    static readonly IReadOnlyList<Tables> Read =
+    [
+        Tables.캐릭터,
+        Tables.스테이터스,
+        Tables.장착아이템,
+        Tables.스킬,
+        Tables.코스튬,
+        Tables.도감,
+    ];
 
     OtherPlayer(IReadOnlyDictionary<Tables, Document> rows)
     {

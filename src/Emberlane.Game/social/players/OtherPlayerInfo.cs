@@ -47,7 +47,9 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
         sheet.Holding(
             Kit.Row(
                 Kit.Heading($"LV.{ExpDB.instance.LevelOf(player.exp)}"),
-                Kit.Text($"경험치 <color=#5792E4>{ExpDB.instance.ProgressOf(player.exp) * 100:f2}%</color>").RightText().Grow()
+                Kit.Text($"경험치 <color=#5792E4>{ExpDB.instance.ProgressOf(player.exp) * 100:f2}%</color>")
+                    .RightText()
+                    .Grow()
             ),
             Doll(player).Sized(height: DollHeight),
             Kit.Entry("장비 전투력", Kit.Text(Amount(player.ability.all_CombatPower))),

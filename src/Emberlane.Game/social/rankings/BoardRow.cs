@@ -16,7 +16,12 @@ public sealed record BoardRow(string indate, string nickname, long rank, long sc
         [
             .. reply
                 .Body.Rows.Where(row => row["rank"].Number is not null && row["score"].Number is not null)
-                .Select(row => new BoardRow(row["gamerInDate"].Text, row["nickname"].Text, row["rank"].Long, row["score"].Long)),
+                .Select(row => new BoardRow(
+                    row["gamerInDate"].Text,
+                    row["nickname"].Text,
+                    row["rank"].Long,
+                    row["score"].Long
+                )),
         ];
 
     /// <summary>The row as a list shows it. A tap opens the player's sheet.</summary>

@@ -15,12 +15,17 @@ public sealed partial class RankingManager
                 "랭킹",
                 Kit.Segments(Rankings.Select(ranking => ranking.Title), Choose),
                 Kit.Well(
-                    Kit.Row(Kit.Icon("ui/ranking", Metrics.ButtonHeight), Kit.Lines(Kit.Caption("내 순위"), t_Rank).Grow(), Kit.Lines(t_ScoreType, t_Score).Grow())
+                    Kit.Row(
+                        Kit.Icon("ui/ranking", Metrics.ButtonHeight),
+                        Kit.Lines(Kit.Caption("내 순위"), t_Rank).Grow(),
+                        Kit.Lines(t_ScoreType, t_Score).Grow()
+                    )
                 ),
                 rankingContent.Sized(height: ListHeight),
                 Kit.Arrows(t_Page, PrevButton, NextButton)
             )
             .Wide();
 
-    Control RankingItem(BoardRow row) => row.Line($"{Markup.Colored(Shown.Title, Palette.Dim)} {Shown.Write(row.score)}");
+    Control RankingItem(BoardRow row) =>
+        row.Line($"{Markup.Colored(Shown.Title, Palette.Dim)} {Shown.Write(row.score)}");
 }

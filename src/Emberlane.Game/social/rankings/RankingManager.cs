@@ -53,7 +53,12 @@ public sealed partial class RankingManager : Singleton<RankingManager>
     void GetRanking(int wanted)
     {
         LoadingManager.instance.Loading_On();
-        Service.Boards.Page(BoardRow.IdOf(Shown.Board), PageLength, wanted * PageLength, reply => OnPage(wanted, reply));
+        Service.Boards.Page(
+            BoardRow.IdOf(Shown.Board),
+            PageLength,
+            wanted * PageLength,
+            reply => OnPage(wanted, reply)
+        );
     }
 
     /// <summary>Turns to a page only once it is known to hold anyone.</summary>
