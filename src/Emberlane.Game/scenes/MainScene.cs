@@ -29,6 +29,9 @@ static class MainScene
         yield return new SaveMode();
         yield return new MapManager();
         yield return new SpecialDungeonManager();
+        yield return new MyGuildManager();
+        yield return new ChannelListScript();
+        yield return new ChatScript();
 
         var player = new PlayerController();
         yield return new GameSystem(

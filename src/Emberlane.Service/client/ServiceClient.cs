@@ -20,6 +20,8 @@ public sealed class ServiceClient : IDisposable
         Boards = new BoardCalls(line);
         Mail = new MailCalls(line);
         Coupons = new CouponCalls(line);
+        Guilds = new GuildCalls(line);
+        Chat = new ChatClient();
     }
 
     public InfoCalls Info { get; }
@@ -28,10 +30,16 @@ public sealed class ServiceClient : IDisposable
     public BoardCalls Boards { get; }
     public MailCalls Mail { get; }
     public CouponCalls Coupons { get; }
+    public GuildCalls Guilds { get; }
+    public ChatClient Chat { get; }
 
     /// <summary>Waits until every call made so far has its reply handed over. False when the time ran out first.</summary>
     public bool Drain(TimeSpan timeout) => line.Drain(timeout);
 
     /// <summary>Abandons the calls that are still under way.</summary>
-    public void Dispose() => transport.Dispose();
+    public void Dispose()
+    {
+        Chat.Dispose();
+        transport.Dispose();
+    }
 }

@@ -55,4 +55,80 @@ public static class Routes
     /// <summary>Answers the coupon's "uuid" as plain text; 404 for a wrong or used code.</summary>
     public const string UseCoupon = "/v1/coupons/use";
     public const string Chart = "/v1/charts/read";
+
+    /// <summary>
+    /// Answers "guild", the caller's guild: the cells "inDate", "guildName", "symbol", "masterNickname", "masterInDate",
+    /// "memberCount", "notice", "introduce", "levelLimt", "joinMethod", "immediateRegistration" and "viceMasterList",
+    /// a list of maps that hold "inDate". 404 when the caller has no guild.
+    /// </summary>
+    public const string OwnGuild = "/v1/guilds/own";
+
+    /// <summary>Answers "goods", a map with the cells "totalGoods1Amount" to "totalGoods3Amount". 404 without a guild.</summary>
+    public const string OwnGuildGoods = "/v1/guilds/own/goods";
+
+    /// <summary>Answers "guild" as <see cref="OwnGuild"/> does, for any guild; 404 when there is none such.</summary>
+    public const string GuildInfo = "/v1/guilds/info";
+
+    /// <summary>Answers "guildInDate", a cell; 404 when no guild has exactly that name.</summary>
+    public const string FindGuild = "/v1/guilds/find";
+
+    /// <summary>
+    /// Answers "guildInDate". 400 for a name that is not 2 to 8 letters of Hangul, Latin or digits; 403 for a founder
+    /// below level 10; 409 when the name is taken; 412 when the caller already belongs to a guild.
+    /// </summary>
+    public const string CreateGuild = "/v1/guilds/create";
+
+    /// <summary>The master's; 403 for anyone else.</summary>
+    public const string ImmediateAdmission = "/v1/guilds/admission";
+
+    /// <summary>
+    /// "notice" and "introduce" for a master or vice master, "symbol", "levelLimt" and "joinMethod" for the master
+    /// alone; 403 otherwise, 400 for a value out of bounds.
+    /// </summary>
+    public const string ModifyGuild = "/v1/guilds/modify";
+
+    /// <summary>A master who is alone disbands the guild. 400 without a guild; 412 for a master with members left.</summary>
+    public const string LeaveGuild = "/v1/guilds/leave";
+
+    /// <summary>
+    /// Answers "rows", each with the cells "gamerInDate", "nickname", "position" ("master", "viceMaster" or
+    /// "member") and "totalGoods1Amount", the fame that the member gave; and "firstKey", a cell that continues the
+    /// list, absent after the last page. 404 for no such guild.
+    /// </summary>
+    public const string GuildMembers = "/v1/guilds/members";
+
+    /// <summary>
+    /// Joins at once when the guild admits at once, or else waits for approval. 403 when the guild takes nobody or the
+    /// caller's level is below its limit; 409 when the caller has applied already; 412 when the caller belongs to a
+    /// guild; 429 when the guild is full.
+    /// </summary>
+    public const string ApplyGuild = "/v1/guilds/apply";
+
+    /// <summary>Answers "rows", the oldest first, each with the cells "inDate" and "nickname". The master's alone.</summary>
+    public const string Applicants = "/v1/guilds/applicants";
+
+    /// <summary>The master's alone. 404 for no such applicant; 412 when they joined another guild; 429 when full.</summary>
+    public const string ApproveApplicant = "/v1/guilds/approve";
+
+    public const string RejectApplicant = "/v1/guilds/reject";
+
+    /// <summary>The master may expel anyone else, a vice master only members. 403 otherwise; 404 for a stranger.</summary>
+    public const string ExpelMember = "/v1/guilds/expel";
+
+    /// <summary>The master makes a member the master, and becomes a member.</summary>
+    public const string HandOver = "/v1/guilds/hand-over";
+
+    /// <summary>The master's alone. 412 when there are three vice masters already.</summary>
+    public const string AppointViceMaster = "/v1/guilds/appoint-vice-master";
+
+    public const string ReleaseViceMaster = "/v1/guilds/release-vice-master";
+
+    /// <summary>Adds a positive amount, bounded, to one of the caller's guild's goods totals and to the caller's share.</summary>
+    public const string ContributeGoods = "/v1/guilds/contribute";
+
+    /// <summary>Answers "rows", each with the cells "rank", "score" (the fame), "guildInDate" and "guildName".</summary>
+    public const string GuildBoard = "/v1/guilds/board";
+
+    /// <summary>Answers as <see cref="GuildBoard"/> does, around one guild.</summary>
+    public const string GuildRank = "/v1/guilds/rank";
 }
