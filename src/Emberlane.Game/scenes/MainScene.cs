@@ -30,6 +30,9 @@ static class MainScene
         yield return new MapManager();
         yield return new SpecialDungeonManager();
         yield return new MyGuildManager();
+        yield return new GuildMemberManager();
+        yield return new GuildRankingManager();
+        yield return new GuildManager();
         yield return new ChannelListScript();
         yield return new ChatScript();
 

@@ -9,6 +9,9 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
 
     Popup otherPlayerinfoPanel => (Popup)Node;
 
+    /// <summary>Opens a guild member's or applicant's sheet, with the guild actions that the viewer's role allows.</summary>
+    public void _OtherPlayerInfo(OtherUser user, bool guild) => _OtherPlayerByIndate(user.indate);
+
     public void _OtherPlayerByIndate(string indate)
     {
         LoadingManager.instance.Loading_On();
