@@ -55,15 +55,15 @@ static class Members
             Guilds.Disband(sql, own.Guild);
     }
 
-    /// <summary>The master may expel anyone else, a vice master only members.</summary>
+    /// <summary>The master may expel anyone else, a vice master anyone but the master.</summary>
     public static void Expel(Sql sql, string caller, string player)
     {
         var own = Holding(sql, caller, Position.Master, Position.ViceMaster);
         var other = Fellow(sql, own, player);
         if (other.Player == own.Player)
             throw Refusal.Forbidden("you cannot expel yourself");
-        if (own.Position == Position.ViceMaster && other.Position != Position.Member)
-            throw Refusal.Forbidden("a vice master may expel members only");
+        if (other.Position == Position.Master)
+            throw Refusal.Forbidden("nobody may expel the master");
         Remove(sql, other);
     }
 

@@ -122,7 +122,7 @@ public static class Routes
     /// <summary>The master's alone. 404 for no such applicant.</summary>
     public const string RejectApplicant = "/v1/guilds/reject";
 
-    /// <summary>The master may expel anyone else, a vice master only members. 403 otherwise; 404 for a stranger.</summary>
+    /// <summary>The master may expel anyone else, a vice master anyone but the master. 403 otherwise; 404 for a stranger.</summary>
     public const string ExpelMember = "/v1/guilds/expel";
 
     /// <summary>

@@ -50,10 +50,9 @@ public sealed class GuildRefusalTests(GuildRefusalTests.World world) : IClassFix
             { "m", Routes.ApproveApplicant, """{"player":"<y>"}""", 412 },
             { "o", Routes.ApproveApplicant, """{"player":"<w>"}""", 404 },
             { "m", Routes.RejectApplicant, """{"player":"<s>"}""", 404 },
-            // Expelling: the master anyone else, a vice master members only.
+            // Expelling: the master anyone else, a vice master anyone but the master.
             { "x", Routes.ExpelMember, """{"player":"<v1>"}""", 403 },
             { "v1", Routes.ExpelMember, """{"player":"<m>"}""", 403 },
-            { "v1", Routes.ExpelMember, """{"player":"<v2>"}""", 403 },
             { "m", Routes.ExpelMember, """{"player":"<m>"}""", 403 },
             { "m", Routes.ExpelMember, """{"player":"<y>"}""", 404 },
             { "m", Routes.ExpelMember, """{"player":"<s>"}""", 404 },
