@@ -15,7 +15,7 @@ static class GuildPictures
     /// <summary>How far the device reaches from the middle of the box.</summary>
     const float DeviceScale = 0.5f;
 
-    static readonly float[] Rays = [47, 16, 32, 16];
+    static readonly float[] Rays = [47, 17, 32, 17];
 
     public static IEnumerable<Asset> All() =>
         [
@@ -163,9 +163,10 @@ static class GuildPictures
                 Snow
             ),
             Line("M66 44 L84 28 M68 52 L86 43", Steel, 3).Pair(),
-            Solid("M40 33 C36 20 46 12 56 15 L68 19 Q62 22 58 24 Q58 32 52 36 Z", Snow),
-            Outlined("M56 15 L70 19 L59 25Z", Gold),
-            Flat(Circle(51, 21, 2.8f), Ink),
+            Outlined("M38 84 L44 92 M50 86 V94 M62 84 L56 92", Gold),
+            Solid("M38 36 C33 19 43 8 55 10 C61 11 64 15 65 19 Q62 27 57 30 Q58 35 55 39 Z", Snow),
+            Outlined("M62 14 Q72 15 77 23 Q71 22 66 28 Q63 27 61 25 Z", Gold),
+            Flat(Circle(55, 19, 3), Ink),
         ];
 
     static Drawing Lion() =>
@@ -210,10 +211,10 @@ static class GuildPictures
 
     static Drawing CrownAbove() =>
         [
-            Solid(Symmetric("M50 2 L56 12 L64 5 L66 16 L73 11 L70 24 H50"), Gold),
-            Outlined(Circle(50, 3, 3.2f), Ivory),
-            Flat(Rhombus(50, 19.5f, 3, 3.5f), Crimson),
-            Flat(Circle(60, 19.5f, 2.2f), Azure).Pair(),
+            Solid(Symmetric("M50 3 L56 11 L64 4 L66 14 L73 9 L70 21 H50"), Gold),
+            Outlined(Circle(50, 4, 3.2f), Ivory),
+            Flat(Rhombus(50, 17, 3, 3.5f), Crimson),
+            Flat(Circle(60, 17, 2.2f), Azure).Pair(),
         ];
 
     static Drawing Stars() =>
@@ -258,8 +259,9 @@ static class GuildPictures
     static Drawing Lamp(Color color, bool lit) =>
         [
             lit ? Glow(Circle(50, 50, 50), color.Lighter(0.2f)) : [],
-            Solid(Circle(50, 50, lit ? 27 : 25), color),
-            Flat(Oval(41, 40, 8, 5.5f), Snow.WithAlpha(lit ? 0.7f : 0.35f)).Turn(-20),
+            Solid(Circle(50, 50, 33), color),
+            lit ? [] : Flat(Circle(51, 51, 18), color.Shade()),
+            Flat(Oval(38, 37, 10, 6.5f), Snow.WithAlpha(lit ? 0.7f : 0.35f)).Turn(-20),
         ];
 
     static Figure Arch(float halfWidth, float top) =>
