@@ -12,7 +12,7 @@ namespace Emberlane.Art;
 /// </summary>
 static class GuildPictures
 {
-    /// <summary>How far the device reaches from the middle of the box.</summary>
+    /// <summary>A device is drawn on the whole grid and set in its middle at this scale.</summary>
     const float DeviceScale = 0.5f;
 
     static readonly float[] Rays = [47, 17, 32, 17];
@@ -22,14 +22,14 @@ static class GuildPictures
             .. Layer("background", HeaterShield, Gonfalon, Roundel, KiteShield, Lozenge, Pennant, Sunburst, Scutum),
             .. Layer(
                 "symbol",
-                () => Sword(Steel, Gold).Turn(45).Scale(1.05f).Pair(),
-                CastleTower,
-                () => Flame(Gold, Ivory),
-                CompassStar,
-                Crown,
-                Oak,
-                Eagle,
-                Lion
+                Device(() => Sword(Steel, Gold).Turn(45).Scale(1.05f).Pair()),
+                Device(CastleTower),
+                Device(() => Flame(Gold, Ivory)),
+                Device(CompassStar),
+                Device(Crown),
+                Device(Oak),
+                Device(Eagle),
+                Device(Lion)
             ),
             .. Layer("deco", Ring, Laurels, Wings, CrownAbove, Stars, Ribbon, Horns, Flames),
             Icon("guild/role/0", () => [Shield(Iron, Steel), Outlined(Circle(50, 48, 7), Steel)]),
@@ -43,12 +43,12 @@ static class GuildPictures
         ];
 
     static IEnumerable<Asset> Layer(string name, params Func<Drawing>[] pictures) =>
-        pictures.Select(
-            (draw, index) =>
-                Icon($"guild/{name}/{index}", name == "symbol" ? () => draw().At(50, 50, DeviceScale) : draw)
-        );
+        pictures.Select((draw, index) => Icon($"guild/{name}/{index}", draw));
 
-    // The fields. Each stays within x 16 to 84, so that ornaments at the sides have room.
+    static Func<Drawing> Device(Func<Drawing> draw) => () => draw().At(50, 50, DeviceScale);
+
+    // The fields. Each is plain from 25 to 75, where the device lies, and most are narrow enough to leave the
+    // ornaments room at the sides.
 
     static Drawing Field(Figure outer, Figure inner, Color field, Color rim) =>
         [Solid(outer, rim), Solid(inner, field)];
