@@ -58,6 +58,7 @@ static class ServerHost
         api.MapRows();
         api.MapBoards();
         api.MapMail();
+        api.MapGuilds();
         api.MapCoupons(app.Services.GetRequiredKeyedService<RateLimit>(nameof(Coupons)));
     }
 }
