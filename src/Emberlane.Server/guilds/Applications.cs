@@ -33,7 +33,7 @@ static class Applications
     }
 
     /// <summary>The master's guild's applicants, the oldest first.</summary>
-    public static List<Applicant> Waiting(Sql sql, string master, int limit) =>
+    public static List<Applicant> Waiting(Sql sql, string caller, int limit) =>
         sql.All<Applicant>(
             """
             SELECT account_id AS Player, nickname FROM guild_applicants JOIN accounts ON accounts.id = account_id
@@ -41,14 +41,14 @@ static class Applications
             """,
             new
             {
-                Members.Holding(sql, master, Position.Master).Guild,
+                Members.Holding(sql, caller, Position.Master).Guild,
                 limit = Require.Within(limit, "limit", 1, Limits.BoardPage),
             }
         );
 
-    public static void Approve(Sql sql, string master, string player)
+    public static void Approve(Sql sql, string caller, string player)
     {
-        var guild = Guilds.Get(sql, Members.Holding(sql, master, Position.Master).Guild);
+        var guild = Guilds.Get(sql, Members.Holding(sql, caller, Position.Master).Guild);
         if (Members.Find(sql, Require.Line(player, "player", Limits.AccountIdLength)) is not null)
             throw GuildRefusal.Precondition("that player has joined a guild since");
         if (!HasApplied(sql, guild.Id, player))
@@ -57,10 +57,14 @@ static class Applications
         Members.Join(sql, guild.Id, player, Position.Member);
     }
 
-    public static void Reject(Sql sql, string master, string player)
+    public static void Reject(Sql sql, string caller, string player)
     {
-        var own = Members.Holding(sql, master, Position.Master);
-        if (Withdraw(sql, own.Guild, Require.Line(player, "player", Limits.AccountIdLength)) == 0)
+        var own = Members.Holding(sql, caller, Position.Master);
+        var withdrawn = sql.Run(
+            "DELETE FROM guild_applicants WHERE guild_id = @Guild AND account_id = @player",
+            new { own.Guild, player = Require.Line(player, "player", Limits.AccountIdLength) }
+        );
+        if (withdrawn == 0)
             throw Refusal.NotFound("no such applicant");
     }
 
@@ -69,9 +73,6 @@ static class Applications
             "SELECT COUNT(*) FROM guild_applicants WHERE guild_id = @guild AND account_id = @player",
             new { guild, player }
         ) > 0;
-
-    static int Withdraw(Sql sql, string guild, string player) =>
-        sql.Run("DELETE FROM guild_applicants WHERE guild_id = @guild AND account_id = @player", new { guild, player });
 
     static void RefuseIfFull(Sql sql, Guild guild)
     {

@@ -13,7 +13,7 @@ sealed record Listed(string Player, string? Nickname, string Position, long Cont
 static class Roster
 {
     const string ByPlace = $"""
-        CASE position WHEN '{Position.Master}' THEN 0 WHEN '{Position.ViceMaster}' THEN 1 ELSE 2 END
+        CAST(CASE position WHEN '{Position.Master}' THEN 0 WHEN '{Position.ViceMaster}' THEN 1 ELSE 2 END AS BIGINT)
         """;
 
     public static (List<Listed> Members, string? Next) Page(Sql sql, string guild, int limit, string? key)

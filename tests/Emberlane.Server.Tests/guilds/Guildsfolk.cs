@@ -55,5 +55,5 @@ static class Guildsfolk
         );
 
     public static async Task<string[]> ViceMasters(this Caller player) =>
-        [.. (await player.OwnGuild())["viceMasterList"]["L"].Items.Select(vice => vice["M"]["inDate"]["S"].Text)];
+        [.. (await player.OwnGuild())["viceMasterList"]["L"].Items.Select(vice => vice["inDate"]["S"].Text)];
 }

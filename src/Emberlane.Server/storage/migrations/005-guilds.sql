@@ -6,10 +6,10 @@ CREATE TABLE guilds (
     symbol       TEXT NOT NULL,
     notice       TEXT NOT NULL,
     introduce    TEXT NOT NULL,
-    level_limit  INTEGER NOT NULL,
+    level_limit  BIGINT NOT NULL,
     -- 0 admits at once, 1 waits for the master's approval, 2 takes nobody.
-    join_method  INTEGER NOT NULL,
-    goods_count  INTEGER NOT NULL,
+    join_method  BIGINT NOT NULL,
+    goods_count  BIGINT NOT NULL,
     goods1       BIGINT NOT NULL DEFAULT 0,
     goods2       BIGINT NOT NULL DEFAULT 0,
     goods3       BIGINT NOT NULL DEFAULT 0,
