@@ -156,7 +156,7 @@ public sealed partial class MyGuildManager
                 Gain($"goods/{GoodsId.GuildOrders}", t_GuildOrders[type], "지령서"),
                 Kit.Spacer(),
                 t_Need_Goods[type],
-                Kit.PrimaryButton("기부", () => DonationGoods(type)).Compact()
+                Kit.SecondaryButton("기부", () => DonationGoods(type)).Compact()
             )
         );
     }
