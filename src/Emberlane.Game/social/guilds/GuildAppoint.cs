@@ -15,7 +15,8 @@ public sealed class GuildAppoint : Singleton<GuildAppoint>
     };
 
     readonly Label t_Nickname = Kit.Text().Bold().CenterText().Literally();
-    readonly Label t_Class = Kit.Title().CenterText();
+    readonly Image classImage = Kit.Icon(size: Metrics.Icon);
+    readonly Label t_Class = Kit.Title();
     readonly Label t_Descript = Kit.Message();
     readonly Popup appointPopup;
     readonly Popup appointCheck;
@@ -25,7 +26,7 @@ public sealed class GuildAppoint : Singleton<GuildAppoint>
         appointPopup = Kit.Popup(
             "직위 변경",
             t_Nickname,
-            Kit.Well(Kit.Arrows(t_Class, AppointLeft, AppointRight)),
+            Kit.Well(Kit.Arrows(Kit.CenteredRow(classImage, t_Class), AppointLeft, AppointRight)),
             Kit.Answers(CancelAppoint, "변경", AppointCheck)
         );
         appointCheck = Kit.Popup("", t_Descript, Kit.Answers(CancelCheck, "확인", Appoint));
@@ -45,14 +46,16 @@ public sealed class GuildAppoint : Singleton<GuildAppoint>
     public void Init()
     {
         appoint = Target._class;
-        t_Nickname.Text = Target.nickname;
+        t_Nickname.Text = $"{Target.nickname}님의 직위";
         AppointRefresh();
     }
 
     public void AppointRefresh()
     {
-        if (Roles.TryGetValue(appoint, out var role))
-            t_Class.Text = role.Name;
+        if (!Roles.TryGetValue(appoint, out var role))
+            return;
+        t_Class.Text = role.Name;
+        classImage.Picture = Load<Picture>($"guild/role/{appoint - 1}");
     }
 
     public void AppointLeft()

@@ -7,7 +7,8 @@ public sealed class GuildSetting : Singleton<GuildSetting>
 
     readonly Slider levelLimitSlider = Kit.Slider(0, Limits.GuildLevelLimit);
     readonly Label t_levelLimit = Kit.Text().Bold().CenterText();
-    readonly Label t_joinMethod = Kit.Text().Bold().CenterText();
+    readonly Label t_joinMethod = Kit.Text().Bold();
+    readonly Image joinImage = Kit.Icon(size: Metrics.SmallIcon);
 
     int reserve_joinMethod;
 
@@ -88,10 +89,10 @@ public sealed class GuildSetting : Singleton<GuildSetting>
             Kit.Well(
                 Kit.Row(
                     Kit.Text("가입 방식").Dim().Grow(2),
-                    Kit.Arrows(t_joinMethod, JoinMethodLeft, JoinMethodRight).Grow(4)
+                    Kit.Arrows(Kit.CenteredRow(joinImage, t_joinMethod), JoinMethodLeft, JoinMethodRight).Grow(4)
                 )
             ),
-            Kit.Answers(Close, "저장", ApplySetting)
+            Kit.Answers(CancelSetting, "저장", ApplySetting)
         );
 
     static void Refused(Reply reply)
@@ -101,10 +102,14 @@ public sealed class GuildSetting : Singleton<GuildSetting>
         Notice("설정을 변경하지 못했습니다. 잠시 후 다시 시도해 주세요");
     }
 
+    void CancelSetting() => Close();
+
     void Refresh()
     {
         t_levelLimit.Text = levelLimitSlider.Value == 0 ? "제한 없음" : $"레벨 {levelLimitSlider.Value} 이상";
-        if ((uint)reserve_joinMethod < JoinMethods.Length)
-            t_joinMethod.Text = JoinMethods[reserve_joinMethod];
+        if ((uint)reserve_joinMethod >= JoinMethods.Length)
+            return;
+        t_joinMethod.Text = JoinMethods[reserve_joinMethod];
+        joinImage.Picture = Load<Picture>($"guild/join/{reserve_joinMethod}");
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class MyGuildManager
 
     readonly GuildEmblem emblem = new(EmblemSize);
     readonly Label my_GuildName = Kit.Title().Literally();
+    readonly Image roleBadge = Kit.Icon(size: Metrics.SmallIcon);
     readonly Tag roleTag = Kit.Tag();
     readonly Gauge expBar = Kit.Gauge(Palette.Experience, height: 48);
     readonly Label my_Master = Kit.Text().Literally();
@@ -101,7 +102,12 @@ public sealed partial class MyGuildManager
             Kit.Card(
                 Kit.Row(
                         emblem,
-                        Kit.Lines(Kit.Row(my_GuildName.Grow(), roleTag), Kit.Spacer(), expBar)
+                        Kit.Lines(
+                                my_GuildName,
+                                Kit.Row(roleBadge, roleTag).Spaced(Metrics.SmallGap),
+                                Kit.Spacer(),
+                                expBar
+                            )
                             .Sized(height: EmblemSize)
                             .Grow()
                     )
@@ -192,17 +198,14 @@ public sealed partial class MyGuildManager
         quitGuildButton.Text = master ? "기사단 해산" : "기사단 탈퇴";
         if (!master && tabs.Strip.Current == 2)
             tabs.Open("정보");
-        roleTag.Show(
-            mystatus switch
-            {
-                GuildStatus.master => "기사단장",
-                GuildStatus.viceMaster => "부단장",
-                _ => "단원",
-            },
-            master ? Palette.Accent.Darker(0.3f)
-                : manages ? Palette.Action
-                : Palette.Line
-        );
+        var (role, color, badge) = mystatus switch
+        {
+            GuildStatus.master => ("기사단장", Palette.Accent.Darker(0.3f), 2),
+            GuildStatus.viceMaster => ("부단장", Palette.Action, 1),
+            _ => ("단원", Palette.Line, 0),
+        };
+        roleTag.Show(role, color);
+        roleBadge.Picture = Load<Picture>($"guild/role/{badge}");
     }
 
     void OpenNoticeEdit()
