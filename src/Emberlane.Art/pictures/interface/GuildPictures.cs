@@ -12,24 +12,24 @@ namespace Emberlane.Art;
 /// </summary>
 static class GuildPictures
 {
-    /// <summary>How far the device reaches from the middle of the box.</summary>
+    /// <summary>A device is drawn on the whole grid and set in its middle at this scale.</summary>
     const float DeviceScale = 0.5f;
 
-    static readonly float[] Rays = [47, 16, 32, 16];
+    static readonly float[] Rays = [47, 17, 32, 17];
 
     public static IEnumerable<Asset> All() =>
         [
             .. Layer("background", HeaterShield, Gonfalon, Roundel, KiteShield, Lozenge, Pennant, Sunburst, Scutum),
             .. Layer(
                 "symbol",
-                () => Sword(Steel, Gold).Turn(45).Scale(1.05f).Pair(),
-                CastleTower,
-                () => Flame(Gold, Ivory),
-                CompassStar,
-                Crown,
-                Oak,
-                Eagle,
-                Lion
+                Device(() => Sword(Steel, Gold).Turn(45).Scale(1.05f).Pair()),
+                Device(CastleTower),
+                Device(() => Flame(Gold, Ivory)),
+                Device(CompassStar),
+                Device(Crown),
+                Device(Oak),
+                Device(Eagle),
+                Device(Lion)
             ),
             .. Layer("deco", Ring, Laurels, Wings, CrownAbove, Stars, Ribbon, Horns, Flames),
             Icon("guild/role/0", () => [Shield(Iron, Steel), Outlined(Circle(50, 48, 7), Steel)]),
@@ -43,12 +43,12 @@ static class GuildPictures
         ];
 
     static IEnumerable<Asset> Layer(string name, params Func<Drawing>[] pictures) =>
-        pictures.Select(
-            (draw, index) =>
-                Icon($"guild/{name}/{index}", name == "symbol" ? () => draw().At(50, 50, DeviceScale) : draw)
-        );
+        pictures.Select((draw, index) => Icon($"guild/{name}/{index}", draw));
 
-    // The fields. Each stays within x 16 to 84, so that ornaments at the sides have room.
+    static Func<Drawing> Device(Func<Drawing> draw) => () => draw().At(50, 50, DeviceScale);
+
+    // The fields. Each is plain from 25 to 75, where the device lies, and most are narrow enough to leave the
+    // ornaments room at the sides.
 
     static Drawing Field(Figure outer, Figure inner, Color field, Color rim) =>
         [Solid(outer, rim), Solid(inner, field)];
@@ -163,9 +163,10 @@ static class GuildPictures
                 Snow
             ),
             Line("M66 44 L84 28 M68 52 L86 43", Steel, 3).Pair(),
-            Solid("M40 33 C36 20 46 12 56 15 L68 19 Q62 22 58 24 Q58 32 52 36 Z", Snow),
-            Outlined("M56 15 L70 19 L59 25Z", Gold),
-            Flat(Circle(51, 21, 2.8f), Ink),
+            Outlined("M38 84 L44 92 M50 86 V94 M62 84 L56 92", Gold),
+            Solid("M38 36 C33 19 43 8 55 10 C61 11 64 15 65 19 Q62 27 57 30 Q58 35 55 39 Z", Snow),
+            Outlined("M62 14 Q72 15 77 23 Q71 22 66 28 Q63 27 61 25 Z", Gold),
+            Flat(Circle(55, 19, 3), Ink),
         ];
 
     static Drawing Lion() =>
@@ -210,10 +211,10 @@ static class GuildPictures
 
     static Drawing CrownAbove() =>
         [
-            Solid(Symmetric("M50 2 L56 12 L64 5 L66 16 L73 11 L70 24 H50"), Gold),
-            Outlined(Circle(50, 3, 3.2f), Ivory),
-            Flat(Rhombus(50, 19.5f, 3, 3.5f), Crimson),
-            Flat(Circle(60, 19.5f, 2.2f), Azure).Pair(),
+            Solid(Symmetric("M50 3 L56 11 L64 4 L66 14 L73 9 L70 21 H50"), Gold),
+            Outlined(Circle(50, 4, 3.2f), Ivory),
+            Flat(Rhombus(50, 17, 3, 3.5f), Crimson),
+            Flat(Circle(60, 17, 2.2f), Azure).Pair(),
         ];
 
     static Drawing Stars() =>
@@ -258,8 +259,9 @@ static class GuildPictures
     static Drawing Lamp(Color color, bool lit) =>
         [
             lit ? Glow(Circle(50, 50, 50), color.Lighter(0.2f)) : [],
-            Solid(Circle(50, 50, lit ? 27 : 25), color),
-            Flat(Oval(41, 40, 8, 5.5f), Snow.WithAlpha(lit ? 0.7f : 0.35f)).Turn(-20),
+            Solid(Circle(50, 50, 33), color),
+            lit ? [] : Flat(Circle(51, 51, 18), color.Shade()),
+            Flat(Oval(38, 37, 10, 6.5f), Snow.WithAlpha(lit ? 0.7f : 0.35f)).Turn(-20),
         ];
 
     static Figure Arch(float halfWidth, float top) =>
