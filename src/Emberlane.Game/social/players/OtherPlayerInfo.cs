@@ -9,12 +9,14 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
     readonly Label t_ExpulsionTitle = Kit.Message();
     readonly PushButton ExpulsionButton;
     readonly PushButton AppointButton;
+    readonly Row guildActions;
     readonly Popup expulsionCheck;
 
     public OtherPlayerInfo()
     {
         ExpulsionButton = Kit.SecondaryButton("추방", OpenExpulsion);
         AppointButton = Kit.PrimaryButton("직위 변경", () => GuildAppoint.instance.Open()).Named("OpenAppoint");
+        guildActions = Kit.EvenRow(ExpulsionButton, AppointButton);
         expulsionCheck = Kit.Popup("기사단 추방", t_ExpulsionTitle, Kit.Answers(CancelExpulsion, "추방", Expulsion));
     }
 
@@ -35,13 +37,13 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
         var master = guild && viewer != "" && own.guildMasterIndate == viewer;
         var viceMaster = guild && viewer != "" && own.viceMaster_indates.Contains(viewer) && user._class == 1;
         t_ExpulsionTitle.Text = $"{Markup.Escape(user.nickname)}님을 추방하시겠습니까?";
-        (ExpulsionButton.Active, AppointButton.Active) = (master || viceMaster, master);
+        ShowGuildActions(expel: master || viceMaster, appoint: master);
         Load(user.indate);
     }
 
     public void _OtherPlayerByIndate(string indate)
     {
-        ExpulsionButton.Active = AppointButton.Active = false;
+        ShowGuildActions(expel: false, appoint: false);
         Load(indate);
     }
 
@@ -74,6 +76,9 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
             }
         );
     }
+
+    void ShowGuildActions(bool expel, bool appoint) =>
+        (ExpulsionButton.Active, AppointButton.Active, guildActions.Active) = (expel, appoint, expel || appoint);
 
     void OpenExpulsion() => expulsionCheck.Open();
 
