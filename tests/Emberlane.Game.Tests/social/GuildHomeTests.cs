@@ -92,6 +92,10 @@ public sealed class GuildHomeTests : IDisposable
         Signal(GuildSignal.Expelled);
         pilot.Run("refute 기사단에 가입되었습니다\nrefute 추방되었습니다");
 
+        pilot.Fail(500, 1);
+        Signal(GuildSignal.Expelled);
+        pilot.Run("refute 추방되었습니다");
+
         var member = guild.Member("새내기");
         pilot.Use("단장");
         guild.Call(done => Globals.Service.Guilds.ExpelMember(member.indate, done));

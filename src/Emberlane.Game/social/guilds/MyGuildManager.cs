@@ -6,7 +6,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
     const int ApplicantsShown = 5;
     const string GuildStatusKey = "guildStatus";
 
-    /// <summary>The guild that the last read found, or empty when it found none or nothing was read yet.</summary>
+    /// <summary>The guild that the last read found, or empty when the server said there is none, or before any read.</summary>
     string readGuild = "";
     long guild_Goods;
 
@@ -125,7 +125,11 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
                 Settings.SetInt(GuildStatusKey, 0);
                 if (loading)
                     LoadingManager.instance.Loading_Off();
-                (readGuild, mystatus) = ("", GuildStatus.none);
+                mystatus = GuildStatus.none;
+
+                // Only the server's word that there is no guild says that the player left one.
+                if (reply.StatusCode == "404")
+                    readGuild = "";
             }
             StatusManager.instance.GuildRefresh();
             then?.Invoke();
