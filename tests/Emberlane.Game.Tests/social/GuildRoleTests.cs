@@ -58,7 +58,7 @@ public sealed class GuildRoleTests : IDisposable
     }
 
     [Fact]
-    public void AViceMasterExpelsMembersOnlyAndTheExpelledLearnItFromTheirGuild()
+    public void AViceMasterExpelsAnyoneButTheMasterAndTheExpelledLearnItFromTheirGuild()
     {
         guild.Found(Master, "불꽃", "부단장", "단원");
         guild.Appoint(Master, "부단장");

@@ -27,7 +27,7 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
 
     /// <summary>
     /// Opens a guild member's or applicant's sheet. A member's has the guild actions that the viewer's role allows: the
-    /// master may expel and appoint anyone, a vice master expel members.
+    /// master may expel and appoint anyone, a vice master expel anyone but the master.
     /// </summary>
     public void _OtherPlayerInfo(OtherUser user, bool guild)
     {
@@ -35,7 +35,7 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
         var own = MyGuildManager.instance;
         var viewer = own.myIndate;
         var master = guild && viewer != "" && own.guildMasterIndate == viewer;
-        var viceMaster = guild && viewer != "" && own.viceMaster_indates.Contains(viewer) && user._class == 1;
+        var viceMaster = guild && viewer != "" && own.viceMaster_indates.Contains(viewer) && user._class != 3;
         t_ExpulsionTitle.Text = $"{Markup.Escape(user.nickname)}님을 추방하시겠습니까?";
         ShowGuildActions(expel: master || viceMaster, appoint: master);
         Load(user.indate);
