@@ -172,10 +172,10 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         );
     }
 
-    /// <summary>The caller, who has now written; an ended one is cut off.</summary>
+    /// <summary>The caller, who has now written. One that is ended, or whose session is, is cut off.</summary>
     Chatter? Me()
     {
-        if (room.Find(Context.ConnectionId) is not { } me)
+        if (room.Find(Context.ConnectionId) is not { } me || !database.Read(me.Player.IsSignedIn))
         {
             Context.Abort();
             return null;

@@ -11,6 +11,7 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, DateTimeOffset
     public string Connection => context.ConnectionId;
     public string Account => player.Account;
     public string Nickname => player.Nickname;
+    public ChatPlayer Player => player;
 
     /// <summary>The public channel that it is in.</summary>
     public string? Channel { get; set; }
@@ -42,4 +43,12 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, DateTimeOffset
 }
 
 /// <summary>A signed-in player with a nickname, as the chat's gate admitted them.</summary>
-sealed record ChatPlayer(string Account, string Nickname);
+/// <param name="Session">The session that they signed in with, by the hash of its refresh token, which outlives renewals.</param>
+sealed record ChatPlayer(string Account, string Nickname, string Session)
+{
+    public static string? SessionOf(Sql sql, string account) =>
+        sql.First<string>("SELECT refresh_hash FROM sessions WHERE account_id = @account", new { account });
+
+    /// <summary>False once the player has signed in elsewhere or been blocked.</summary>
+    public bool IsSignedIn(Sql sql) => SessionOf(sql, Account) == Session;
+}
