@@ -142,7 +142,7 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         }
     }
 
-    /// <summary>Why a message may not go out, in the order that the player should hear of it; null when it may.</summary>
+    /// <summary>Why a message may not go out, in the order that the player should hear it; null when it may.</summary>
     ChatFault? Refusal(Sql sql, Chatter me, string text, int category) =>
         text.Length is 0 or > Limits.ChatMessageLength || text.Any(char.IsControl) ? ChatFaults.BadMessage(category)
         : !ChatSwitch.IsOn(sql) ? ChatFaults.Off

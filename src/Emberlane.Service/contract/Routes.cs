@@ -169,7 +169,7 @@ public static class Routes
 
     /// <summary>
     /// Keeps a report for the operator. 404 for no such player; 400 with "bad details of report" for empty details
-    /// and "bad details" for long ones.
+    /// and "bad details" for long ones; 429 for a player who reports too often.
     /// </summary>
     public const string ReportPlayer = "/v1/chat/report";
 }

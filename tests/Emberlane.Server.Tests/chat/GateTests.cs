@@ -94,6 +94,18 @@ public sealed class GateTests : IDisposable
     }
 
     [Fact]
+    public async Task APlayerMayReportOnlySoOftenAMinute()
+    {
+        var dawn = await server.Player("새벽별");
+        await server.Player("바람");
+        var statuses = new List<int>();
+        for (var report = 0; report <= server.Options.ReportsPerMinute; report++)
+            statuses.Add(await dawn.Status(Routes.ReportPlayer, new ReportRequest("바람", "도배", $"{report}번째")));
+
+        Assert.Equal([.. Enumerable.Repeat(200, server.Options.ReportsPerMinute), 429], statuses);
+    }
+
+    [Fact]
     public async Task TheOperatorReadsTheReportsWithNothingThatATerminalWouldObey()
     {
         using var dawn = await ChatGame.Connect(server, "새벽별");
