@@ -16,4 +16,10 @@ public static class Limits
     public const int BoardPage = 100;
     public const int BoardGap = 25;
     public const int CouponLength = 40;
+
+    /// <summary>The longest chat message, as the game also counts it.</summary>
+    public const int ChatMessageLength = 112;
+    public const int ReportReasonLength = 100;
+    public const int ReportDetailsLength = 500;
+    public const int BlockedPlayers = 200;
 }

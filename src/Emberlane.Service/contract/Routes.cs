@@ -131,4 +131,28 @@ public static class Routes
 
     /// <summary>Answers as <see cref="GuildBoard"/> does, around one guild.</summary>
     public const string GuildRank = "/v1/guilds/rank";
+
+    /// <summary>Answers "chatServerStatus", a map whose "chatServer" is "y" when the operator has chat on, else "n".</summary>
+    public const string ChatStatus = "/v1/chat/status";
+
+    /// <summary>
+    /// Answers "rows", the public channels, each with the plain texts "uuid", "serverHostName", "serverPort" and
+    /// "alias" and the numbers "joinedUserCount" and "maxUserCount". 412 when chat is off.
+    /// </summary>
+    public const string ChatChannels = "/v1/chat/channels";
+
+    /// <summary>Answers the caller's guild channel as one such object. 404 without a guild, 412 when chat is off.</summary>
+    public const string GuildChannel = "/v1/chat/guild-channel";
+
+    /// <summary>
+    /// Keeps a report for the operator. 404 for no such player; 400 with "bad details of report" for empty details
+    /// and "bad details" for long ones.
+    /// </summary>
+    public const string ReportPlayer = "/v1/chat/report";
+
+    /// <summary>
+    /// The chat's hub (<see cref="ChatHubCalls"/>), over a WebSocket that carries the access token in its
+    /// Authorization header; 401 without a live one, 400 for a token in the query.
+    /// </summary>
+    public const string ChatHub = "/v1/chat/hub";
 }

@@ -1,0 +1,96 @@
+using System.Net;
+using System.Text.Json;
+
+namespace Emberlane.Server.Tests;
+
+/// <summary>A player's own client, signed in to the test server, and every chat event that its handlers were given.</summary>
+sealed class ChatGame : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    ChatGame(Uri address, Tokens? tokens)
+    {
+        Client = new ServiceClient(new(address), deliver => deliver());
+        if (tokens is not null)
+            Client.Accounts.SaveToken(
+                new Reply(HttpStatusCode.OK, Document.Parse(JsonSerializer.SerializeToUtf8Bytes(tokens, Wire.Json)))
+            );
+        Chat.OnJoinChannel += happened => Heard.Add($"join {Name(happened.Session)} {happened.Error}");
+        Chat.OnLeaveChannel += happened => Heard.Add($"leave {Name(happened.Session)} {happened.Error}");
+        Chat.OnJoinGuildChannel += happened => Heard.Add($"join guild {Name(happened.Session)} {happened.Error}");
+        Chat.OnLeaveGuildChannel += happened => Heard.Add($"leave guild {Name(happened.Session)} {happened.Error}");
+        Chat.OnChat += said => Heard.Add($"world {Name(said.From)}: {said.Message} {said.Error}");
+        Chat.OnGuildChat += said => Heard.Add($"guild {Name(said.From)}: {said.Message} {said.Error}");
+        Chat.OnWhisper += said =>
+            Heard.Add($"whisper {Name(said.From)} to {Name(said.To)}: {said.Message} {said.Error}");
+    }
+
+    public ServiceClient Client { get; }
+    public ChatClient Chat => Client.Chat;
+
+    /// <summary>What the handlers were told, one line an event; the player's own name is starred.</summary>
+    public List<string> Heard { get; } = [];
+
+    /// <summary>Makes the player and connects their chat.</summary>
+    public static async Task<ChatGame> Connect(TestServer server, string nickname)
+    {
+        var caller = await server.Player(nickname);
+        var game = new ChatGame(server.Running.Address, caller.Tokens);
+        game.Chat.Initialize(() => { });
+        game.Settle();
+        Assert.True(game.Chat.IsInitialized, $"{nickname} could not connect");
+        return game;
+    }
+
+    /// <summary>A client that has never signed in.</summary>
+    public static ChatGame Stranger(Uri address) => new(address, tokens: null);
+
+    /// <summary>A new device of a player who already has an account, signed in afresh.</summary>
+    public static async Task<ChatGame> Reconnect(TestServer server, string nickname)
+    {
+        var caller = server.Stranger();
+        await caller.Ok(Routes.SignIn, Caller.CredentialsOf(nickname));
+        var game = new ChatGame(server.Running.Address, caller.Tokens);
+        game.Chat.Initialize(() => { });
+        game.Settle();
+        return game;
+    }
+
+    public ChatGame InWorld(string channel = "world-1")
+    {
+        Chat.JoinChannel(ChannelType.Public, "", 0, channel);
+        Settle();
+        return this;
+    }
+
+    public void Say(string message)
+    {
+        Chat.ChatToChannel(ChannelType.Public, message);
+        Settle();
+    }
+
+    /// <summary>Waits for the calls made so far, then runs the events that they brought.</summary>
+    public void Settle()
+    {
+        Assert.True(Client.Drain(Patience));
+        Chat.Poll();
+    }
+
+    /// <summary>Polls until an event line holds the text, and gives it. Events from others come in their own time.</summary>
+    public async Task<string> Hears(string text)
+    {
+        for (var waited = TimeSpan.Zero; waited < Patience; waited += TimeSpan.FromMilliseconds(10))
+        {
+            Chat.Poll();
+            if (Heard.FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)) is { } line)
+                return line;
+            await Task.Delay(10);
+        }
+        Assert.Fail($"Never heard \"{text}\", only:\n{string.Join('\n', Heard)}");
+        return "";
+    }
+
+    public void Dispose() => Client.Dispose();
+
+    static string Name(ChatSession session) => session.IsRemote ? session.NickName : session.NickName + "*";
+}
