@@ -127,12 +127,13 @@ public sealed class ChatManager : Singleton<ChatManager>
             );
     }
 
+    // A message that did not go out always says why, so that the player never takes it for sent.
     void OnChat(MessageEvent message)
     {
         App.Log.Info($"OnChat {message.Error} {message.From.NickName}");
         if (message.Error.IsSuccess)
             ChatScroll.instance.PopulatePublicChat(chatItem = ChatItem.Message(message));
-        else if (IsBan(message.Error, ChatError.ChatFailed))
+        else
             ChatScroll.instance.Alert(message.Error.Reason);
     }
 
@@ -141,7 +142,7 @@ public sealed class ChatManager : Singleton<ChatManager>
         App.Log.Info($"OnGuildChat {message.Error} {message.From.NickName}");
         if (message.Error.IsSuccess)
             ChatScroll.instance.PopulateGuildChat(chatItem = ChatItem.Message(message));
-        else if (IsBan(message.Error, ChatError.ChatFailed))
+        else
             ChatScroll.instance.Alert(message.Error.Reason);
     }
 
@@ -150,12 +151,10 @@ public sealed class ChatManager : Singleton<ChatManager>
         App.Log.Info($"OnWhisper {message.Error} {message.From.NickName} {message.To.NickName}");
         if (message.Error.IsSuccess)
             ChatScroll.instance.PopulateAll(chatItem = ChatItem.Whisper(message));
-        else if (IsBan(message.Error, ChatError.WhisperFailed))
+        else
             ChatScroll.instance.Alert(message.Error.Reason);
     }
 
     static bool IsTimeout(ChatError error) =>
         error is { Category: ChatError.DisconnectedByRemote, Detail: ChatError.ChannelTimeout };
-
-    static bool IsBan(ChatError error, int category) => error.Category == category && error.Detail == ChatError.Banned;
 }
