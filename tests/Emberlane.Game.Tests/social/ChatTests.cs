@@ -265,6 +265,30 @@ public sealed class ChatTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AnEndedConnectionIsToldAndTheChannelCanBeJoinedAgain()
+    {
+        Join(Me);
+        pilot.Run(
+            """
+            wait 1860
+            wake
+            expect 장시간 채팅 미입력으로 접속이 종료 되었습니다
+            refute OnLeaveChannel
+            tap #CloseAlertPanel
+            expect 입장한 채널 없음
+            tap #ChooseChannel
+            until 아직 오간 대화가 없습니다
+            expect 채널 1
+            tap #월드
+            tap #publicMessage
+            type 다시 왔어요
+            key Enter
+            until 다시 왔어요
+            """
+        );
+    }
+
     void Join(string name) => pilot.Run($"enter {name}\ntap #ChatTab\nuntil 아직 오간 대화가 없습니다");
 
     void Say(string message)
