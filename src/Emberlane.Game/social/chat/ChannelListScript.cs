@@ -8,6 +8,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
 {
     public const string CHAT_INACTIVE = "채팅 서비스가 비활성화 상태입니다. 콘솔에서 활성화 시켜주세요.";
     const string GuildStatusKey = "guildStatus";
+    const string Unreachable = "채팅 서버에 연결하지 못했습니다";
 
     readonly List<ChannelNodeObject> channelList = [];
     string public_channel_alias = "";
@@ -34,7 +35,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
         {
             if (!reply.IsSuccess)
             {
-                ShowAlert(reply.Message);
+                ShowAlert(reply.Message is { Length: > 0 } message ? message : $"{Unreachable} ({reply.StatusCode})");
                 return;
             }
             alert.Active = false;
@@ -182,6 +183,11 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
         else if (reply.StatusCode == "412")
         {
             ShowAlert(CHAT_INACTIVE);
+        }
+        else if (reply.StatusCode == "404")
+        {
+            // The player has no guild now, so the next public join must not bring the old guild's channel.
+            guildChannelNode = null;
         }
     }
 

@@ -17,5 +17,10 @@ public sealed class ChatBlockUserList : Singleton<ChatBlockUserList>
     public void RefreshBlockUser() =>
         blockUserContent.Show(ChatBlock.Stored().Select(nickname => new ChatBlockUserItem(nickname).Node));
 
-    protected override Node View() => Kit.Popup("차단 목록", blockUserContent.Sized(height: 900));
+    protected override Node View() =>
+        Kit.Popup(
+            "차단 목록",
+            Kit.Caption("차단한 플레이어의 채팅과 귓속말은 보이지 않습니다"),
+            blockUserContent.Sized(height: 640)
+        );
 }

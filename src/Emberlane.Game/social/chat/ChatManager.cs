@@ -56,7 +56,8 @@ public sealed class ChatManager : Singleton<ChatManager>
     {
         Service.Chat.SetRepeatedChatBlockMessage(RepeatedChatBlock);
         Service.Chat.SetTimeoutMessage(Timeout);
-        ChatBlock.Restore();
+        if (Service.Chat.IsInitialized)
+            ChatBlock.Restore();
         if (handled)
             return;
         handled = true;
