@@ -3,8 +3,8 @@ using System.Data.Common;
 namespace Emberlane.Server;
 
 /// <summary>
-/// The chat's real-time side, for players whom <see cref="ChatGate"/> admitted. A call never fails: what it refuses
-/// comes back to the caller as an event with a fault.
+/// The chat's real-time side, for players whom <see cref="ChatGate"/> admitted. A call answers with what the caller
+/// hears of it, a refusal included, and tells the others as events; an ended connection gets null and is cut off.
 /// </summary>
 sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : Hub
 {
@@ -30,15 +30,12 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         Me() is { } me ? new(me.Nickname, ChatWords.All, database.Read(sql => BlockLists.Of(sql, me.Account))) : null;
 
     [HubMethodName(ChatHubCalls.Join)]
-    public async Task Join(ChannelType type, string? channel)
+    public async Task<ChatPresence?> Join(ChannelType type, string? channel)
     {
         if (Me() is not { } me)
-            return;
+            return null;
         if (type == ChannelType.Guild)
-        {
-            await JoinGuild(me, channel);
-            return;
-        }
+            return await JoinGuild(me, channel);
         string? left = null;
         var fault =
             !database.Read(ChatSwitch.IsOn) ? ChatFaults.Off
@@ -46,47 +43,42 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
                 ? ChatFaults.NoSuchChannel
             : !room.TryEnter(me, channel, out left) ? ChatFaults.Full
             : null;
-        if (fault is not null)
-        {
-            await Clients.Caller.SendAsync(ChatHubCalls.Joined, new ChatPresence(type, me.Nickname, fault));
-            return;
-        }
-        if (left != channel)
-            await room.Announce(me, ChannelType.Public, left);
-        await Clients
-            .Clients(Connections(room.InChannel(channel!)))
-            .SendAsync(ChatHubCalls.Joined, new ChatPresence(type, me.Nickname));
+        var joined = new ChatPresence(type, me.Nickname, fault);
+        if (fault is not null || left == channel)
+            return joined;
+        await room.Announce(me, ChannelType.Public, left);
+        await Tell(Others(me, room.InChannel(channel!)), ChatHubCalls.Joined, joined);
+        return joined;
     }
 
     [HubMethodName(ChatHubCalls.Leave)]
-    public async Task Leave(ChannelType type)
+    public async Task<ChatPresence?> Leave(ChannelType type)
     {
         if (Me() is not { } me)
-            return;
-        var left = room.Leave(me, type);
-        await room.Announce(me, type, left);
-        await Clients.Caller.SendAsync(ChatHubCalls.Left, new ChatPresence(type, me.Nickname));
+            return null;
+        await room.Announce(me, type, room.Leave(me, type));
+        return new ChatPresence(type, me.Nickname);
     }
 
     [HubMethodName(ChatHubCalls.Say)]
-    public async Task Say(ChannelType type, string? text)
+    public async Task<ChatLine?> Say(ChannelType type, string? text)
     {
         if (Me() is not { } me)
-            return;
+            return null;
         var kind = type == ChannelType.Guild ? ChatLineKind.Guild : ChatLineKind.Public;
         var line = new ChatLine(kind, me.Nickname, "", text ?? "");
         var (fault, listeners) = database.Read(sql => Listeners(sql, me, line));
         if (fault is not null)
-            await Clients.Caller.SendAsync(ChatHubCalls.Said, line with { Fault = fault });
-        else
-            await Clients.Clients(Connections(listeners)).SendAsync(ChatHubCalls.Said, line);
+            return line with { Fault = fault };
+        await Tell(Others(me, listeners), ChatHubCalls.Said, line);
+        return line;
     }
 
     [HubMethodName(ChatHubCalls.Whisper)]
-    public async Task Whisper(string? nickname, string? text)
+    public async Task<ChatLine?> Whisper(string? nickname, string? text)
     {
         if (Me() is not { } me)
-            return;
+            return null;
         var recipients = room.Named(nickname ?? "");
         var to = recipients is [var first, ..] ? first.Nickname : nickname ?? "";
         var line = new ChatLine(ChatLineKind.Whisper, me.Nickname, to, text ?? "");
@@ -96,12 +88,13 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
             : ((ChatFault?)null, BlockLists.Blocking(sql, me.Account))
         );
         if (fault is not null)
-        {
-            await Clients.Caller.SendAsync(ChatHubCalls.Said, line with { Fault = fault });
-            return;
-        }
-        var heard = recipients.Where(other => other.Connection != me.Connection && !blockers.Contains(other.Account));
-        await Clients.Clients([.. Connections(heard), me.Connection]).SendAsync(ChatHubCalls.Said, line);
+            return line with { Fault = fault };
+        await Tell(
+            Others(me, recipients.Where(recipient => !blockers.Contains(recipient.Account))),
+            ChatHubCalls.Said,
+            line
+        );
+        return line;
     }
 
     [HubMethodName(ChatHubCalls.Block)]
@@ -112,28 +105,27 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
     public Task<bool> Unblock(string? nickname) =>
         ChangeBlocks(nickname, (sql, account, name) => BlockLists.Remove(sql, account, name));
 
-    async Task JoinGuild(Chatter me, string? channel)
+    async Task<ChatPresence> JoinGuild(Chatter me, string? channel)
     {
         var (on, guild) = database.Read(sql => (ChatSwitch.IsOn(sql), ChatGuilds.Of(sql, me.Account)));
         var fault =
             !on ? ChatFaults.Off
             : guild is null || channel != ChatRoom.GuildChannel(guild) ? ChatFaults.NotInGuild
             : null;
+        var joined = new ChatPresence(ChannelType.Guild, me.Nickname, fault);
         if (fault is not null)
-        {
-            await Clients.Caller.SendAsync(
-                ChatHubCalls.Joined,
-                new ChatPresence(ChannelType.Guild, me.Nickname, fault)
-            );
-            return;
-        }
+            return joined;
         var left = room.EnterGuild(me, guild!);
-        if (left != guild)
-            await room.Announce(me, ChannelType.Guild, left);
+        if (left == guild)
+            return joined;
+        await room.Announce(me, ChannelType.Guild, left);
         var members = database.Read(sql => ChatGuilds.Members(sql, guild!));
-        await Clients
-            .Clients(Connections(room.InGuild(guild!).Where(other => members.Contains(other.Account))))
-            .SendAsync(ChatHubCalls.Joined, new ChatPresence(ChannelType.Guild, me.Nickname));
+        await Tell(
+            Others(me, room.InGuild(guild!).Where(other => members.Contains(other.Account))),
+            ChatHubCalls.Joined,
+            joined
+        );
+        return joined;
     }
 
     async Task<bool> ChangeBlocks(string? nickname, Func<Sql, string, string, bool> change)
@@ -192,6 +184,9 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         return me;
     }
 
-    static List<string> Connections(IEnumerable<Chatter> chatters) =>
-        [.. chatters.Select(chatter => chatter.Connection)];
+    Task Tell(IEnumerable<string> connections, string call, object what) =>
+        Clients.Clients([.. connections]).SendAsync(call, what);
+
+    static IEnumerable<string> Others(Chatter me, IEnumerable<Chatter> chatters) =>
+        chatters.Where(chatter => chatter.Connection != me.Connection).Select(chatter => chatter.Connection);
 }

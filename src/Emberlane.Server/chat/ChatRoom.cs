@@ -9,6 +9,9 @@ sealed class ChatRoom : IDisposable
     const string PublicPrefix = "world-";
     const string GuildPrefix = "guild-";
 
+    /// <summary>How long an ended connection may take to close by itself. It is a matter of the network, not of the game's time.</summary>
+    static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(5);
+
     readonly Lock gate = new();
     readonly Dictionary<string, Chatter> chatters = [];
     readonly ServerOptions options;
@@ -121,23 +124,18 @@ sealed class ChatRoom : IDisposable
             return [.. chatters.Values.Where(chatter => !chatter.IsEnded && test(chatter))];
     }
 
-    // An idle chatter is told that it is ended and then left to close; one still there at the next sweep is cut off.
+    // An idle chatter is told why it is ended, and given a moment to close before it is cut off.
     void Sweep()
     {
         var now = options.Clock.GetUtcNow();
         List<(Chatter Chatter, string? Channel, string? Guild)> idle = [];
-        List<Chatter> lingering = [];
         lock (gate)
             foreach (var chatter in chatters.Values)
-                if (chatter.IsEnded)
-                    lingering.Add(chatter);
-                else if (now - chatter.LastWrite >= options.ChatIdleTimeout)
+                if (!chatter.IsEnded && now - chatter.LastWrite >= options.ChatIdleTimeout)
                 {
                     idle.Add((chatter, chatter.Channel, chatter.Guild));
                     (chatter.IsEnded, chatter.Channel, chatter.Guild) = (true, null, null);
                 }
-        foreach (var chatter in lingering)
-            chatter.Context.Abort();
         foreach (var (chatter, channel, guild) in idle)
             _ = End(chatter, channel, guild);
     }
@@ -149,14 +147,15 @@ sealed class ChatRoom : IDisposable
             await Announce(chatter, ChannelType.Public, channel);
             await Announce(chatter, ChannelType.Guild, guild);
             await hub.Clients.Client(chatter.Connection).SendAsync(ChatHubCalls.Ended, ChatFaults.Idle);
+            await Task.Delay(ClosingGrace);
         }
-        catch (Exception failure) when (failure is IOException or OperationCanceledException)
+        finally
         {
             chatter.Context.Abort();
         }
     }
 
-    /// <summary>Tells the others in a channel that a chatter has left it.</summary>
+    /// <summary>Tells those in a channel that a chatter has left it.</summary>
     public Task Announce(Chatter chatter, ChannelType type, string? left)
     {
         if (left is null)

@@ -18,8 +18,8 @@ static class ChatRoutes
     {
         var room = app.Services.GetRequiredService<ChatRoom>();
         var gate = app.Services.GetRequiredService<ChatGate>();
-        app.UseWhen(http => http.Request.Path.StartsWithSegments(Routes.ChatHub), hub => hub.Use(gate.Admit));
-        app.MapHub<ChatHub>(Routes.ChatHub, hub => hub.Transports = HttpTransportType.WebSockets);
+        app.UseWhen(http => http.Request.Path.StartsWithSegments(ChatHubCalls.Path), hub => hub.Use(gate.Admit));
+        app.MapHub<ChatHub>(ChatHubCalls.Path, hub => hub.Transports = HttpTransportType.WebSockets);
 
         api.Read<Nothing>(
             Routes.ChatStatus,

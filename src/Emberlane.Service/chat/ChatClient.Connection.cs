@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Emberlane.Backend;
@@ -33,7 +34,7 @@ public sealed partial class ChatClient
         (this.transport, this.line, this.deliver, patience) = (transport, line, deliver, options.Patience);
         Hub = new HubConnectionBuilder()
             .WithUrl(
-                options.Address.AbsoluteUri.TrimEnd('/') + Routes.ChatHub,
+                options.Address.AbsoluteUri.TrimEnd('/') + ChatHubCalls.Path,
                 HttpTransportType.WebSockets,
                 connection =>
                 {
@@ -47,7 +48,7 @@ public sealed partial class ChatClient
             .Build();
         Hub.On<ChatPresence>(ChatHubCalls.Joined, presence => Presence(presence, joined: true));
         Hub.On<ChatPresence>(ChatHubCalls.Left, presence => Presence(presence, joined: false));
-        Hub.On<ChatLine>(ChatHubCalls.Said, said => Said(said, ErrorOf(said.Fault)));
+        Hub.On<ChatLine>(ChatHubCalls.Said, said => Said(said));
         Hub.On<ChatFault>(ChatHubCalls.Ended, Ended);
         Hub.Closed += _ =>
         {
@@ -138,8 +139,13 @@ public sealed partial class ChatClient
         return false;
     }
 
-    void Presence(ChatPresence presence, bool joined) =>
+    /// <summary>What the server told of a join or a leave. Null is its answer to a connection that it has ended.</summary>
+    void Presence(ChatPresence? presence, bool joined)
+    {
+        if (presence is null)
+            throw new HubException("the server has ended the connection");
         Raise(presence.Type, joined, new ChannelEvent(ErrorOf(presence.Fault), Session(presence.Nickname)));
+    }
 
     /// <summary>Queues a join or leave event; the player's own also say which channels the connection is in.</summary>
     void Raise(ChannelType type, bool joined, ChannelEvent happened)
@@ -161,6 +167,13 @@ public sealed partial class ChatClient
                         : OnLeaveChannel
             )?.Invoke(happened)
         );
+    }
+
+    void Said(ChatLine? said)
+    {
+        if (said is null)
+            throw new HubException("the server has ended the connection");
+        Said(said, ErrorOf(said.Fault));
     }
 
     void Said(ChatLine said, ChatError error) =>

@@ -69,7 +69,8 @@ public sealed partial class ChatClient : IDisposable
     /// <summary>Ends in a join event of the channel's type. The host and port are this client's server's.</summary>
     public void JoinChannel(ChannelType type, string host, ushort port, string channel) =>
         Call(
-            hub => hub.InvokeAsync(ChatHubCalls.Join, type, channel, Closing),
+            async hub =>
+                Presence(await hub.InvokeAsync<ChatPresence?>(ChatHubCalls.Join, type, channel, Closing), true),
             error => Raise(type, joined: true, new ChannelEvent(error, Own))
         );
 
@@ -79,7 +80,7 @@ public sealed partial class ChatClient : IDisposable
             async () =>
             {
                 if (Hub.State == HubConnectionState.Connected)
-                    await Hub.InvokeAsync(ChatHubCalls.Leave, type, Closing);
+                    Presence(await Hub.InvokeAsync<ChatPresence?>(ChatHubCalls.Leave, type, Closing), joined: false);
                 else
                     Raise(type, joined: false, new ChannelEvent(ChatError.Success, Own));
             },
@@ -88,7 +89,7 @@ public sealed partial class ChatClient : IDisposable
 
     public void ChatToChannel(ChannelType type, string message) =>
         Call(
-            hub => hub.InvokeAsync(ChatHubCalls.Say, type, message, Closing),
+            async hub => Said(await hub.InvokeAsync<ChatLine?>(ChatHubCalls.Say, type, message, Closing)),
             error =>
                 Said(
                     new(type == ChannelType.Guild ? ChatLineKind.Guild : ChatLineKind.Public, Nickname, "", message),
@@ -99,7 +100,7 @@ public sealed partial class ChatClient : IDisposable
     /// <summary>Comes back to both sides as a whisper event; to a player who is not connected, as one with an error.</summary>
     public void Whisper(string nickname, string message) =>
         Call(
-            hub => hub.InvokeAsync(ChatHubCalls.Whisper, nickname, message, Closing),
+            async hub => Said(await hub.InvokeAsync<ChatLine?>(ChatHubCalls.Whisper, nickname, message, Closing)),
             error =>
                 Said(new(ChatLineKind.Whisper, Nickname, nickname, message), Failed(ChatError.WhisperFailed, error))
         );

@@ -3,6 +3,12 @@ namespace Emberlane.Backend;
 /// <summary>The calls of the chat hub, by the names that both ends give them.</summary>
 public static class ChatHubCalls
 {
+    /// <summary>
+    /// Where the hub is, over a WebSocket that carries the access token in its Authorization header: 401 without a
+    /// live one, 403 for a player with no nickname, 400 for a token in the query.
+    /// </summary>
+    public const string Path = "/v1/chat/hub";
+
     /// <summary>Answers a <see cref="ChatWelcome"/>.</summary>
     public const string Hello = nameof(Hello);
 

@@ -149,10 +149,4 @@ public static class Routes
     /// and "bad details" for long ones.
     /// </summary>
     public const string ReportPlayer = "/v1/chat/report";
-
-    /// <summary>
-    /// The chat's hub (<see cref="ChatHubCalls"/>), over a WebSocket that carries the access token in its
-    /// Authorization header; 401 without a live one, 400 for a token in the query.
-    /// </summary>
-    public const string ChatHub = "/v1/chat/hub";
 }

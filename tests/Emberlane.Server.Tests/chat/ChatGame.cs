@@ -28,14 +28,25 @@ sealed class ChatGame : IDisposable
     public ServiceClient Client { get; }
     public ChatClient Chat => Client.Chat;
 
+    /// <summary>The account's id, once a test has asked for it.</summary>
+    public string Id { get; set; } = "";
+
     /// <summary>What the handlers were told, one line an event; the player's own name is starred.</summary>
     public List<string> Heard { get; } = [];
 
+    /// <summary>The player's plain HTTP caller, signed in with the same tokens.</summary>
+    public Caller Caller { get; private init; } = null!;
+
     /// <summary>Makes the player and connects their chat.</summary>
-    public static async Task<ChatGame> Connect(TestServer server, string nickname)
+    public static Task<ChatGame> Connect(TestServer server, string nickname) =>
+        Connect(server.Running.Address, nickname);
+
+    public static async Task<ChatGame> Connect(Uri address, string nickname)
     {
-        var caller = await server.Player(nickname);
-        var game = new ChatGame(server.Running.Address, caller.Tokens);
+        var caller = await new Caller(() => address).Join(nickname);
+        // A session of its own, so that the client's writes are numbered from the start.
+        await caller.Ok(Routes.SignIn, Caller.CredentialsOf(nickname));
+        var game = new ChatGame(address, caller.Tokens) { Caller = caller };
         game.Chat.Initialize(() => { });
         game.Settle();
         Assert.True(game.Chat.IsInitialized, $"{nickname} could not connect");
@@ -50,7 +61,7 @@ sealed class ChatGame : IDisposable
     {
         var caller = server.Stranger();
         await caller.Ok(Routes.SignIn, Caller.CredentialsOf(nickname));
-        var game = new ChatGame(server.Running.Address, caller.Tokens);
+        var game = new ChatGame(server.Running.Address, caller.Tokens) { Caller = caller };
         game.Chat.Initialize(() => { });
         game.Settle();
         return game;
@@ -63,10 +74,23 @@ sealed class ChatGame : IDisposable
         return this;
     }
 
-    public void Say(string message)
+    public void Say(string message, ChannelType type = ChannelType.Public)
     {
-        Chat.ChatToChannel(ChannelType.Public, message);
+        Chat.ChatToChannel(type, message);
         Settle();
+    }
+
+    public void Whisper(string nickname, string message)
+    {
+        Chat.Whisper(nickname, message);
+        Settle();
+    }
+
+    /// <summary>Forgets what was heard so far.</summary>
+    public void Clear()
+    {
+        Settle();
+        Heard.Clear();
     }
 
     /// <summary>Waits for the calls made so far, then runs the events that they brought.</summary>
