@@ -29,6 +29,8 @@ public sealed class ArtLibrary : IResources
             .. GrooveIcons.All(),
             .. ShopIcons.All(),
             .. TierEmblems.All(),
+            .. GuildPictures.All(),
+            .. ChatIcons.All(),
             .. Glyphs.All(),
             .. SlotIcons.All(),
             .. SkillIcons.All(),

@@ -7,6 +7,8 @@ public class PictureTests
 {
     const int Side = 40;
 
+    static readonly string[] EmblemLayers = ["background", "symbol", "deco"];
+
     [Fact]
     public void EveryPictureShowsSomethingOfItsOwnAtASmallSize()
     {
@@ -30,6 +32,55 @@ public class PictureTests
         using var bitmap = Rasterise(Library.Load<VectorPicture>(path));
 
         Assert.All(bitmap.Pixels, it => Assert.Equal(byte.MaxValue, it.Alpha));
+    }
+
+    [Fact]
+    public void TheGuildAndChatPicturesAreAllThere()
+    {
+        string[] paths =
+        [
+            .. from layer in EmblemLayers from index in Enumerable.Range(0, 8) select $"guild/{layer}/{index}",
+            "guild/role/0",
+            "guild/role/1",
+            "guild/role/2",
+            "guild/presence/0",
+            "guild/presence/1",
+            "guild/join/0",
+            "guild/join/1",
+            "guild/join/2",
+            "chat/whisper",
+            "chat/block",
+            "chat/report",
+            "chat/channel",
+        ];
+
+        Assert.All(paths, path => Library.Load<VectorPicture>(path));
+    }
+
+    [Theory]
+    [InlineData("background", 0, 20, true)]
+    [InlineData("symbol", 36, 99, false)]
+    [InlineData("deco", 0, 20, false)]
+    public void EveryEmblemLayerKeepsToItsPartOfTheBox(string layer, float near, float far, bool covered)
+    {
+        foreach (var index in Enumerable.Range(0, 8))
+        {
+            var path = $"guild/{layer}/{index}";
+            using var bitmap = Rasterise(Library.Load<VectorPicture>(path));
+
+            var pixels =
+                from x in Enumerable.Range(0, Side)
+                from y in Enumerable.Range(0, Side)
+                let distance = MathF.Sqrt(Square(x + 0.5f - Side / 2f) + Square(y + 0.5f - Side / 2f)) * 100 / Side
+                where distance >= near && distance < far
+                select bitmap.GetPixel(x, y).Alpha;
+            Assert.True(
+                pixels.All(alpha => covered ? alpha == byte.MaxValue : alpha < 32),
+                $"{path} is {(covered ? "not all there" : "in the way")} from {near} to {far} off the middle."
+            );
+        }
+
+        static float Square(float value) => value * value;
     }
 
     [Theory]

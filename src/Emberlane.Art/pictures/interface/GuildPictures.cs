@@ -1,0 +1,324 @@
+using static System.FormattableString;
+using static Emberlane.Art.Figures;
+using static Emberlane.Art.Motifs;
+using static Emberlane.Art.Pen;
+using static Emberlane.Art.Pigment;
+
+namespace Emberlane.Art;
+
+/// <summary>
+/// The guild's pictures. An emblem is a field, a device and an ornament laid over one another in one box: each field
+/// keeps its middle plain for the device, and each ornament keeps clear of the device.
+/// </summary>
+static class GuildPictures
+{
+    /// <summary>A device is drawn on the whole grid and set in its middle at this scale.</summary>
+    const float DeviceScale = 0.5f;
+
+    static readonly float[] Rays = [47, 17, 32, 17];
+
+    public static IEnumerable<Asset> All() =>
+        [
+            .. Layer("background", HeaterShield, Gonfalon, Roundel, KiteShield, Lozenge, Pennant, Sunburst, Scutum),
+            .. Layer(
+                "symbol",
+                Device(() => Sword(Steel, Gold).Turn(45).Scale(1.05f).Pair()),
+                Device(CastleTower),
+                Device(() => Flame(Gold, Ivory)),
+                Device(CompassStar),
+                Device(Crown),
+                Device(Oak),
+                Device(Eagle),
+                Device(Lion)
+            ),
+            .. Layer("deco", Ring, Laurels, Wings, CrownAbove, Stars, Ribbon, Horns, Flames),
+            Icon("guild/role/0", () => [Shield(Iron, Steel), Outlined(Circle(50, 48, 7), Steel)]),
+            Icon("guild/role/1", SilverStar),
+            Icon("guild/role/2", () => Crown().At(50, 52, 1.05f)),
+            Icon("guild/presence/0", () => Lamp(Leaf, lit: true)),
+            Icon("guild/presence/1", () => Lamp(Stone, lit: false)),
+            Icon("guild/join/0", OpenGate),
+            Icon("guild/join/1", Application),
+            Icon("guild/join/2", BarredGate),
+        ];
+
+    static IEnumerable<Asset> Layer(string name, params Func<Drawing>[] pictures) =>
+        pictures.Select((draw, index) => Icon($"guild/{name}/{index}", draw));
+
+    static Func<Drawing> Device(Func<Drawing> draw) => () => draw().At(50, 50, DeviceScale);
+
+    // The fields. Each is plain from 25 to 75, where the device lies, and most are narrow enough to leave the
+    // ornaments room at the sides.
+
+    static Drawing Field(Figure outer, Figure inner, Color field, Color rim) =>
+        [Solid(outer, rim), Solid(inner, field)];
+
+    static Drawing HeaterShield() =>
+        Field(
+            Symmetric("M50 13 Q67 13 83 8 V45 C83 70 69 84 50 93"),
+            Symmetric("M50 20 Q64 20 76 17 V45 C76 65 65 77 50 85"),
+            Azure,
+            Steel
+        );
+
+    static Drawing Gonfalon() =>
+        [
+            Solid(Symmetric("M50 13 H79 V76 L73 91 L62 81 L50 93"), Crimson),
+            Line(Symmetric("M50 19 H73 V75 L71 81.5 L62 74 L50 84"), Gold, 2.6f),
+            Cord("M15 13 H85", Wood, 5),
+            Solid(Circle(14, 13, 5.5f), Gold).Pair(),
+        ];
+
+    static Drawing Roundel() => Field(Circle(50, 50, 42), Circle(50, 50, 34.5f), Teal.Darker(0.15f), Gold);
+
+    static Drawing KiteShield() =>
+        Field(
+            Symmetric("M50 7 C70 7 82 16 82 33 C82 58 68 78 50 95"),
+            Symmetric("M50 14 C65 14 75 21 75 34 C75 55 63 71 50 86"),
+            Violet.Darker(0.1f),
+            Steel
+        );
+
+    static Drawing Lozenge() =>
+        [
+            Solid(Polygon([new(50, 5), new(88, 50), new(50, 95), new(12, 50)]), Ivory),
+            Solid(Polygon([new(50, 13), new(81, 50), new(50, 87), new(19, 50)]), Leaf.Darker(0.25f)),
+        ];
+
+    static Drawing Pennant() =>
+        [
+            Solid(Symmetric("M50 13 H77 V92 L50 74"), Ember.Darker(0.08f)),
+            Line(Symmetric("M50 19 H71 V80 L50 64.5"), Ivory, 2.6f),
+            Cord("M17 13 H83", Wood, 5),
+            Solid(Symmetric("M50 6 L55 13 L50 20"), Gold),
+        ];
+
+    static Drawing Sunburst() =>
+        [Solid(Star(50, 50, 45, 37.5f, tips: 16), Gold), Solid(Circle(50, 50, 33), Slate.Darker(0.05f))];
+
+    static Drawing Scutum() =>
+        [
+            Field(
+                Symmetric("M50 7 Q68 7 81 11 Q86 50 81 89 Q68 93 50 93"),
+                Symmetric("M50 14 Q65 14 75 17 Q79 50 75 83 Q65 86 50 86"),
+                Night.Lighter(0.08f),
+                Bronze
+            ),
+            Outlined(Circle(26, 14, 2.6f), Gold).Pair(),
+            Outlined(Circle(26, 86, 2.6f), Gold).Pair(),
+        ];
+
+    // The devices, drawn to fill the grid and then set in the middle.
+
+    static Drawing CastleTower() =>
+        [
+            Solid(Symmetric("M50 6 H57 V20 H69 V6 H84 V36 L74 45 V93 H50"), Ivory),
+            Line("M27 45 H73", Stone, 3.5f),
+            Flat("M39 93 V73 Q39 61 50 61 Q61 61 61 73 V93Z", Night),
+            Flat(Box(45, 26, 10, 12, 5), Night),
+        ];
+
+    static Drawing CompassStar()
+    {
+        var corners = Enumerable.Range(0, 16).Select(i => Towards(22.5f * i, Rays[i % 4])).ToArray();
+        return
+        [
+            Solid(Polygon(corners), Ivory),
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i => Flat(Polygon([new(50, 50), corners[2 * i], corners[2 * i + 1]]), Steel.WithAlpha(0.75f))),
+            Outlined(Circle(50, 50, 6), Gold),
+        ];
+    }
+
+    static Drawing Crown() =>
+        [
+            Solid(Symmetric("M50 14 L60 42 L74 22 L78 48 L90 30 L85 72 H50"), Gold),
+            Outlined(Circle(50, 13, 5), Ivory),
+            Outlined(Circle(74, 21, 4.5f), Ivory).Pair(),
+            Outlined(Circle(90, 29, 4), Ivory).Pair(),
+            Solid(Box(13, 68, 74, 20, 6), Gold),
+            Outlined(Circle(50, 78, 6), Crimson),
+            Outlined(Rhombus(30, 78, 5, 6), Azure).Pair(),
+        ];
+
+    static Drawing Oak() =>
+        [
+            Solid(Symmetric("M50 60 H56 Q57 78 70 90 Q74 93 70 94 H50"), Leather),
+            Solid(
+                Symmetric("M50 5 C62 5 70 12 70 20 C84 20 93 31 90 43 C98 51 95 67 81 69 C77 78 64 80 57 73 L50 73"),
+                Leaf.Lighter(0.4f)
+            ),
+            Flat(Circle(38, 28, 6), Leaf.Lighter(0.75f)),
+            Flat(Circle(24, 46, 4.5f), Leaf.Lighter(0.75f)),
+            Line("M50 73 V62 M50 66 L41 58 M50 64 L60 55", Leather.Shade(), 4),
+        ];
+
+    static Drawing Eagle() =>
+        [
+            Solid(
+                Symmetric(
+                    "M50 30 C58 30 62 35 64 40 L90 16 L89 31 L97 32 L88 45 L94 49 L80 58 L69 55 Q64 64 60 70 L71 86 L59 83 L55 93 L50 86"
+                ),
+                Snow
+            ),
+            Line("M66 44 L84 28 M68 52 L86 43", Steel, 3).Pair(),
+            Outlined("M38 84 L44 92 M50 86 V94 M62 84 L56 92", Gold),
+            Solid("M38 36 C33 19 43 8 55 10 C61 11 64 15 65 19 Q62 27 57 30 Q58 35 55 39 Z", Snow),
+            Outlined("M62 14 Q72 15 77 23 Q71 22 66 28 Q63 27 61 25 Z", Gold),
+            Flat(Circle(55, 19, 3), Ink),
+        ];
+
+    static Drawing Lion() =>
+        [
+            Solid(Radial(50, 52, 14, 46, 37), Gold.Shade()),
+            Outlined(Circle(33, 30, 8), Parchment).Pair(),
+            Solid(Symmetric("M50 26 C63 26 71 36 71 50 C71 66 62 78 50 80"), Parchment),
+            Flat(Oval(41, 48, 3.5f, 4.5f), Ink).Pair(),
+            Flat(Symmetric("M50 56 H57 L50 64"), Rose.Shade()),
+            Line("M50 64 V68 M41 71 Q46 72 50 68 Q54 72 59 71", Ink, 2.8f),
+        ];
+
+    // The ornaments. None reaches into the square from 26 to 74, where the device lies.
+
+    static Drawing Ring() => Line(Circle(50, 50, 47.5f), Gold.WithAlpha(0.7f), 2.2f);
+
+    static Drawing Laurels()
+    {
+        Figure leaf = "M0 -9 Q6.5 0 0 9 Q-6.5 0 0 -9Z";
+        var sprigs = Enumerable
+            .Range(0, 8)
+            .Select(i =>
+            {
+                var degrees = 198 + 14 * i;
+                var side = i % 2 == 0 ? 5.5f : -5.5f;
+                var at = Towards(degrees, 42 + side * 0.6f);
+                var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees + 90 + side * 7));
+                return Outlined(leaf.Transform(turn * Matrix3x2.CreateTranslation(at)), Leaf.Lighter(0.15f));
+            });
+        Drawing branch = [Cord(Arc(42, 194, 312), Leaf.Shade(), 3), .. sprigs];
+        return [branch, branch.Flip(), Solid(Symmetric("M50 86 L58 82 L60 92 L50 90"), Crimson)];
+    }
+
+    static Drawing Wings() =>
+        Drawing
+            .Of(
+                Solid("M22 76 Q10 78 5 64 L21 60Z", Steel.Shade()),
+                Solid("M21 66 Q5 66 2 44 L20 48Z", Steel),
+                Solid("M21 52 Q2 46 4 16 Q12 32 21 34Z", Snow)
+            )
+            .Pair();
+
+    static Drawing CrownAbove() =>
+        [
+            Solid(Symmetric("M50 3 L56 11 L64 4 L66 14 L73 9 L70 21 H50"), Gold),
+            Outlined(Circle(50, 4, 3.2f), Ivory),
+            Flat(Rhombus(50, 17, 3, 3.5f), Crimson),
+            Flat(Circle(60, 17, 2.2f), Azure).Pair(),
+        ];
+
+    static Drawing Stars() =>
+        [
+            Solid(Star(50, 9, 10, 4.6f), Gold),
+            Solid(Star(72, 12, 7.5f, 3.5f), Gold).Pair(),
+            Solid(Star(88, 27, 6, 2.8f), Gold).Pair(),
+        ];
+
+    static Drawing Ribbon() =>
+        [
+            Solid("M4 76 L20 78 L22 92 L6 94 L11 85Z", Crimson.Shade()).Pair(),
+            Solid("M15 79 Q50 90 85 79 L86 92 Q50 101 14 92Z", Crimson),
+            Line("M20 84 Q50 93 80 84", Gold, 2),
+        ];
+
+    static Drawing Horns() =>
+        [
+            Solid("M27 37 C11 39 1 28 3 11 Q4 6 7 2 C9 15 16 23 28 24 Z", Ivory).Pair(),
+            Line("M6 19 Q9 17 10 13 M9 27 Q13 25 14 21", Stone, 2.5f).Pair(),
+            Outlined("M21 24 L28 24 L27 37 L19 37 Z", Gold).Pair(),
+        ];
+
+    static Drawing Flames() =>
+        [
+            .. ((float[])[-64, -38, 0, 38, 64]).Select(degrees =>
+            {
+                var at = Towards(degrees, 40);
+                return Flame(Ember, Gold).Turn(degrees).At(at.X, at.Y - 4, degrees == 0 ? 0.32f : 0.28f);
+            }),
+        ];
+
+    // The badges and signs.
+
+    static Drawing SilverStar() =>
+        [
+            Solid(Star(50, 54, 46, 21), Steel),
+            Flat(Star(50, 54, 30, 13), Snow.WithAlpha(0.55f)),
+            Outlined(Circle(50, 54, 9), Azure),
+        ];
+
+    static Drawing Lamp(Color color, bool lit) =>
+        [
+            lit ? Glow(Circle(50, 50, 50), color.Lighter(0.2f)) : [],
+            Solid(Circle(50, 50, 33), color),
+            lit ? [] : Flat(Circle(51, 51, 18), color.Shade()),
+            Flat(Oval(38, 37, 10, 6.5f), Snow.WithAlpha(lit ? 0.7f : 0.35f)).Turn(-20),
+        ];
+
+    static Figure Arch(float halfWidth, float top) =>
+        Symmetric(
+            Invariant(
+                $"M50 {top} C{50 + halfWidth * 0.7f} {top} {50 + halfWidth} {top + 12} {50 + halfWidth} {top + 30} V92 H50"
+            )
+        );
+
+    static Drawing Gateway(Drawing opening) =>
+        [
+            Flat(Arch(24, 20), Night),
+            opening,
+            Solid(Arch(40, 6) + Arch(24, 20), Stone),
+            Line("M10 40 H26 M74 40 H90 M10 64 H26 M74 64 H90", Slate, 2.5f),
+            Line("M32 10 L36 22 M68 10 L64 22", Slate, 2.5f),
+        ];
+
+    static Drawing OpenGate() =>
+        Gateway([
+            Flat(Arch(24, 20), Gold.Lighter(0.35f)),
+            Glow(Circle(50, 62, 30), Snow),
+            Flat("M44 92 H74 V80 Z", Gold.Shade().WithAlpha(0.6f)),
+            Solid("M26 92 V48 Q26 30 40 25 L44 30 V84Z", Wood),
+            Outlined(Circle(39, 58, 3), Gold),
+        ]);
+
+    static Drawing BarredGate() =>
+        [
+            Gateway([Cord("M38 22 V92 M50 20 V92 M62 22 V92", Iron, 4), Cord("M27 44 H73 M27 70 H73", Iron, 4)]),
+            SignIcons.Padlock("M32 48 V32 C32 7 68 7 68 32 V48", Gold).At(50, 68, 0.5f),
+        ];
+
+    static Drawing Application() =>
+        [
+            Drawing
+                .Of(
+                    Solid("M12 22 H66 V84 Q66 90 60 90 H12 Q18 56 12 22Z", Parchment),
+                    Line("M24 36 H54 M23 48 H54 M24 60 H48", Leather, 4),
+                    Solid(Circle(50, 76, 8), Crimson)
+                )
+                .Turn(-8),
+            Solid("M91 6 C97 22 86 46 62 66 L57 70 L59 63 C66 40 74 20 91 6Z", Snow),
+            Line("M88 12 C80 28 72 44 60 66", Steel, 2.5f),
+            Cord("M59 66 L50 80", Bronze, 3.5f),
+        ];
+
+    static Figure Arc(float radius, float fromDegrees, float toDegrees)
+    {
+        var (from, to) = (Towards(fromDegrees, radius), Towards(toDegrees, radius));
+        var middle = Towards((fromDegrees + toDegrees) / 2, radius);
+        // A quadratic through the middle point follows the circle closely over a third of a turn.
+        var handle = 2 * middle - (from + to) / 2;
+        return Invariant($"M{from.X} {from.Y} Q{handle.X} {handle.Y} {to.X} {to.Y}");
+    }
+
+    /// <summary>The point at a distance from the middle, in a direction measured clockwise from straight up.</summary>
+    static Vector2 Towards(float degrees, float distance) =>
+        new Vector2(float.SinPi(degrees / 180), -float.CosPi(degrees / 180)) * distance + new Vector2(50);
+}
