@@ -20,6 +20,7 @@ public sealed class ChannelGridScroll : Singleton<ChannelGridScroll>
         {
             var name = $"채널 {++chanel_number}";
             var face = Kit.Row(
+                    Kit.Icon("chat/channel", Metrics.SmallIcon),
                     Kit.Text(name).Bold().Grow(),
                     Kit.Text(channel.Count).RightText().Tinted(channel.IsFull ? fullColor : Palette.Text)
                 )

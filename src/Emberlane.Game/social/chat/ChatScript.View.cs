@@ -56,7 +56,7 @@ public sealed partial class ChatScript
         whisperMessage.Submitted += WhisperChat;
         return Kit.Page(
             Kit.Row(
-                Kit.Icon("ui/chat", Metrics.SmallIcon),
+                Kit.Icon("chat/channel", Metrics.SmallIcon),
                 ChannelListScript.instance.current_Chanel.Grow(),
                 Kit.SecondaryButton("나가기", LeaveChannel),
                 Kit.SecondaryButton("차단 목록", () => ChatBlockUserList.instance.Open())

@@ -22,9 +22,9 @@ public sealed partial class ParticipantsModal
             t_nickname,
             Kit.Well(t_content),
             Kit.EvenRow(
-                Kit.SecondaryButton("귓속말", OnWhisper),
-                Kit.SecondaryButton("", OnBlock).Showing(blockText),
-                Kit.SecondaryButton("신고", OnReport)
+                Choice("chat/whisper", Kit.Text("귓속말"), Kit.SecondaryButton("", OnWhisper)),
+                Choice("chat/block", blockText, Kit.SecondaryButton("", OnBlock)),
+                Choice("chat/report", Kit.Text("신고"), Kit.SecondaryButton("", OnReport))
             )
         );
 
@@ -48,6 +48,9 @@ public sealed partial class ParticipantsModal
         toggles[^1].SetSilently(true);
         return node;
     }
+
+    static PushButton Choice(string icon, Label caption, PushButton button) =>
+        button.Showing(Kit.Icon(icon, Metrics.SmallIcon)).Showing(caption);
 
     Toggle Reason(string reason)
     {
