@@ -193,7 +193,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void AGuildSignalFromAnyoneShowsNothing()
+    public void AGuildSignalShowsNothingEvenUndeliveredThoughAWhisperToNobodySaysSo()
     {
         Join(Me);
         Join(Friend);
@@ -210,6 +210,10 @@ public sealed class ChatTests : IDisposable
             expect 주고받은 귓속말이 없습니다
             """
         );
+        pilot.Do(() => ChatScript.instance.GuildExpulsionChat("유령"));
+        pilot.Run("wait 1\nrefute 접속 중이 아닌 플레이어입니다.\nexpect 주고받은 귓속말이 없습니다");
+        pilot.Do(() => Field("whisperNickname").Text = "유령");
+        pilot.Run("tap #whisperMessage\ntype 안녕\nkey Enter\nuntil 접속 중이 아닌 플레이어입니다.");
         pilot.Use(Me);
         pilot.Run(
             $"""

@@ -152,7 +152,7 @@ public sealed class ChatManager : Singleton<ChatManager>
         App.Log.Info($"OnWhisper {message.Error} {message.From.NickName} {message.To.NickName}");
         if (message.Error.IsSuccess)
             ChatScroll.instance.PopulateAll(chatItem = ChatItem.Whisper(message));
-        else
+        else if (!ChatScript.IsGuildSignal(message.Message))
             ChatScroll.instance.Alert(message.Error.Reason);
     }
 

@@ -128,6 +128,9 @@ public sealed partial class ChatScript : Singleton<ChatScript>
         ParticipantsModal.instance.OnReport();
     }
 
+    /// <summary>A guild signal is never shown: not as a row, nor when it could not be delivered.</summary>
+    public static bool IsGuildSignal(string message) => message is GuildAcceptSignal or GuildExpulsionSignal;
+
     public static bool IsWhisperCmd(string word) => whisperWords.Contains(word);
 
     public static bool IsBlockCmd(string word) => blockWords.Contains(word);

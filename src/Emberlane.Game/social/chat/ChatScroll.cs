@@ -69,7 +69,7 @@ public sealed class ChatScroll : Singleton<ChatScroll>
     /// <summary>A whisper, received or the echo of the player's own. A guild signal is no row: it only has the guild read again.</summary>
     public void PopulateAll(ChatItem item)
     {
-        if (item.Contents is ChatScript.GuildAcceptSignal or ChatScript.GuildExpulsionSignal)
+        if (ChatScript.IsGuildSignal(item.Contents))
         {
             MyGuildManager.instance.ConfirmSignal(
                 item.Contents == ChatScript.GuildAcceptSignal ? GuildSignal.Accepted : GuildSignal.Expelled
