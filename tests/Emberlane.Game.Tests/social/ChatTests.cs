@@ -193,7 +193,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void AGuildSignalShowsNothingEvenUndeliveredThoughAWhisperToNobodySaysSo()
+    public void AGuildSignalIsNeverShownButAnUndeliveredWhisperSaysSo()
     {
         Join(Me);
         Join(Friend);
@@ -253,6 +253,7 @@ public sealed class ChatTests : IDisposable
                 },
             ])
         );
+        Assert.NotEqual(pilot.Read(() => ColorOf("0 / 100")), pilot.Read(() => ColorOf("100 / 100")));
         pilot.Run("tap 채널 4\nexpect 인원이 꽉찬 채널입니다.\ntap #CloseAlertPanel\nexpect 채널 2");
         Assert.Equal("world-2", pilot.Read(() => ChannelListScript.instance.JoinedAlias));
 
@@ -312,6 +313,9 @@ public sealed class ChatTests : IDisposable
                 .OfType<ChatBlockUserItem>()
                 .Select(row => row.nickname),
         ];
+
+    static Color ColorOf(string text) =>
+        ChannelGridScroll.instance.content.Descendants().OfType<Label>().First(label => label.Text == text).Color;
 
     static InputField Field(string name) => (InputField)App.Current.Scene.Root.Find(name)!;
 
