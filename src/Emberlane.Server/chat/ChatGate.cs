@@ -46,7 +46,8 @@ sealed class ChatGate(Database database)
         return database.Read(sql =>
         {
             var account = Accounts.Get(sql, Sessions.Authenticate(sql, header[Bearer.Length..]));
-            return new ChatPlayer(account.Id, account.Nickname ?? throw Refusal.Forbidden("choose a nickname first"));
+            var nickname = account.Nickname ?? throw Refusal.Forbidden("choose a nickname first");
+            return new ChatPlayer(account.Id, nickname, ChatPlayer.SessionOf(sql, account.Id) ?? "");
         });
     }
 

@@ -142,7 +142,7 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         }
     }
 
-    /// <summary>Why a message may not go out, in the order that the player should hear of it; null when it may.</summary>
+    /// <summary>Why a message may not go out, in the order that the player should hear it; null when it may.</summary>
     ChatFault? Refusal(Sql sql, Chatter me, string text, int category) =>
         text.Length is 0 or > Limits.ChatMessageLength || text.Any(char.IsControl) ? ChatFaults.BadMessage(category)
         : !ChatSwitch.IsOn(sql) ? ChatFaults.Off
@@ -172,10 +172,10 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         );
     }
 
-    /// <summary>The caller, who has now written; an ended one is cut off.</summary>
+    /// <summary>The caller, who has now written. One that is ended, or whose session is, is cut off.</summary>
     Chatter? Me()
     {
-        if (room.Find(Context.ConnectionId) is not { } me)
+        if (room.Find(Context.ConnectionId) is not { } me || !database.Read(me.Player.IsSignedIn))
         {
             Context.Abort();
             return null;

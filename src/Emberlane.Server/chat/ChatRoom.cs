@@ -9,7 +9,7 @@ sealed class ChatRoom : IDisposable
     const string PublicPrefix = "world-";
     const string GuildPrefix = "guild-";
 
-    /// <summary>How long an ended connection may take to close by itself. It is a matter of the network, not of the game's time.</summary>
+    /// <summary>How long an ended connection may take to close by itself: a matter of the network, not of game time.</summary>
     static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(5);
 
     readonly Lock gate = new();

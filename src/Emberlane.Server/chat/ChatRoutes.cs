@@ -10,7 +10,13 @@ static class ChatRoutes
     public static IServiceCollection AddChat(this IServiceCollection services)
     {
         services.AddSignalR(hub => hub.MaximumReceiveMessageSize = LargestHubMessage);
-        return services.AddSingleton<ChatRoom>().AddSingleton<ChatGate>();
+        return services
+            .AddSingleton<ChatRoom>()
+            .AddSingleton<ChatGate>()
+            .AddKeyedSingleton(
+                nameof(Reports),
+                (provider, _) => new RateLimit(provider.GetRequiredService<ServerOptions>().ReportsPerMinute)
+            );
     }
 
     /// <param name="address">Where the server listens, which the channel rows name.</param>
@@ -18,6 +24,7 @@ static class ChatRoutes
     {
         var room = app.Services.GetRequiredService<ChatRoom>();
         var gate = app.Services.GetRequiredService<ChatGate>();
+        var reports = app.Services.GetRequiredKeyedService<RateLimit>(nameof(Reports));
         app.UseWhen(http => http.Request.Path.StartsWithSegments(ChatHubCalls.Path), hub => hub.Use(gate.Admit));
         app.MapHub<ChatHub>(ChatHubCalls.Path, hub => hub.Transports = HttpTransportType.WebSockets);
 
@@ -42,7 +49,14 @@ static class ChatRoutes
                 return Row(ChatRoom.GuildChannel(guild), room.CountInGuild(guild));
             }
         );
-        api.Write<ReportRequest>(Routes.ReportPlayer, Reports.Make);
+        api.Write<ReportRequest>(
+            Routes.ReportPlayer,
+            (sql, player, request) =>
+            {
+                reports.Take(player);
+                Reports.Make(sql, player, request);
+            }
+        );
 
         object Row(string channel, int joined) =>
             new

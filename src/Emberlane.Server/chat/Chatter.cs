@@ -1,6 +1,6 @@
 namespace Emberlane.Server;
 
-/// <summary>One connection to the chat. The room changes its channels; its own calls, which come one at a time, the rest.</summary>
+/// <summary>One connection to the chat. The room moves it between channels; its own calls, one at a time, do the rest.</summary>
 sealed class Chatter(HubCallerContext context, ChatPlayer player, DateTimeOffset now)
 {
     readonly Queue<DateTimeOffset> recentSends = [];
@@ -11,11 +11,12 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, DateTimeOffset
     public string Connection => context.ConnectionId;
     public string Account => player.Account;
     public string Nickname => player.Nickname;
+    public ChatPlayer Player => player;
 
     /// <summary>The public channel that it is in.</summary>
     public string? Channel { get; set; }
 
-    /// <summary>The guild whose channel it is in. Whether it still belongs to that guild is asked of the database.</summary>
+    /// <summary>The guild whose channel it is in. Whether it still belongs to that guild, the database says.</summary>
     public string? Guild { get; set; }
 
     /// <summary>Told that it is ended, and waiting for the client to go.</summary>
@@ -42,4 +43,12 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, DateTimeOffset
 }
 
 /// <summary>A signed-in player with a nickname, as the chat's gate admitted them.</summary>
-sealed record ChatPlayer(string Account, string Nickname);
+/// <param name="Session">Their session, by the hash of its refresh token, which outlives renewals.</param>
+sealed record ChatPlayer(string Account, string Nickname, string Session)
+{
+    public static string? SessionOf(Sql sql, string account) =>
+        sql.First<string>("SELECT refresh_hash FROM sessions WHERE account_id = @account", new { account });
+
+    /// <summary>False once the player has signed in elsewhere or been blocked.</summary>
+    public bool IsSignedIn(Sql sql) => SessionOf(sql, Account) == Session;
+}

@@ -59,6 +59,7 @@ static class ServerHost
         api.MapRows();
         api.MapBoards();
         api.MapMail();
+        api.MapGuilds();
         api.MapCoupons(app.Services.GetRequiredKeyedService<RateLimit>(nameof(Coupons)));
         app.MapChat(api, () => new Uri(app.Urls.First()));
     }

@@ -49,6 +49,9 @@ public sealed record ServerOptions
     /// <summary>A chat connection that sends nothing for this long is ended.</summary>
     public TimeSpan ChatIdleTimeout { get; init; } = TimeSpan.FromMinutes(30);
 
+    /// <summary>Reports of other players that one player may make in a minute.</summary>
+    public int ReportsPerMinute { get; init; } = 5;
+
     /// <summary>Where the server logs. By default, nowhere.</summary>
     public Action<ILoggingBuilder>? Logging { get; init; }
 }

@@ -139,7 +139,7 @@ public sealed partial class ChatClient
         return false;
     }
 
-    /// <summary>What the server told of a join or a leave. Null is its answer to a connection that it has ended.</summary>
+    /// <summary>What the server told of a join or a leave; null is its answer to a connection that it ended.</summary>
     void Presence(ChatPresence? presence, bool joined)
     {
         if (presence is null)

@@ -66,11 +66,14 @@ public sealed partial class ChatClient : IDisposable
     /// <inheritdoc cref="Routes.GuildChannel"/>
     public void GetGuildChannel(Action<Reply> done) => line.Send(Request.Read(Routes.GuildChannel), done);
 
-    /// <summary>Ends in a join event of the channel's type. The host and port are this client's server's.</summary>
+    /// <summary>
+    /// Ends in a join event of the channel's type, with an error when the channel is full or not the player's. It is
+    /// always joined on this client's server: the host and port of the channel's row are not used.
+    /// </summary>
     public void JoinChannel(ChannelType type, string host, ushort port, string channel) =>
         Call(
             async hub =>
-                Presence(await hub.InvokeAsync<ChatPresence?>(ChatHubCalls.Join, type, channel, Closing), true),
+                Presence(await hub.InvokeAsync<ChatPresence?>(ChatHubCalls.Join, type, channel, Closing), joined: true),
             error => Raise(type, joined: true, new ChannelEvent(error, Own))
         );
 
@@ -97,7 +100,7 @@ public sealed partial class ChatClient : IDisposable
                 )
         );
 
-    /// <summary>Comes back to both sides as a whisper event; to a player who is not connected, as one with an error.</summary>
+    /// <summary>Comes back to both sides as a whisper event; to one who is not connected, as one with an error.</summary>
     public void Whisper(string nickname, string message) =>
         Call(
             async hub => Said(await hub.InvokeAsync<ChatLine?>(ChatHubCalls.Whisper, nickname, message, Closing)),

@@ -16,6 +16,16 @@ public static class Limits
     public const int BoardPage = 100;
     public const int BoardGap = 25;
     public const int CouponLength = 40;
+    public const int GuildNameLength = 8;
+    public const int GuildTextLength = 200;
+
+    /// <summary>How many pictures each of an emblem's three layers offers.</summary>
+    public const int GuildEmblemChoices = 8;
+
+    public const int GuildLevelLimit = 200;
+    public const int GuildGoods = 3;
+    public const int Contribution = 1000;
+    public const int ViceMasters = 3;
 
     /// <summary>The longest chat message, as the game also counts it.</summary>
     public const int ChatMessageLength = 112;

@@ -58,12 +58,16 @@ public static class Routes
 
     /// <summary>
     /// Answers "guild", the caller's guild: the cells "inDate", "guildName", "symbol", "masterNickname", "masterInDate",
-    /// "memberCount", "notice", "introduce", "levelLimt", "joinMethod", "immediateRegistration" and "viceMasterList",
-    /// a list of maps that hold "inDate". 404 when the caller has no guild.
+    /// "memberCount", "notice", "introduce", "levelLimt", "joinMethod", "immediateRegistration" ("True" when the join
+    /// method is 0, else "False") and "viceMasterList", a list of maps that hold "inDate". 404 when the caller has no
+    /// guild.
     /// </summary>
     public const string OwnGuild = "/v1/guilds/own";
 
-    /// <summary>Answers "goods", a map with the cells "totalGoods1Amount" to "totalGoods3Amount". 404 without a guild.</summary>
+    /// <summary>
+    /// Answers "goods", a map with the cells "totalGoods1Amount" to "totalGoods3Amount", as many as the guild keeps.
+    /// 404 without a guild.
+    /// </summary>
     public const string OwnGuildGoods = "/v1/guilds/own/goods";
 
     /// <summary>Answers "guild" as <see cref="OwnGuild"/> does, for any guild; 404 when there is none such.</summary>
@@ -74,16 +78,20 @@ public static class Routes
 
     /// <summary>
     /// Answers "guildInDate". 400 for a name that is not 2 to 8 letters of Hangul, Latin or digits; 403 for a founder
-    /// below level 10; 409 when the name is taken; 412 when the caller already belongs to a guild.
+    /// below level 10; 409 when the name is taken, whatever its case; 412 when the caller already belongs to a guild;
+    /// 400 for settings out of bounds or for other than 1 to 3 goods totals.
     /// </summary>
     public const string CreateGuild = "/v1/guilds/create";
 
-    /// <summary>The master's; 403 for anyone else.</summary>
+    /// <summary>
+    /// The master's; 403 for anyone else. Admitting at once is the join method 0: turning it on sets that method, and
+    /// turning it off makes a guild of method 0 wait for approval (1).
+    /// </summary>
     public const string ImmediateAdmission = "/v1/guilds/admission";
 
     /// <summary>
     /// "notice" and "introduce" for a master or vice master, "symbol", "levelLimt" and "joinMethod" for the master
-    /// alone; 403 otherwise, 400 for a value out of bounds.
+    /// alone; 403 otherwise, 400 for a value out of bounds or for nothing to change.
     /// </summary>
     public const string ModifyGuild = "/v1/guilds/modify";
 
@@ -93,14 +101,15 @@ public static class Routes
     /// <summary>
     /// Answers "rows", each with the cells "gamerInDate", "nickname", "position" ("master", "viceMaster" or
     /// "member") and "totalGoods1Amount", the fame that the member gave; and "firstKey", a cell that continues the
-    /// list, absent after the last page. 404 for no such guild.
+    /// list, absent after the last page. The master comes first, then the vice masters and the members, each in the
+    /// order that they joined. 404 for no such guild; 400 for a key that this server did not give.
     /// </summary>
     public const string GuildMembers = "/v1/guilds/members";
 
     /// <summary>
-    /// Joins at once when the guild admits at once, or else waits for approval. 403 when the guild takes nobody or the
+    /// Joins at once when the join method is 0, or else waits for approval. 403 when the guild takes nobody or the
     /// caller's level is below its limit; 409 when the caller has applied already; 412 when the caller belongs to a
-    /// guild; 429 when the guild is full.
+    /// guild; 429 when the guild is full; 404 for no such guild.
     /// </summary>
     public const string ApplyGuild = "/v1/guilds/apply";
 
@@ -110,23 +119,37 @@ public static class Routes
     /// <summary>The master's alone. 404 for no such applicant; 412 when they joined another guild; 429 when full.</summary>
     public const string ApproveApplicant = "/v1/guilds/approve";
 
+    /// <summary>The master's alone. 404 for no such applicant.</summary>
     public const string RejectApplicant = "/v1/guilds/reject";
 
     /// <summary>The master may expel anyone else, a vice master only members. 403 otherwise; 404 for a stranger.</summary>
     public const string ExpelMember = "/v1/guilds/expel";
 
-    /// <summary>The master makes a member the master, and becomes a member.</summary>
+    /// <summary>
+    /// The master makes another member the master, and becomes a member; 403 for anyone else, 404 for one who is not of
+    /// the guild.
+    /// </summary>
     public const string HandOver = "/v1/guilds/hand-over";
 
-    /// <summary>The master's alone. 412 when there are three vice masters already.</summary>
+    /// <summary>
+    /// The master's alone, for a member of the guild. 412 when there are three vice masters already; 409 for one who is
+    /// a vice master or the master already.
+    /// </summary>
     public const string AppointViceMaster = "/v1/guilds/appoint-vice-master";
 
+    /// <summary>The master's alone. 409 for one who is not a vice master.</summary>
     public const string ReleaseViceMaster = "/v1/guilds/release-vice-master";
 
-    /// <summary>Adds a positive amount, bounded, to one of the caller's guild's goods totals and to the caller's share.</summary>
+    /// <summary>
+    /// Adds 1 to <see cref="Limits.Contribution"/> to one of the caller's guild's goods totals. The first is the guild's
+    /// fame, and is added to the caller's share too. 403 without a guild; 400 for a total that the guild does not keep.
+    /// </summary>
     public const string ContributeGoods = "/v1/guilds/contribute";
 
-    /// <summary>Answers "rows", each with the cells "rank", "score" (the fame), "guildInDate" and "guildName".</summary>
+    /// <summary>
+    /// Answers "rows", each with the cells "rank", "score" (the fame), "guildInDate" and "guildName": the highest fame
+    /// first, and among equals whichever reached it first. 400 for a board other than <see cref="Board.GuildId"/>.
+    /// </summary>
     public const string GuildBoard = "/v1/guilds/board";
 
     /// <summary>Answers as <see cref="GuildBoard"/> does, around one guild.</summary>
@@ -146,7 +169,7 @@ public static class Routes
 
     /// <summary>
     /// Keeps a report for the operator. 404 for no such player; 400 with "bad details of report" for empty details
-    /// and "bad details" for long ones.
+    /// and "bad details" for long ones; 429 for a player who reports too often.
     /// </summary>
     public const string ReportPlayer = "/v1/chat/report";
 }

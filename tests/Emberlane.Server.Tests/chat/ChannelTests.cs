@@ -77,9 +77,7 @@ public sealed class ChannelTests : IDisposable
         Assert.Equal("guild 길마: 모두 모여라 Success", await member.Hears("모두 모여라"));
         Assert.Equal(2, (await master.Caller.Ok(Routes.GuildChannel))["joinedUserCount"].Int);
 
-        await server.Running.Database.Write(sql =>
-            sql.Run("DELETE FROM guild_members WHERE account_id = @id", new { id = member.Id })
-        );
+        await member.Caller.Ok(Routes.LeaveGuild);
         master.Say("이제 비밀", ChannelType.Guild);
         master.Whisper("길원", "다음");
         await member.Hears("다음");
@@ -166,9 +164,9 @@ public sealed class ChannelTests : IDisposable
         {
             sql.Run(
                 """
-                INSERT INTO guilds (id, name, name_key, symbol, notice, introduce, level_limit, join_method, immediate,
+                INSERT INTO guilds (id, name, name_key, symbol, notice, introduce, level_limit, join_method, goods_count,
                                     created_at, fame_arrival)
-                VALUES (@guild, @guild, @guild, '0/0/0', '', '', 0, 0, 1, 0, 0)
+                VALUES (@guild, @guild, @guild, '0/0/0', '', '', 0, 0, 3, 0, 0)
                 """,
                 new { guild }
             );
@@ -176,9 +174,14 @@ public sealed class ChannelTests : IDisposable
                 sql.Run(
                     """
                     INSERT INTO guild_members (account_id, guild_id, position, joined_at)
-                    VALUES (@id, @guild, 'member', 0)
+                    VALUES (@id, @guild, @position, 0)
                     """,
-                    new { id = game.Id, guild }
+                    new
+                    {
+                        id = game.Id,
+                        guild,
+                        position = game == members[0] ? "master" : "member",
+                    }
                 );
         });
     }

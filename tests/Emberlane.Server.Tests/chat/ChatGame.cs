@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Emberlane.Server.Tests;
 
-/// <summary>A player's own client, signed in to the test server, and every chat event that its handlers were given.</summary>
+/// <summary>A player's own client, signed in to the test server, and every chat event that its handlers got.</summary>
 sealed class ChatGame : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
@@ -100,7 +100,7 @@ sealed class ChatGame : IDisposable
         Chat.Poll();
     }
 
-    /// <summary>Polls until an event line holds the text, and gives it. Events from others come in their own time.</summary>
+    /// <summary>Polls until an event line holds the text, and gives it: events from others come in their time.</summary>
     public async Task<string> Hears(string text)
     {
         for (var waited = TimeSpan.Zero; waited < Patience; waited += TimeSpan.FromMilliseconds(10))

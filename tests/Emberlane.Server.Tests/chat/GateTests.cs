@@ -49,6 +49,26 @@ public sealed class GateTests : IDisposable
         Assert.Equal(HttpStatusCode.Unauthorized, await Knock("forged", "/negotiate"));
     }
 
+    [Fact]
+    public async Task APlayerSignedInElsewhereOrBlockedIsCutOffAtTheirNextCall()
+    {
+        using var dawn = (await ChatGame.Connect(server, "새벽별")).InWorld();
+        using var wind = (await ChatGame.Connect(server, "바람")).InWorld();
+        await wind.Caller.Refresh();
+        wind.Say("새 토큰으로도");
+        await dawn.Hears("새 토큰으로도");
+
+        await server.Stranger().Ok(Routes.SignIn, Caller.CredentialsOf("새벽별"));
+        Assert.Equal(0, server.Operate("block 바람 도배"));
+        dawn.Say("옛 기기에서");
+        wind.Say("차단된 뒤에");
+
+        Assert.Equal("leave 새벽별* 259/270 채팅 서버와의 연결이 끊어졌습니다.", await dawn.Hears("leave 새벽별*"));
+        Assert.Equal("leave 바람* 259/270 채팅 서버와의 연결이 끊어졌습니다.", await wind.Hears("leave 바람*"));
+        Assert.DoesNotContain(dawn.Heard, line => line.Contains("차단된 뒤에"));
+        Assert.DoesNotContain(wind.Heard, line => line.Contains("옛 기기에서"));
+    }
+
     [Theory]
     [InlineData("바람", "욕설", "나쁜 말을 했어요", 200, "")]
     [InlineData("없는사람", "욕설", "나쁜 말", 404, "no such player")]
@@ -71,6 +91,18 @@ public sealed class GateTests : IDisposable
         var reply = await dawn.Post(Routes.ReportPlayer, new ReportRequest(nickname, reason, written));
 
         Assert.Equal((status, message), ((int)reply.Status, reply.Message));
+    }
+
+    [Fact]
+    public async Task APlayerMayReportOnlySoOftenAMinute()
+    {
+        var dawn = await server.Player("새벽별");
+        await server.Player("바람");
+        var statuses = new List<int>();
+        for (var report = 0; report <= server.Options.ReportsPerMinute; report++)
+            statuses.Add(await dawn.Status(Routes.ReportPlayer, new ReportRequest("바람", "도배", $"{report}번째")));
+
+        Assert.Equal([.. Enumerable.Repeat(200, server.Options.ReportsPerMinute), 429], statuses);
     }
 
     [Fact]
