@@ -1,3 +1,5 @@
+using Emberlane.Backend;
+
 namespace Emberlane.Game.Tests;
 
 public sealed class ChatTests : IDisposable
@@ -290,6 +292,41 @@ public sealed class ChatTests : IDisposable
             type 다시 왔어요
             key Enter
             until 다시 왔어요
+            """
+        );
+    }
+
+    [Fact]
+    public void AGuildTalksInItsOwnChannelAndAPlayerWithoutOneIsToldSo()
+    {
+        pilot.Run($"row {Me} Character Exp 1000000");
+        Join(Me);
+        pilot.Run("tap #기사단\nexpect 가입한 기사단이 없습니다\naudit");
+        pilot.Do(() =>
+            Globals.Service.Guilds.CreateGuild(
+                "잿불단",
+                3,
+                [],
+                "KR",
+                _ => ChannelListScript.instance.GuildChatReConnect()
+            )
+        );
+        pilot.Run(
+            """
+            wait 1
+            tap #월드
+            tap #기사단
+            refute 가입한 기사단이 없습니다
+            tap #guildMessage
+            type 기사단 여러분 안녕하세요
+            key Enter
+            until [기사단]
+            tap #전체
+            expect 기사단 여러분 안녕하세요
+            tap #월드
+            refute 기사단 여러분 안녕하세요
+            tap #기사단
+            audit
             """
         );
     }

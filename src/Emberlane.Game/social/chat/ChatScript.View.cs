@@ -38,7 +38,7 @@ public sealed partial class ChatScript
             Sending(scroll.publicContent, publicMessage, Kit.PrimaryButton("전송", PublicChat)),
             Kit.Stack(
                     guild_chat_panel.Holding(
-                        Sending(scroll.guildContent, guildMessage, Kit.PrimaryButton("전송", GuildChat))
+                        Sending(scroll.guildContent, guildMessage, Kit.PrimaryButton("전송", GuildChat)).Grow()
                     ),
                     guild_chat_alert_panel.Holding(
                         Kit.Column(Kit.Icon("ui/guild", Metrics.Cell), guild_chat_alert).Aligned(y: Align.Center)
