@@ -69,8 +69,10 @@ public sealed class ChannelTests : IDisposable
         var channel = (await master.Caller.Ok(Routes.GuildChannel))["uuid"].Text;
         Assert.Equal(404, await stranger.Caller.Status(Routes.GuildChannel));
         foreach (var game in new[] { master, member, stranger })
+        {
             game.Chat.JoinChannel(ChannelType.Guild, "", 0, channel);
-        stranger.Settle();
+            game.Settle();
+        }
         Assert.Equal("join guild 남남* 4/266 기사단에 가입되어 있지 않습니다.", stranger.Heard.Single());
 
         master.Say("모두 모여라", ChannelType.Guild);
