@@ -28,6 +28,9 @@ public static class Routes
     public const string UserRecord = "/v1/accounts/me";
     public const string CreateNickname = "/v1/accounts/nickname";
 
+    /// <summary>Answers "rows": the player with that nickname, regardless of case, with "inDate" and "nickname"; or none.</summary>
+    public const string FindPlayer = "/v1/accounts/find";
+
     /// <summary>Answers the row's "inDate" as plain text.</summary>
     public const string InsertRow = "/v1/rows/insert";
 

@@ -139,19 +139,9 @@ public sealed class ChatTests : IDisposable
         pilot.Run("refute 신고하기");
         Assert.Contains($"{Me} reported {Friend} for 도배: 가가가", pilot.Operator("reports"));
 
-        pilot.Run(
-            """
-            tap #publicMessage
-            type /신고 유령
-            key Enter
-            tap #reportDetails
-            type 욕설을 했습니다
-            tap #ReportUser
-            expect 잘못된 닉네임 입니다.
-            tap #CloseAlertPanel
-            expect 신고하기
-            """
-        );
+        pilot.Run("tap #publicMessage\ntype /신고 유령\nkey Enter");
+        pilot.Until(() => LastLine(ChatScroll.instance.publicContent) == " [안내] 존재하지 않는 닉네임입니다.");
+        pilot.Run("refute 신고하기");
     }
 
     [Fact]

@@ -122,11 +122,27 @@ public sealed partial class ChatScript : Singleton<ChatScript>
     }
 
     /// <summary>Opens the report form; the server refuses a nickname that no player has when it is sent.</summary>
-    public void ReportUser(string nickname)
-    {
-        ParticipantsModal.instance.SetSelectedNickname(nickname);
-        ParticipantsModal.instance.OnReport();
-    }
+    /// <summary>Opens the report form for a player who exists.</summary>
+    public void ReportUser(string nickname) =>
+        Service.Accounts.GetUserInDateByNickname(
+            nickname,
+            reply =>
+            {
+                if (!reply.IsSuccess)
+                {
+                    CmdError(reply.Message is "" ? reply.StatusCode : reply.Message);
+                }
+                else if (reply.Body.Rows.Count == 0)
+                {
+                    CmdError(BlockFailMsg);
+                }
+                else
+                {
+                    ParticipantsModal.instance.SetSelectedNickname(nickname);
+                    ParticipantsModal.instance.OnReport();
+                }
+            }
+        );
 
     /// <summary>A guild signal is never shown: not as a row, nor when it could not be delivered.</summary>
     public static bool IsGuildSignal(string message) => message is GuildAcceptSignal or GuildExpulsionSignal;
