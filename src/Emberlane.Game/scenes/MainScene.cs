@@ -33,6 +33,9 @@ static class MainScene
         yield return new GuildMemberManager();
         yield return new GuildRankingManager();
         yield return new GuildManager();
+        yield return new ChatManager();
+        yield return new ChatScroll();
+        yield return new ChannelGridScroll();
         yield return new ChannelListScript();
         yield return new ChatScript();
 
@@ -115,7 +118,7 @@ static class MainScene
             Kit.SecondaryButton("분해", () => DecomManager.instance.Open()).Named("OpenDecomposition"),
             Kit.SecondaryButton("자동 분해", () => AutoDecomManager.instance.Open()).Named("AutoDecom")
         );
-        yield return Kit.Page(Upcoming.Page("ui/chat"));
+        yield return ChatScript.instance.Page();
         yield return new MatManager();
         yield return Kit.Page(
             Kit.Tabs(

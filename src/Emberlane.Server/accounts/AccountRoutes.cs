@@ -14,6 +14,17 @@ static class AccountRoutes
             Routes.UserRecord,
             (sql, player, _) => new { row = new { inDate = player, Accounts.Get(sql, player).Nickname } }
         );
+        api.Read<NicknameRequest>(
+            Routes.FindPlayer,
+            (sql, _, request) =>
+                new
+                {
+                    rows = Accounts.FindNamed(sql, Require.Line(request.Nickname, "nickname", Limits.NicknameLength))
+                        is { } found
+                        ? [new { inDate = found.Id, nickname = found.Nickname }]
+                        : Array.Empty<object>(),
+                }
+        );
         api.Write<NicknameRequest>(
             Routes.CreateNickname,
             (sql, player, request) => Accounts.Name(sql, player, request.Nickname)

@@ -31,7 +31,8 @@ static class ServerHost
             .AddSingleton<Passwords>()
             .AddSingleton<SignInLimits>()
             .AddKeyedSingleton(nameof(Coupons), (_, _) => new RateLimit(options.WrongCouponsPerMinute))
-            .AddSingleton<SignIn>();
+            .AddSingleton<SignIn>()
+            .AddChat();
         adjust?.Invoke(builder.Services);
 
         var app = builder.Build();
@@ -60,5 +61,6 @@ static class ServerHost
         api.MapMail();
         api.MapGuilds();
         api.MapCoupons(app.Services.GetRequiredKeyedService<RateLimit>(nameof(Coupons)));
+        app.MapChat(api, () => new Uri(app.Urls.First()));
     }
 }

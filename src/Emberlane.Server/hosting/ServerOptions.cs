@@ -32,6 +32,26 @@ public sealed record ServerOptions
     /// <summary>Wrong coupon codes that one player may try in a minute.</summary>
     public int WrongCouponsPerMinute { get; init; } = 10;
 
+    /// <summary>How many public chat channels there are.</summary>
+    public int ChatChannels { get; init; } = 3;
+
+    /// <summary>How many players a chat channel holds.</summary>
+    public int ChatChannelCapacity { get; init; } = 100;
+
+    /// <summary>More chat messages than this within <see cref="ChatBurstWindow"/> silence the sender.</summary>
+    public int ChatBurst { get; init; } = 5;
+
+    public TimeSpan ChatBurstWindow { get; init; } = TimeSpan.FromSeconds(3);
+
+    /// <summary>How long a sender who sent too many messages at once is refused.</summary>
+    public TimeSpan ChatSilence { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>A chat connection that sends nothing for this long is ended.</summary>
+    public TimeSpan ChatIdleTimeout { get; init; } = TimeSpan.FromMinutes(30);
+
+    /// <summary>Reports of other players that one player may make in a minute.</summary>
+    public int ReportsPerMinute { get; init; } = 5;
+
     /// <summary>Where the server logs. By default, nowhere.</summary>
     public Action<ILoggingBuilder>? Logging { get; init; }
 }

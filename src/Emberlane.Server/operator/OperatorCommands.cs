@@ -18,6 +18,8 @@ sealed partial class OperatorCommands(Func<ParseResult, Func<Sql, string>, strin
         root.Add(Mail());
         root.Add(Coupon());
         root.Add(Seasons());
+        root.Add(Chat());
+        root.Add(ReportList());
     }
 
     Command Status()

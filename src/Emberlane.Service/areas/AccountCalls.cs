@@ -39,6 +39,10 @@ public sealed class AccountCalls
     /// <inheritdoc cref="Routes.UserRecord"/>
     public void UserRecord(Action<Reply> done) => line.Send(Request.Read(Routes.UserRecord), done);
 
+    /// <inheritdoc cref="Routes.FindPlayer"/>
+    public void GetUserInDateByNickname(string nickname, Action<Reply> done) =>
+        line.Send(Request.Read(Routes.FindPlayer, new NicknameRequest(nickname)), done);
+
     /// <summary>409 when it is taken; 400 with "too long" or "blank" in the message when it is that.</summary>
     public void CreateNickname(string nickname, Action<Reply> done) =>
         line.Send(Request.Write(Routes.CreateNickname, new NicknameRequest(nickname)), done);

@@ -32,6 +32,30 @@ public sealed record ChatError(int Category, int Detail, string Reason)
     /// <summary>A detail of <see cref="ChatFailed"/> and <see cref="WhisperFailed"/>: the player may not chat now.</summary>
     public const int Banned = 264;
 
+    /// <summary>A detail of <see cref="ChatFailed"/>: the channel holds as many players as it can.</summary>
+    public const int ChannelFull = 265;
+
+    /// <summary>A detail of <see cref="ChatFailed"/>: the player belongs to no guild, or to another one.</summary>
+    public const int NotInGuild = 266;
+
+    /// <summary>A detail of <see cref="WhisperFailed"/>: nobody of that nickname is connected.</summary>
+    public const int NotConnected = 267;
+
+    /// <summary>A detail of <see cref="ChatFailed"/>: the operators have switched chat off.</summary>
+    public const int ChatOff = 268;
+
+    /// <summary>A detail of <see cref="ChatFailed"/> and <see cref="WhisperFailed"/>: empty, too long or not text.</summary>
+    public const int BadMessage = 269;
+
+    /// <summary>A detail of <see cref="DisconnectedByRemote"/>: the connection broke.</summary>
+    public const int ConnectionLost = 270;
+
+    /// <summary>A detail of <see cref="ChatFailed"/>: no connection could be made.</summary>
+    public const int Unreachable = 271;
+
+    /// <summary>A detail of <see cref="ChatFailed"/>: there is no such channel, or the player is in none.</summary>
+    public const int NoChannel = 272;
+
     public bool IsSuccess => Category == 0;
 
     public override string ToString() => IsSuccess ? "Success" : $"{Category}/{Detail} {Reason}";

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Emberlane.Backend;
 
 /// <summary>
@@ -21,7 +23,7 @@ public sealed class ServiceClient : IDisposable
         Mail = new MailCalls(line);
         Coupons = new CouponCalls(line);
         Guilds = new GuildCalls(line);
-        Chat = new ChatClient();
+        Chat = new ChatClient(options, transport, line, deliver);
     }
 
     public InfoCalls Info { get; }
@@ -33,8 +35,18 @@ public sealed class ServiceClient : IDisposable
     public GuildCalls Guilds { get; }
     public ChatClient Chat { get; }
 
-    /// <summary>Waits until every call made so far has its reply handed over. False when the time ran out first.</summary>
-    public bool Drain(TimeSpan timeout) => line.Drain(timeout);
+    /// <summary>
+    /// Waits until every call made so far has its reply handed over, and every chat call its answer. False when the time
+    /// ran out first.
+    /// </summary>
+    public bool Drain(TimeSpan timeout)
+    {
+        var started = Stopwatch.GetTimestamp();
+        if (!line.Drain(timeout))
+            return false;
+        var left = timeout - Stopwatch.GetElapsedTime(started);
+        return Chat.Drain(timeout == Timeout.InfiniteTimeSpan ? timeout : TimeSpan.FromTicks(Math.Max(0, left.Ticks)));
+    }
 
     /// <summary>Abandons the calls that are still under way.</summary>
     public void Dispose()

@@ -26,4 +26,10 @@ public static class Limits
     public const int GuildGoods = 3;
     public const int Contribution = 1000;
     public const int ViceMasters = 3;
+
+    /// <summary>The longest chat message, as the game also counts it.</summary>
+    public const int ChatMessageLength = 112;
+    public const int ReportReasonLength = 100;
+    public const int ReportDetailsLength = 500;
+    public const int BlockedPlayers = 200;
 }

@@ -28,6 +28,9 @@ public static class Routes
     public const string UserRecord = "/v1/accounts/me";
     public const string CreateNickname = "/v1/accounts/nickname";
 
+    /// <summary>Answers "rows": the player with that nickname, regardless of case, with "inDate" and "nickname"; or none.</summary>
+    public const string FindPlayer = "/v1/accounts/find";
+
     /// <summary>Answers the row's "inDate" as plain text.</summary>
     public const string InsertRow = "/v1/rows/insert";
 
@@ -154,4 +157,22 @@ public static class Routes
 
     /// <summary>Answers as <see cref="GuildBoard"/> does, around one guild.</summary>
     public const string GuildRank = "/v1/guilds/rank";
+
+    /// <summary>Answers "chatServerStatus", a map whose "chatServer" is "y" when the operator has chat on, else "n".</summary>
+    public const string ChatStatus = "/v1/chat/status";
+
+    /// <summary>
+    /// Answers "rows", the public channels, each with the plain texts "uuid", "serverHostName", "serverPort" and
+    /// "alias" and the numbers "joinedUserCount" and "maxUserCount". 412 when chat is off.
+    /// </summary>
+    public const string ChatChannels = "/v1/chat/channels";
+
+    /// <summary>Answers the caller's guild channel as one such object. 404 without a guild, 412 when chat is off.</summary>
+    public const string GuildChannel = "/v1/chat/guild-channel";
+
+    /// <summary>
+    /// Keeps a report for the operator. 404 for no such player; 400 with "bad details of report" for empty details
+    /// and "bad details" for long ones; 429 for a player who reports too often.
+    /// </summary>
+    public const string ReportPlayer = "/v1/chat/report";
 }

@@ -11,7 +11,10 @@ public sealed partial class StatusManager
     readonly Label t_Level = Kit.Heading();
     readonly Label t_Exp = Kit.Caption().RightText();
     readonly Label t_CombatPower = Kit.Text().Bold().AtSize(Metrics.TitleText);
+    readonly Image guildIcon = Kit.Icon("ui/guild", Metrics.Text);
+    readonly GuildEmblem emblem = new GuildEmblem(Metrics.Text + Metrics.SmallGap).Hidden();
     readonly Label t_GuildName = Kit.Caption("기사단 없음").Literally();
+    readonly Label t_GuildLevel = Kit.Caption();
     readonly Label t_StatPoint = Kit.Title().CenterText();
     readonly Dictionary<Status_Type, Label> t_stats = Stat.All.ToDictionary(
         stat => stat.Type,
@@ -31,7 +34,7 @@ public sealed partial class StatusManager
                             Kit.Row(t_Class, t_Level, t_Exp.Grow()),
                             t_Nickname,
                             t_CombatPower,
-                            Kit.Row(Kit.Icon("ui/guild", Metrics.Text), t_GuildName.Grow()).Spaced(Metrics.SmallGap)
+                            Kit.Row(guildIcon, emblem, t_GuildName.Grow(), t_GuildLevel).Spaced(Metrics.SmallGap)
                         )
                         .Grow()
                 )

@@ -76,6 +76,22 @@ public sealed partial class StatusManager : Singleton<StatusManager>
         ShowClass(KnightClass.Of(levels.level));
     }
 
+    /// <summary>The guild line: the own guild's emblem, name and level, as the last read of it found them.</summary>
+    public void GuildRefresh()
+    {
+        var inGuild = Settings.GetInt("guildStatus") != 0;
+        (emblem.Active, guildIcon.Active) = (inGuild, !inGuild);
+        if (!inGuild)
+        {
+            (t_GuildName.Text, t_GuildLevel.Text) = ("기사단 없음", " ");
+            return;
+        }
+        var guild = MyGuildManager.instance;
+        emblem.Show(guild.myGuildSymbol);
+        t_GuildName.Text = guild.myGuildName;
+        t_GuildLevel.Text = $"기사단 레벨 {guild.my_Level.Text}";
+    }
+
     public void notifyCheck()
     {
         notify.Active = Keys.StatPoint.Value > 0;

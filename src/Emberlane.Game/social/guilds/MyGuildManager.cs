@@ -1,12 +1,22 @@
 namespace Emberlane.Game;
 
-/// <summary>The player's own guild, as the server last described it.</summary>
-public sealed class MyGuildManager : Singleton<MyGuildManager>
+/// <summary>The player's own guild, as the server last described it, and what the player's role allows there.</summary>
+public sealed partial class MyGuildManager : Singleton<MyGuildManager>
 {
+    const int ApplicantsShown = 5;
+    const string GuildStatusKey = "guildStatus";
+
+    /// <summary>The guild that the last read found, or empty when the server said there is none, or before any read.</summary>
+    string readGuild = "";
+    long guild_Goods;
+
     public string myIndate { get; set; } = "";
     public bool userGuildExist { get; private set; } = true;
     public string myGuildIndate { get; private set; } = "";
     public string myGuildName { get; private set; } = "";
+
+    /// <summary>The emblem text of the guild: three picture indexes joined by "/".</summary>
+    public string myGuildSymbol { get; private set; } = "";
     public string myGuildMemeberCount { get; private set; } = "0";
     public int levelLimit { get; set; }
     public int joinMethod { get; set; }
@@ -14,15 +24,224 @@ public sealed class MyGuildManager : Singleton<MyGuildManager>
     public List<string> viceMaster_indates { get; } = [];
     public GuildStatus mystatus { get; private set; }
 
-    /// <summary>The guild's level as shown, which decides its capacity.</summary>
-    public Label my_Level { get; } = Kit.Text("1");
+    public void GetMyGuild(bool loading) => ReadGuild(loading, then: null);
 
-    public void GetMyGuild(bool loading) { }
+    public void GetMyGuildGoods() => Service.Guilds.GetMyGuildGoods(OnGoods);
 
-    public void GetMyGuildGoods() { }
+    /// <summary>Leaves the guild, or disbands it when the master is its last member.</summary>
+    public void GuildQuit() =>
+        Service.Guilds.WithdrawGuild(reply =>
+        {
+            if (reply.IsSuccess)
+                OnLeft();
+            else if (reply.StatusCode == "400")
+                Notice("가입된 기사단이 없습니다");
+            else if (reply.StatusCode == "412")
+                Notice("모든 멤버 추방 후 해산이 가능합니다");
+            else
+                ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
+        });
 
-    public void GetGuildRequest() { }
+    public void WriteNotice() => Write("notice", notice_input, noticePopup, my_Notice);
 
-    /// <summary>Reads the guild again, and tells the player of the change only once the read confirms it.</summary>
-    public void ConfirmSignal(GuildSignal signal) { }
+    public void WriteIntroduce() => Write("introduce", introduce_input, introducePopup, my_Introduce);
+
+    /// <summary>Lists the oldest applicants. Each row appears once its player's character has been read.</summary>
+    public void GetGuildRequest()
+    {
+        LoadingManager.instance.Loading_On();
+        Service.Guilds.GetApplicants(
+            ApplicantsShown,
+            reply =>
+            {
+                if (!reply.IsSuccess)
+                {
+                    LoadingManager.instance.Loading_Off();
+                    ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
+                    return;
+                }
+                guildRequestContent.Show([]);
+                var applicants = reply.Body.Rows;
+                if (applicants.Count == 0)
+                    LoadingManager.instance.Loading_Off();
+                foreach (var row in applicants)
+                    ReadApplicant(new OtherUser { indate = row["inDate"].Text, nickname = row["nickname"].Text });
+            }
+        );
+    }
+
+    /// <summary>
+    /// Reads the guild again, and tells the player of the change only once the read confirms it: anyone can send a
+    /// signal, and the sender receives their own.
+    /// </summary>
+    public void ConfirmSignal(GuildSignal signal)
+    {
+        var (formerGuild, formerName) = (readGuild, myGuildName);
+        ReadGuild(
+            loading: false,
+            then: () =>
+            {
+                if (signal is GuildSignal.Accepted && readGuild != "" && readGuild != formerGuild)
+                    Notice($"{Markup.Escape(myGuildName)}기사단에 가입되었습니다");
+                else if (signal is GuildSignal.Expelled && formerGuild != "" && readGuild == "")
+                    Notice($"{Markup.Escape(formerName)}기사단에서 추방되었습니다");
+                ChannelListScript.instance.GuildChatReConnect();
+            }
+        );
+    }
+
+    protected override void OnCreate()
+    {
+        HostPages();
+        foreach (var type in DonationTypes)
+            ShowLimitCount(type);
+        myIndate = Settings.GetString("myIndate");
+        GetMyGuild(loading: false);
+        AttendRefresh();
+    }
+
+    static GuildStatus RoleOf(string player, string master, List<string> viceMasters) =>
+        player == "" ? GuildStatus.member
+        : player == master ? GuildStatus.master
+        : viceMasters.Contains(player) ? GuildStatus.viceMaster
+        : GuildStatus.member;
+
+    void ReadGuild(bool loading, Action? then)
+    {
+        if (loading)
+            LoadingManager.instance.Loading_On();
+        Service.Guilds.GetMyGuild(reply =>
+        {
+            userGuildExist = reply.IsSuccess;
+            if (reply.IsSuccess)
+            {
+                Settings.SetInt(GuildStatusKey, 1);
+                GetMyGuildGoods();
+                Show(reply.Body["row"].Exists ? reply.Body["row"] : reply.Body["guild"]);
+            }
+            else
+            {
+                ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
+                Settings.SetInt(GuildStatusKey, 0);
+                if (loading)
+                    LoadingManager.instance.Loading_Off();
+                mystatus = GuildStatus.none;
+
+                // Only the server's word that there is no guild says that the player left one.
+                if (reply.StatusCode == "404")
+                    readGuild = "";
+            }
+            StatusManager.instance.GuildRefresh();
+            then?.Invoke();
+        });
+    }
+
+    void Show(Document guild)
+    {
+        (myGuildIndate, myGuildName, myGuildSymbol) = (
+            guild["inDate"].Text,
+            guild["guildName"].Text,
+            guild["symbol"].Text
+        );
+        readGuild = myGuildIndate;
+        emblem.Show(myGuildSymbol);
+        GetRank();
+
+        my_GuildName.Text = myGuildName;
+        my_Master.Text = guild["masterNickname"].Text;
+        myGuildMemeberCount = guild["memberCount"].Text;
+        my_Notice.Text = guild["notice"].Text;
+        my_Introduce.Text = guild["introduce"].Text;
+        (levelLimit, joinMethod) = (guild["levelLimt"].Int, guild["joinMethod"].Int);
+
+        viceMaster_indates.Clear();
+        viceMaster_indates.AddRange(guild["viceMasterList"].Items.Select(vice => vice["inDate"].Text));
+        guildMasterIndate = guild["masterInDate"].Text;
+        mystatus = RoleOf(myIndate, guildMasterIndate, viceMaster_indates);
+        ShowRoleControls();
+    }
+
+    void GetRank() =>
+        Service.Guilds.GetGuildRank(
+            App.Shared<GameSettings>().BoardId(Board.GuildId),
+            myGuildIndate,
+            0,
+            reply =>
+                my_Rank.Text =
+                    reply.IsSuccess && reply.Body.FirstRow["rank"].Number is { } rank ? $"{rank}위" : "랭크 없음"
+        );
+
+    void OnGoods(Reply reply)
+    {
+        LoadingManager.instance.Loading_Off();
+        if (!reply.IsSuccess)
+        {
+            ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
+            Notice("기사단 정보를 불러오지 못했습니다");
+            return;
+        }
+        guild_Goods = Math.Max(0, reply.Body["goods"]["totalGoods1Amount"].Long);
+        var guildLevels = GuildExpDB.instance;
+        var level = guildLevels.LevelOf(guild_Goods);
+        my_Fame.Text = Amount(guild_Goods);
+        my_Level.Text = $"{level}";
+        expBar.Bar.Fill = guildLevels.ProgressOf(guild_Goods);
+        expBar.Label.Text = $"Lv.{level}  {guildLevels.ProgressOf(guild_Goods) * 100:f2}%";
+        my_MemberCount.Text = $"{myGuildMemeberCount}/{GuildExpDB.CapacityOf(level)}";
+        GuildManager.instance.ShowOwnGuild();
+
+        // The status line was drawn with the guild's last level; this is its current one.
+        StatusManager.instance.GuildRefresh();
+    }
+
+    void OnLeft()
+    {
+        Notice(mystatus is GuildStatus.master ? "기사단 해산이 완료되었습니다" : "기사단 탈퇴가 완료되었습니다");
+        myGuildName = "";
+        GetMyGuild(loading: true);
+        quitPopup.Close();
+        GuildSetting.instance.Close();
+        GuildManager.instance.GetGuildList();
+        GuildManager.instance.ShowGuildList();
+        ChannelListScript.instance.GuildChatReConnect();
+    }
+
+    void Write(string field, InputField input, Popup popup, Label shown)
+    {
+        if (!userGuildExist)
+            return;
+        var text = input.Text;
+        Service.Guilds.ModifyGuild(
+            new GuildParameters { [field] = text },
+            reply =>
+            {
+                if (!reply.IsSuccess)
+                {
+                    App.Log.Info($"Error : {reply}");
+                    ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
+                    Notice("저장하지 못했습니다. 잠시 후 다시 시도해 주세요");
+                    return;
+                }
+                popup.Close();
+                shown.Text = text;
+            }
+        );
+    }
+
+    void ReadApplicant(OtherUser user) =>
+        Service.Rows.ReadPublic(
+            Table.Of(Tables.캐릭터).tableName,
+            user.indate,
+            reply =>
+            {
+                LoadingManager.instance.Loading_Off();
+                if (!reply.IsSuccess)
+                    return;
+                var character = reply.Body.FirstRow;
+                (user.exp, user.lastConnection) = (character[Keys.Exp.save_key].Long, character["updatedAt"].Text);
+                var row = new GuildRequestItem(user);
+                guildRequestContent.Content.Add(row.Node);
+                row.SetUI();
+            }
+        );
 }

@@ -1,0 +1,115 @@
+namespace Emberlane.Game;
+
+/// <summary>The master's settings of who may join the guild, and how.</summary>
+public sealed class GuildSetting : Singleton<GuildSetting>
+{
+    static readonly string[] JoinMethods = ["즉시 가입", "가입 신청", "가입 불가"];
+
+    readonly Slider levelLimitSlider = Kit.Slider(0, Limits.GuildLevelLimit);
+    readonly Label t_levelLimit = Kit.Text().Bold().CenterText();
+    readonly Label t_joinMethod = Kit.Text().Bold();
+    readonly Image joinImage = Kit.Icon(size: Metrics.SmallIcon);
+
+    int reserve_joinMethod;
+
+    Popup settingPopup => (Popup)Node;
+
+    public void Open()
+    {
+        UIInit();
+        settingPopup.Open();
+    }
+
+    public void Close() => settingPopup.Close();
+
+    public void UIInit()
+    {
+        var guild = MyGuildManager.instance;
+        levelLimitSlider.Value = guild.levelLimit;
+        reserve_joinMethod = guild.joinMethod;
+        Refresh();
+    }
+
+    public void JoinMethodLeft()
+    {
+        reserve_joinMethod = (reserve_joinMethod + JoinMethods.Length - 1) % JoinMethods.Length;
+        Refresh();
+    }
+
+    public void JoinMethodRight()
+    {
+        reserve_joinMethod = (reserve_joinMethod + 1) % JoinMethods.Length;
+        Refresh();
+    }
+
+    /// <summary>The guild keeps its settings until the server has taken both changes.</summary>
+    public void ApplySetting()
+    {
+        var guild = MyGuildManager.instance;
+        if (!guild.userGuildExist)
+            return;
+        var (level, method) = (levelLimitSlider.Value, reserve_joinMethod);
+        LoadingManager.instance.Loading_On();
+        Service.Guilds.ModifyGuild(
+            new GuildParameters { ["levelLimt"] = level, ["joinMethod"] = method },
+            modified =>
+            {
+                if (!modified.IsSuccess)
+                {
+                    Refused(modified);
+                    return;
+                }
+                (guild.levelLimit, guild.joinMethod) = (level, method);
+                Service.Guilds.SetImmediateAdmission(
+                    method == 0,
+                    admitted =>
+                    {
+                        if (!admitted.IsSuccess)
+                        {
+                            Refused(admitted);
+                            return;
+                        }
+                        LoadingManager.instance.Loading_Off();
+                        Close();
+                        Notice("설정이 완료되었습니다");
+                    }
+                );
+            }
+        );
+    }
+
+    protected override Node View() =>
+        Kit.Popup(
+            "기사단 설정",
+            Kit.Well(
+                Kit.Entry("가입 레벨", t_levelLimit),
+                Kit.Stepper(levelLimitSlider, Refresh),
+                Kit.Caption("이 레벨 이상인 기사만 가입할 수 있습니다").CenterText()
+            ),
+            Kit.Well(
+                Kit.Row(
+                    Kit.Text("가입 방식").Dim().Grow(2),
+                    Kit.Arrows(Kit.CenteredRow(joinImage, t_joinMethod), JoinMethodLeft, JoinMethodRight).Grow(4)
+                )
+            ),
+            Kit.Answers(CancelSetting, "저장", ApplySetting)
+        );
+
+    static void Refused(Reply reply)
+    {
+        LoadingManager.instance.Loading_Off();
+        ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
+        Notice("설정을 변경하지 못했습니다. 잠시 후 다시 시도해 주세요");
+    }
+
+    void CancelSetting() => Close();
+
+    void Refresh()
+    {
+        t_levelLimit.Text = levelLimitSlider.Value == 0 ? "제한 없음" : $"레벨 {levelLimitSlider.Value} 이상";
+        if ((uint)reserve_joinMethod >= JoinMethods.Length)
+            return;
+        t_joinMethod.Text = JoinMethods[reserve_joinMethod];
+        joinImage.Picture = Load<Picture>($"guild/join/{reserve_joinMethod}");
+    }
+}

@@ -1,0 +1,246 @@
+namespace Emberlane.Game;
+
+public sealed partial class MyGuildManager
+{
+    const float EmblemSize = 216;
+    const float GainIcon = 40;
+
+    readonly GuildEmblem emblem = new(EmblemSize);
+    readonly Label my_GuildName = Kit.Title().Literally();
+    readonly Image roleBadge = Kit.Icon(size: Metrics.SmallIcon);
+    readonly Tag roleTag = Kit.Tag();
+    readonly Gauge expBar = Kit.Gauge(Palette.Experience, height: 48);
+    readonly Label my_Master = Kit.Text().Literally();
+    readonly Label my_MemberCount = Kit.Text("0/10");
+    readonly Label my_Fame = Kit.Text("0");
+    readonly Label my_Rank = Kit.Text("랭크 없음");
+    readonly Label my_Notice = Kit.Text().Wrapped().Literally();
+    readonly Label my_Introduce = Kit.Text().Wrapped().Literally();
+    readonly PushButton noticeEditButton;
+    readonly PushButton introduceEditButton;
+    readonly PushButton settingButton;
+    readonly PushButton quitGuildButton;
+
+    readonly InputField notice_input = Kit.Input("기사단 공지", Limits.GuildTextLength).Named(nameof(notice_input));
+    readonly InputField introduce_input = Kit.Input("기사단 소개", Limits.GuildTextLength)
+        .Named(nameof(introduce_input));
+    readonly Popup noticePopup;
+    readonly Popup introducePopup;
+    readonly Label quitQuestion = Kit.Message();
+    readonly PushButton quitAnswer;
+    readonly Popup quitPopup;
+
+    readonly ListView guildRequestContent = Kit.List("가입을 기다리는 기사가 없습니다");
+    readonly Control membersPage = Kit.Stack();
+    readonly Control rankingPage = Kit.Stack();
+    readonly Control donationPage;
+    readonly TabbedPages tabs;
+
+    readonly Slider[] sliders = [.. DonationTypes.Select(_ => Kit.Slider(min: 1))];
+    readonly Label[] t_LimitCounts = [.. DonationTypes.Select(_ => Kit.Text().Bold().RightText())];
+    readonly Label[] t_GuildPoint = Labels();
+    readonly Label[] t_Contribution = Labels();
+    readonly Label[] t_GuildOrders = Labels();
+    readonly PriceTag[] t_Need_Goods = [.. Donations.Select(donation => Kit.Price(donation.goods))];
+    readonly Label[] t_Have_Goods = [.. Donations.Select(donation => OwnAmount(donation.goods))];
+    readonly PushButton attendButton;
+    readonly Control attendLockButton;
+    readonly Control notify = Kit.RedDot();
+
+    public MyGuildManager()
+    {
+        noticeEditButton = Kit.SecondaryButton("수정", OpenNoticeEdit).Compact();
+        introduceEditButton = Kit.SecondaryButton("수정", OpenIntroduceEdit).Compact();
+        settingButton = Kit.SecondaryButton("기사단 설정", () => GuildSetting.instance.Open()).Named("OpenSetting");
+        quitGuildButton = Kit.SecondaryButton("기사단 탈퇴", OpenQuit);
+        noticePopup = Kit.Popup("공지 수정", notice_input, Kit.Answers(CancelNotice, "저장", WriteNotice));
+        introducePopup = Kit.Popup("소개 수정", introduce_input, Kit.Answers(CancelIntroduce, "저장", WriteIntroduce));
+        quitAnswer = Kit.PrimaryButton("탈퇴", GuildQuit);
+        quitPopup = Kit.Popup(
+            "기사단 탈퇴",
+            quitQuestion,
+            Kit.EvenRow(Kit.SecondaryButton("취소", CancelQuit), quitAnswer)
+        );
+
+        attendButton = Kit.PrimaryButton("출석", Attend).Dotted(notify);
+        attendLockButton = Kit.Lines(Kit.SecondaryButton("출석 완료", Attend, "AttendDone"), new AttendTimeCount())
+            .Spaced(4)
+            .Hidden();
+        donationPage = Kit.Scroll(Kit.Column([Attendance(), .. DonationTypes.Select(DonationCard)]))
+            .WhenShown(OpenDonations);
+        tabs = Kit.Tabs(
+            ("정보", Information()),
+            ("단원", membersPage.WhenShown(OpenMembers)),
+            ("가입 신청", Kit.Column(guildRequestContent.Grow()).WhenShown(GetGuildRequest)),
+            ("기부", donationPage),
+            ("상점", new GuildShopManager()),
+            ("랭킹", rankingPage.WhenShown(OpenRanking))
+        );
+    }
+
+    /// <summary>The dot for the guild button: the day's attendance is waiting.</summary>
+    public Control mainNotify { get; } = Kit.RedDot();
+
+    /// <summary>The guild's level as shown, which decides its capacity.</summary>
+    public Label my_Level { get; } = Kit.Text("1");
+
+    Toggle requestTap => tabs.Strip.Toggles[2];
+
+    protected override Node View() =>
+        Kit.Column(tabs.Grow(), noticePopup, introducePopup, quitPopup, new GuildSetting())
+            .Named(nameof(MyGuildManager));
+
+    static Label[] Labels() => [.. DonationTypes.Select(_ => Kit.Small().Bold())];
+
+    static Label OwnAmount(GoodsId goods) => Kit.Small().Counting(() => GoodsManager.instance.GetGoodsCount(goods));
+
+    static Row Gain(string icon, Label amount, string name) =>
+        Kit.Row(Kit.Icon(icon, GainIcon), Kit.Caption(name), amount).Spaced(4);
+
+    Column Information() =>
+        Kit.Column(
+            Kit.Card(
+                Kit.Row(
+                        emblem,
+                        Kit.Lines(
+                                my_GuildName,
+                                Kit.Row(roleBadge, roleTag).Spaced(Metrics.SmallGap),
+                                Kit.Spacer(),
+                                expBar
+                            )
+                            .Sized(height: EmblemSize)
+                            .Grow()
+                    )
+                    .Spaced(Metrics.Margin),
+                Kit.Well(
+                    Kit.Entry("기사단장", my_Master),
+                    Kit.Entry("단원", my_MemberCount),
+                    Kit.Entry("명성", my_Fame),
+                    Kit.Entry("순위", my_Rank)
+                )
+            ),
+            Writing("공지", my_Notice, noticeEditButton).Grow(),
+            Writing("소개", my_Introduce, introduceEditButton).Grow(),
+            Kit.EvenRow(settingButton, quitGuildButton)
+        );
+
+    static Column Writing(string title, Label text, PushButton edit) =>
+        Kit.Card(Kit.Row(Kit.Heading(title).Grow(), edit).Sized(height: Metrics.TouchTarget), Kit.Well(text).Grow());
+
+    Column Attendance() =>
+        Kit.Card(
+            Kit.Row(
+                Kit.Icon("ui/attendance", Metrics.Icon),
+                Kit.Lines(
+                        Kit.Text("기사단 출석").Bold(),
+                        Kit.Caption($"하루 한 번, 기사단 포인트 {AttendGuildPoints}와 골드 {Amount(AttendGold)}")
+                    )
+                    .Grow(),
+                Kit.Stack(attendButton, attendLockButton).Sized(260)
+            )
+        );
+
+    Column DonationCard(int type)
+    {
+        var donation = Donations[type];
+        return Kit.Card(
+            Kit.Row(
+                Kit.Icon($"goods/{donation.goods}", Metrics.SmallIcon),
+                Kit.Text($"{donation.name} 기부").Bold().Grow(),
+                Kit.Caption("보유"),
+                t_Have_Goods[type]
+            ),
+            Kit.Row(
+                Kit.GlyphButton("ui/minus", () => DonationMinus(type)),
+                sliders[type].Grow(),
+                Kit.GlyphButton("ui/plus", () => DonationPlus(type)),
+                Kit.Lines(Kit.Caption("오늘").RightText(), t_LimitCounts[type]).Spaced(0).Sized(110)
+            ),
+            Kit.Row(
+                Gain($"goods/{GoodsId.GuildPoint}", t_GuildPoint[type], "포인트"),
+                Gain("ui/star", t_Contribution[type], "명성"),
+                Gain($"goods/{GoodsId.GuildOrders}", t_GuildOrders[type], "지령서"),
+                Kit.Spacer(),
+                t_Need_Goods[type],
+                Kit.SecondaryButton("기부", () => DonationGoods(type)).Compact()
+            )
+        );
+    }
+
+    void OpenDonations()
+    {
+        DonationCountInit();
+        foreach (var type in DonationTypes)
+            DonationRefresh(type);
+    }
+
+    void OpenMembers()
+    {
+        GuildMemberManager.instance.FirstKeyInit();
+        GuildMemberManager.instance.GetGuildMember();
+    }
+
+    void OpenRanking()
+    {
+        GuildRankingManager.instance.PageInit();
+        GuildRankingManager.instance.GetGuildRanking();
+    }
+
+    /// <summary>What the player's role may do: the master runs the guild, a vice master helps him write.</summary>
+    void ShowRoleControls()
+    {
+        var (master, manages) = (
+            mystatus is GuildStatus.master,
+            mystatus is GuildStatus.master or GuildStatus.viceMaster
+        );
+        noticeEditButton.Active = introduceEditButton.Active = manages;
+        settingButton.Active = requestTap.Active = master;
+        quitGuildButton.Text = master ? "기사단 해산" : "기사단 탈퇴";
+        if (!master && tabs.Strip.Current == 2)
+            tabs.Open("정보");
+        var (role, color, badge) = mystatus switch
+        {
+            GuildStatus.master => ("기사단장", Palette.Accent.Darker(0.3f), 2),
+            GuildStatus.viceMaster => ("부단장", Palette.Action, 1),
+            _ => ("단원", Palette.Line, 0),
+        };
+        roleTag.Show(role, color);
+        roleBadge.Picture = Load<Picture>($"guild/role/{badge}");
+    }
+
+    void OpenNoticeEdit()
+    {
+        notice_input.Text = my_Notice.Text;
+        noticePopup.Open();
+    }
+
+    void OpenIntroduceEdit()
+    {
+        introduce_input.Text = my_Introduce.Text;
+        introducePopup.Open();
+    }
+
+    void OpenQuit()
+    {
+        var master = mystatus is GuildStatus.master;
+        quitPopup.Title.Text = master ? "기사단 해산" : "기사단 탈퇴";
+        quitQuestion.Text = master
+            ? "기사단을 해산하시겠습니까?\n다른 단원이 모두 떠난 뒤에 해산할 수 있습니다"
+            : $"{Markup.Escape(myGuildName)}기사단을 떠나시겠습니까?";
+        quitAnswer.Text = master ? "해산" : "탈퇴";
+        quitPopup.Open();
+    }
+
+    void CancelQuit() => quitPopup.Close();
+
+    void CancelNotice() => noticePopup.Close();
+
+    void CancelIntroduce() => introducePopup.Close();
+
+    /// <summary>The member list and the guild ranking are their own managers', which come after this one.</summary>
+    void HostPages()
+    {
+        membersPage.Add(GuildMemberManager.instance.Node);
+        rankingPage.Add(GuildRankingManager.instance.Node);
+    }
+}

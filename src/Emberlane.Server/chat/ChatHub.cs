@@ -1,0 +1,192 @@
+using System.Data.Common;
+
+namespace Emberlane.Server;
+
+/// <summary>
+/// The chat's real-time side, for players whom <see cref="ChatGate"/> admitted. A call answers with what the caller
+/// hears of it, a refusal included, and tells the others as events; an ended connection gets null and is cut off.
+/// </summary>
+sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : Hub
+{
+    public override Task OnConnectedAsync()
+    {
+        if (Context.GetHttpContext()?.Items[ChatGate.PlayerKey] is not ChatPlayer player)
+            Context.Abort();
+        else
+            room.Add(new Chatter(Context, player, options.Clock.GetUtcNow()));
+        return Task.CompletedTask;
+    }
+
+    public override async Task OnDisconnectedAsync(Exception? exception)
+    {
+        if (room.Remove(Context.ConnectionId) is not { IsEnded: false } chatter)
+            return;
+        await room.Announce(chatter, ChannelType.Public, chatter.Channel);
+        await room.Announce(chatter, ChannelType.Guild, chatter.Guild);
+    }
+
+    [HubMethodName(ChatHubCalls.Hello)]
+    public ChatWelcome? Hello() =>
+        Me() is { } me ? new(me.Nickname, ChatWords.All, database.Read(sql => BlockLists.Of(sql, me.Account))) : null;
+
+    [HubMethodName(ChatHubCalls.Join)]
+    public async Task<ChatPresence?> Join(ChannelType type, string? channel)
+    {
+        if (Me() is not { } me)
+            return null;
+        if (type == ChannelType.Guild)
+            return await JoinGuild(me, channel);
+        string? left = null;
+        var fault =
+            !database.Read(ChatSwitch.IsOn) ? ChatFaults.Off
+            : type != ChannelType.Public || channel is null || !room.Channels.Contains(channel)
+                ? ChatFaults.NoSuchChannel
+            : !room.TryEnter(me, channel, out left) ? ChatFaults.Full
+            : null;
+        var joined = new ChatPresence(type, me.Nickname, fault);
+        if (fault is not null || left == channel)
+            return joined;
+        await room.Announce(me, ChannelType.Public, left);
+        await Tell(Others(me, room.InChannel(channel!)), ChatHubCalls.Joined, joined);
+        return joined;
+    }
+
+    [HubMethodName(ChatHubCalls.Leave)]
+    public async Task<ChatPresence?> Leave(ChannelType type)
+    {
+        if (Me() is not { } me)
+            return null;
+        await room.Announce(me, type, room.Leave(me, type));
+        return new ChatPresence(type, me.Nickname);
+    }
+
+    [HubMethodName(ChatHubCalls.Say)]
+    public async Task<ChatLine?> Say(ChannelType type, string? text)
+    {
+        if (Me() is not { } me)
+            return null;
+        var kind = type == ChannelType.Guild ? ChatLineKind.Guild : ChatLineKind.Public;
+        var line = new ChatLine(kind, me.Nickname, "", text ?? "");
+        var (fault, listeners) = database.Read(sql => Listeners(sql, me, line));
+        if (fault is not null)
+            return line with { Fault = fault };
+        await Tell(Others(me, listeners), ChatHubCalls.Said, line);
+        return line;
+    }
+
+    [HubMethodName(ChatHubCalls.Whisper)]
+    public async Task<ChatLine?> Whisper(string? nickname, string? text)
+    {
+        if (Me() is not { } me)
+            return null;
+        var recipients = room.Named(nickname ?? "");
+        var to = recipients is [var first, ..] ? first.Nickname : nickname ?? "";
+        var line = new ChatLine(ChatLineKind.Whisper, me.Nickname, to, text ?? "");
+        var (fault, blockers) = database.Read(sql =>
+            Refusal(sql, me, line.Text, ChatError.WhisperFailed) is { } refused ? (refused, [])
+            : recipients.Count == 0 ? (ChatFaults.NotConnected, [])
+            : ((ChatFault?)null, BlockLists.Blocking(sql, me.Account))
+        );
+        if (fault is not null)
+            return line with { Fault = fault };
+        await Tell(
+            Others(me, recipients.Where(recipient => !blockers.Contains(recipient.Account))),
+            ChatHubCalls.Said,
+            line
+        );
+        return line;
+    }
+
+    [HubMethodName(ChatHubCalls.Block)]
+    public Task<bool> Block(string? nickname) =>
+        ChangeBlocks(nickname, (sql, account, name) => BlockLists.Add(sql, account, name));
+
+    [HubMethodName(ChatHubCalls.Unblock)]
+    public Task<bool> Unblock(string? nickname) =>
+        ChangeBlocks(nickname, (sql, account, name) => BlockLists.Remove(sql, account, name));
+
+    async Task<ChatPresence> JoinGuild(Chatter me, string? channel)
+    {
+        var (on, guild) = database.Read(sql => (ChatSwitch.IsOn(sql), ChatGuilds.Of(sql, me.Account)));
+        var fault =
+            !on ? ChatFaults.Off
+            : guild is null || channel != ChatRoom.GuildChannel(guild) ? ChatFaults.NotInGuild
+            : null;
+        var joined = new ChatPresence(ChannelType.Guild, me.Nickname, fault);
+        if (fault is not null)
+            return joined;
+        var left = room.EnterGuild(me, guild!);
+        if (left == guild)
+            return joined;
+        await room.Announce(me, ChannelType.Guild, left);
+        var members = database.Read(sql => ChatGuilds.Members(sql, guild!));
+        await Tell(
+            Others(me, room.InGuild(guild!).Where(other => members.Contains(other.Account))),
+            ChatHubCalls.Joined,
+            joined
+        );
+        return joined;
+    }
+
+    async Task<bool> ChangeBlocks(string? nickname, Func<Sql, string, string, bool> change)
+    {
+        if (Me() is not { } me || nickname is not { Length: > 0 and <= Limits.NicknameLength })
+            return false;
+        try
+        {
+            return await database.Write(sql => change(sql, me.Account, nickname));
+        }
+        catch (DbException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Why a message may not go out, in the order that the player should hear it; null when it may.</summary>
+    ChatFault? Refusal(Sql sql, Chatter me, string text, int category) =>
+        text.Length is 0 or > Limits.ChatMessageLength || text.Any(char.IsControl) ? ChatFaults.BadMessage(category)
+        : !ChatSwitch.IsOn(sql) ? ChatFaults.Off
+        : ChatSwitch.IsBanned(sql, me.Account) ? ChatFaults.Banned(category)
+        : !me.MaySend(options.Clock.GetUtcNow(), options) ? ChatFaults.Flooding(category)
+        : null;
+
+    /// <summary>Who hears a message in a channel: those in it, less those who blocked the sender.</summary>
+    (ChatFault? Fault, List<Chatter> Listeners) Listeners(Sql sql, Chatter me, ChatLine line)
+    {
+        if (Refusal(sql, me, line.Text, ChatError.ChatFailed) is { } refused)
+            return (refused, []);
+        var blockers = BlockLists.Blocking(sql, me.Account);
+        if (line.Kind == ChatLineKind.Public)
+            return me.Channel is { } channel
+                ? (null, [.. room.InChannel(channel).Where(other => !blockers.Contains(other.Account))])
+                : (ChatFaults.NotInChannel, []);
+        if (ChatGuilds.Of(sql, me.Account) is not { } guild || guild != me.Guild)
+            return (ChatFaults.NotInGuild, []);
+        var members = ChatGuilds.Members(sql, guild);
+        return (
+            null,
+            [
+                .. room.InGuild(guild)
+                    .Where(other => members.Contains(other.Account) && !blockers.Contains(other.Account)),
+            ]
+        );
+    }
+
+    /// <summary>The caller, who has now written. One that is ended, or whose session is, is cut off.</summary>
+    Chatter? Me()
+    {
+        if (room.Find(Context.ConnectionId) is not { } me || !database.Read(me.Player.IsSignedIn))
+        {
+            Context.Abort();
+            return null;
+        }
+        me.Wrote(options.Clock.GetUtcNow());
+        return me;
+    }
+
+    Task Tell(IEnumerable<string> connections, string call, object what) =>
+        Clients.Clients([.. connections]).SendAsync(call, what);
+
+    static IEnumerable<string> Others(Chatter me, IEnumerable<Chatter> chatters) =>
+        chatters.Where(chatter => chatter.Connection != me.Connection).Select(chatter => chatter.Connection);
+}

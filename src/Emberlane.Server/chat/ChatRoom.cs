@@ -1,0 +1,166 @@
+namespace Emberlane.Server;
+
+/// <summary>
+/// Who is connected to this process's chat, and in which channels. Who belongs to a guild is not kept here but read
+/// from the database for each message, so that a member who leaves hears nothing more.
+/// </summary>
+sealed class ChatRoom : IDisposable
+{
+    const string PublicPrefix = "world-";
+    const string GuildPrefix = "guild-";
+
+    /// <summary>How long an ended connection may take to close by itself: a matter of the network, not of game time.</summary>
+    static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(5);
+
+    readonly Lock gate = new();
+    readonly Dictionary<string, Chatter> chatters = [];
+    readonly ServerOptions options;
+    readonly IHubContext<ChatHub> hub;
+    readonly ITimer sweeper;
+
+    public ChatRoom(ServerOptions options, IHubContext<ChatHub> hub)
+    {
+        this.options = options;
+        this.hub = hub;
+        Channels =
+        [
+            .. Enumerable.Range(1, Math.Max(1, options.ChatChannels)).Select(number => $"{PublicPrefix}{number}"),
+        ];
+        var period = TimeSpan.FromTicks(
+            Math.Clamp(options.ChatIdleTimeout.Ticks / 10, TimeSpan.TicksPerSecond, TimeSpan.TicksPerMinute)
+        );
+        sweeper = options.Clock.CreateTimer(_ => Sweep(), null, period, period);
+    }
+
+    /// <summary>The public channels' ids, which are also their aliases.</summary>
+    public IReadOnlyList<string> Channels { get; }
+
+    public static string GuildChannel(string guild) => GuildPrefix + guild;
+
+    public void Add(Chatter chatter)
+    {
+        lock (gate)
+            chatters[chatter.Connection] = chatter;
+    }
+
+    /// <summary>Gives the connection's chatter unless it has been ended.</summary>
+    public Chatter? Find(string connection)
+    {
+        lock (gate)
+            return chatters.GetValueOrDefault(connection) is { IsEnded: false } chatter ? chatter : null;
+    }
+
+    public Chatter? Remove(string connection)
+    {
+        lock (gate)
+            return chatters.Remove(connection, out var chatter) ? chatter : null;
+    }
+
+    /// <summary>The connections of the player of that nickname, whatever its case.</summary>
+    public List<Chatter> Named(string nickname) =>
+        Where(chatter => string.Equals(chatter.Nickname, nickname, StringComparison.OrdinalIgnoreCase));
+
+    public List<Chatter> InChannel(string channel) => Where(chatter => chatter.Channel == channel);
+
+    public List<Chatter> InGuild(string guild) => Where(chatter => chatter.Guild == guild);
+
+    /// <summary>Moves the chatter to a public channel unless it is full. Gives the channel that it was in.</summary>
+    public bool TryEnter(Chatter chatter, string channel, out string? left)
+    {
+        lock (gate)
+        {
+            left = chatter.Channel;
+            if (left == channel)
+                return true;
+            if (Count(channel) >= options.ChatChannelCapacity)
+                return false;
+            chatter.Channel = channel;
+            return true;
+        }
+    }
+
+    /// <summary>Puts the chatter in a guild's channel, and gives the one that it was in.</summary>
+    public string? EnterGuild(Chatter chatter, string guild)
+    {
+        lock (gate)
+        {
+            var left = chatter.Guild;
+            chatter.Guild = guild;
+            return left;
+        }
+    }
+
+    public int Count(string channel)
+    {
+        lock (gate)
+            return chatters.Values.Count(chatter => chatter.Channel == channel);
+    }
+
+    public int CountInGuild(string guild)
+    {
+        lock (gate)
+            return chatters.Values.Count(chatter => chatter.Guild == guild);
+    }
+
+    /// <summary>Takes the chatter out of one kind of channel, and gives the one that it was in.</summary>
+    public string? Leave(Chatter chatter, ChannelType type)
+    {
+        lock (gate)
+        {
+            string? left;
+            if (type == ChannelType.Guild)
+                (left, chatter.Guild) = (chatter.Guild, null);
+            else
+                (left, chatter.Channel) = (chatter.Channel, null);
+            return left;
+        }
+    }
+
+    public void Dispose() => sweeper.Dispose();
+
+    List<Chatter> Where(Func<Chatter, bool> test)
+    {
+        lock (gate)
+            return [.. chatters.Values.Where(chatter => !chatter.IsEnded && test(chatter))];
+    }
+
+    // An idle chatter is told why it is ended, and given a moment to close before it is cut off.
+    void Sweep()
+    {
+        var now = options.Clock.GetUtcNow();
+        List<(Chatter Chatter, string? Channel, string? Guild)> idle = [];
+        lock (gate)
+            foreach (var chatter in chatters.Values)
+                if (!chatter.IsEnded && now - chatter.LastWrite >= options.ChatIdleTimeout)
+                {
+                    idle.Add((chatter, chatter.Channel, chatter.Guild));
+                    (chatter.IsEnded, chatter.Channel, chatter.Guild) = (true, null, null);
+                }
+        foreach (var (chatter, channel, guild) in idle)
+            _ = End(chatter, channel, guild);
+    }
+
+    async Task End(Chatter chatter, string? channel, string? guild)
+    {
+        try
+        {
+            await Announce(chatter, ChannelType.Public, channel);
+            await Announce(chatter, ChannelType.Guild, guild);
+            await hub.Clients.Client(chatter.Connection).SendAsync(ChatHubCalls.Ended, ChatFaults.Idle);
+            await Task.Delay(ClosingGrace);
+        }
+        finally
+        {
+            chatter.Context.Abort();
+        }
+    }
+
+    /// <summary>Tells those in a channel that a chatter has left it.</summary>
+    public Task Announce(Chatter chatter, ChannelType type, string? left)
+    {
+        if (left is null)
+            return Task.CompletedTask;
+        var others = (type == ChannelType.Guild ? InGuild(left) : InChannel(left)).Select(other => other.Connection);
+        return hub.Clients.Clients([.. others]).SendAsync(ChatHubCalls.Left, new ChatPresence(type, chatter.Nickname));
+    }
+}

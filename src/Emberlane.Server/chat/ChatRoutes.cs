@@ -1,0 +1,72 @@
+using Microsoft.AspNetCore.Http.Connections;
+
+namespace Emberlane.Server;
+
+static class ChatRoutes
+{
+    /// <summary>The most that one hub message may hold; a chat message is far smaller.</summary>
+    const int LargestHubMessage = 8 * 1024;
+
+    public static IServiceCollection AddChat(this IServiceCollection services)
+    {
+        services.AddSignalR(hub => hub.MaximumReceiveMessageSize = LargestHubMessage);
+        return services
+            .AddSingleton<ChatRoom>()
+            .AddSingleton<ChatGate>()
+            .AddKeyedSingleton(
+                nameof(Reports),
+                (provider, _) => new RateLimit(provider.GetRequiredService<ServerOptions>().ReportsPerMinute)
+            );
+    }
+
+    /// <param name="address">Where the server listens, which the channel rows name.</param>
+    public static void MapChat(this WebApplication app, Api api, Func<Uri> address)
+    {
+        var room = app.Services.GetRequiredService<ChatRoom>();
+        var gate = app.Services.GetRequiredService<ChatGate>();
+        var reports = app.Services.GetRequiredKeyedService<RateLimit>(nameof(Reports));
+        app.UseWhen(http => http.Request.Path.StartsWithSegments(ChatHubCalls.Path), hub => hub.Use(gate.Admit));
+        app.MapHub<ChatHub>(ChatHubCalls.Path, hub => hub.Transports = HttpTransportType.WebSockets);
+
+        api.Read<Nothing>(
+            Routes.ChatStatus,
+            (sql, _, _) => new { chatServerStatus = new { chatServer = ChatSwitch.IsOn(sql) ? "y" : "n" } }
+        );
+        api.Read<Nothing>(
+            Routes.ChatChannels,
+            (sql, _, _) =>
+            {
+                ChatSwitch.RefuseIfOff(sql);
+                return new { rows = room.Channels.Select(channel => Row(channel, room.Count(channel))) };
+            }
+        );
+        api.Read<Nothing>(
+            Routes.GuildChannel,
+            (sql, player, _) =>
+            {
+                ChatSwitch.RefuseIfOff(sql);
+                var guild = ChatGuilds.Of(sql, player) ?? throw Refusal.NotFound("the player belongs to no guild");
+                return Row(ChatRoom.GuildChannel(guild), room.CountInGuild(guild));
+            }
+        );
+        api.Write<ReportRequest>(
+            Routes.ReportPlayer,
+            (sql, player, request) =>
+            {
+                reports.Take(player);
+                Reports.Make(sql, player, request);
+            }
+        );
+
+        object Row(string channel, int joined) =>
+            new
+            {
+                uuid = channel,
+                joinedUserCount = joined,
+                maxUserCount = app.Services.GetRequiredService<ServerOptions>().ChatChannelCapacity,
+                serverHostName = address().Host,
+                serverPort = $"{address().Port}",
+                alias = channel,
+            };
+    }
+}
