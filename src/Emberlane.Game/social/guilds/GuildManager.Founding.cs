@@ -11,7 +11,8 @@ public sealed partial class GuildManager
     /// <summary>South Korea, where every guild is founded.</summary>
     const string CountryCode = "KR";
 
-    readonly InputField guildCreateInput = Kit.Input(hint: "기사단 이름", Limits.GuildNameLength);
+    readonly InputField guildCreateInput = Kit.Input(hint: "기사단 이름", Limits.GuildNameLength)
+        .Named(nameof(guildCreateInput));
     readonly GuildEmblem preview = new(Metrics.LargeCell);
     readonly EmblemPicker toggle_background = new(0);
     readonly EmblemPicker toggle_symbol = new(1);

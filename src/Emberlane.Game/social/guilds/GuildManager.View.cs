@@ -2,7 +2,8 @@ namespace Emberlane.Game;
 
 public sealed partial class GuildManager
 {
-    readonly InputField search_GuildName = Kit.Input(hint: "기사단 이름을 정확히 입력하세요", Limits.GuildNameLength);
+    readonly InputField search_GuildName = Kit.Input(hint: "기사단 이름을 정확히 입력하세요", Limits.GuildNameLength)
+        .Named(nameof(search_GuildName));
     readonly ListView guildListContent = Kit.List("아직 창설된 기사단이 없습니다.\n첫 기사단을 창설해 보세요!");
 
     Popup guildPopup => (Popup)Node;
