@@ -82,8 +82,12 @@ public sealed partial class GuildManager : Singleton<GuildManager>
         );
     }
 
-    /// <summary>Shows the own guild's panel in place of the list.</summary>
-    public void ShowOwnGuild() => (beGuild.Active, notGuild.Active) = (true, false);
+    /// <summary>Shows the own guild's panel in place of the list, and closes another guild's that may be open.</summary>
+    public void ShowOwnGuild()
+    {
+        GuildInfomation.instance.Close();
+        (beGuild.Active, notGuild.Active) = (true, false);
+    }
 
     /// <summary>Shows the list of guilds in place of the own guild's panel.</summary>
     public void ShowGuildList() => (beGuild.Active, notGuild.Active) = (false, true);
