@@ -3,7 +3,7 @@ namespace Emberlane.Game;
 /// <summary>One member of a guild: level, role, contribution and when they were last seen.</summary>
 public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
 {
-    const float RoleWidth = 150;
+    const float FiguresWidth = 220;
 
     readonly Image connectStatusImage = Kit.Icon(size: 28);
     readonly Image statusImage = Kit.Icon(size: Metrics.SmallIcon);
@@ -125,8 +125,8 @@ public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
             Kit.Row(
                     Kit.Stack(statusImage, connectStatusImage.Aligned(Align.End, Align.End))
                         .Sized(Metrics.Icon, Metrics.Icon),
-                    Kit.Lines(Kit.Row(t_NickName, t_Level), Kit.Row(t_Status, t_ConnectStatus.Grow())).Grow(),
-                    Kit.Lines(t_Contribution).Sized(RoleWidth + 60),
+                    Kit.Lines(Kit.Row(t_NickName, t_Level), t_Status).Grow(),
+                    Kit.Lines(t_Contribution, t_ConnectStatus).Sized(FiguresWidth),
                     Kit.GlyphButton("ui/chat", WhisperButton)
                 )
                 .On(Surfaces.Card)

@@ -7,7 +7,6 @@ namespace Emberlane.Game;
 public sealed class GuildMemberManager : Singleton<GuildMemberManager>
 {
     const int PageLength = 5;
-    const float ListHeight = 720;
 
     /// <summary>What <see cref="firstKey"/> holds once the last page has been read.</summary>
     const string NoMore = "null";
@@ -87,8 +86,7 @@ public sealed class GuildMemberManager : Singleton<GuildMemberManager>
         GetGuildMember();
     }
 
-    protected override Node View() =>
-        Kit.Column(guildMemberContent.Sized(height: ListHeight), Kit.Arrows(t_Page, PrevButton, NextButton));
+    protected override Node View() => Kit.Column(guildMemberContent.Grow(), Kit.Arrows(t_Page, PrevButton, NextButton));
 
     void ReadPage(string? key)
     {

@@ -5,7 +5,6 @@ public sealed class GuildRankingManager : Singleton<GuildRankingManager>
 {
     const int PageLength = 4;
     const int Pages = 25;
-    const float ListHeight = 640;
 
     readonly ListView guildRankingContent = Kit.List("아직 순위에 오른 기사단이 없습니다");
     readonly Label t_Page = Kit.Text().CenterText();
@@ -38,7 +37,7 @@ public sealed class GuildRankingManager : Singleton<GuildRankingManager>
     }
 
     protected override Node View() =>
-        Kit.Column(guildRankingContent.Sized(height: ListHeight), Kit.Arrows(t_Page, PrevButton, NextButton));
+        Kit.Column(guildRankingContent.Grow(), Kit.Arrows(t_Page, PrevButton, NextButton));
 
     /// <summary>Turns to a page only once it is known to hold a guild, so the page number never leaves the board.</summary>
     void Load(int wanted)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Emberlane.Game;
 
 /// <summary>How long ago another player's character row was last written, as the guild's rows tell it.</summary>
-static class LastSeen
+public static class LastSeen
 {
     /// <summary>The time since <paramref name="lastConnection"/>, or null for a time that cannot be read.</summary>
     public static TimeSpan? Since(string lastConnection) =>
