@@ -27,6 +27,9 @@ public sealed record GameSettings
 
     public string BoardId(string board) => Boards.GetValueOrDefault(board, board);
 
+    /// <summary>The board that ranks the guilds by fame.</summary>
+    public string GuildBoardId => BoardId(Board.GuildId);
+
     /// <summary>Leaves the secrets out.</summary>
     public override string ToString() => $"{Platform} {Version}";
 }

@@ -89,7 +89,7 @@ static class MainScene
             AchievementManager.instance.SideButton(),
             AttendCheckManager.instance.SideButton(),
             Kit.SideButton("ui/ranking", "랭킹", () => RankingManager.instance.Open()),
-            Kit.SideButton("ui/guild", "기사단", Upcoming.Tell),
+            Kit.SideButton("ui/guild", "기사단", () => GuildManager.instance.GuildEN()),
             Kit.SideButton("ui/settings", "설정", () => SettingsPopup.instance.Open())
         );
 
@@ -153,6 +153,7 @@ static class MainScene
         yield return new TimeCount();
         yield return new ItemInfomation();
         yield return new RankingManager();
+        yield return new GuildInfomation();
         yield return new OtherPlayerInfo();
         yield return new ShopManager();
         yield return new StandInStore();

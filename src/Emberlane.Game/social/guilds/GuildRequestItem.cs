@@ -1,9 +1,94 @@
 namespace Emberlane.Game;
 
-/// <summary>One player who asked to join the own guild.</summary>
+/// <summary>One player who asked to join the own guild, whom the master accepts or refuses.</summary>
 public sealed class GuildRequestItem(OtherUser user) : Component
 {
+    readonly Image connectStatusImage = Kit.Icon(size: 28);
+    readonly Label t_NickName = Kit.Text().Bold().Literally();
+    readonly Label t_Level = Kit.Small().Accent();
+    readonly Label t_ConnectStatus = Kit.Small();
+
     public OtherUser user { get; } = user;
 
-    public void SetUI() { }
+    public void SetUI()
+    {
+        t_NickName.Text = user.nickname;
+        user.level = ExpDB.instance.LevelOf(user.exp);
+        t_Level.Text = $"Lv.{user.level}";
+        var online = LastSeen.Since(user.lastConnection) is { } since && LastSeen.ApplicantOnline(since);
+        connectStatusImage.Picture = LastSeen.Presence(online);
+        (t_ConnectStatus.Text, t_ConnectStatus.Color) = online ? ("온라인", Palette.Good) : ("오프라인", Palette.Dim);
+    }
+
+    public void Infomation() => OtherPlayerInfo.instance._OtherPlayerInfo(user, false);
+
+    public void WhisperButton() => GuildMemberItem.Whisper(user.nickname);
+
+    public void Accept()
+    {
+        var guild = MyGuildManager.instance;
+        if (int.TryParse(guild.myGuildMemeberCount, out var members) && members >= GuildExpDB.CapacityOf(OwnLevel))
+        {
+            Notice("기사단 정원이 초과했습니다");
+            return;
+        }
+        LoadingManager.instance.Loading_On();
+        Service.Guilds.ApproveApplicant(
+            user.indate,
+            reply =>
+            {
+                if (!reply.IsSuccess)
+                {
+                    LoadingManager.instance.Loading_Off();
+                    if (reply.StatusCode == "429")
+                        Notice("기사단 정원이 초과했습니다");
+                    return;
+                }
+                ChatScript.instance.GuildAcceptChat(user.nickname);
+                Notice($"{user.nickname}님의 기사단 가입을 승인했습니다");
+                guild.GetGuildRequest();
+            }
+        );
+    }
+
+    public void Refusal()
+    {
+        LoadingManager.instance.Loading_On();
+        Service.Guilds.RejectApplicant(
+            user.indate,
+            reply =>
+            {
+                if (!reply.IsSuccess)
+                {
+                    LoadingManager.instance.Loading_Off();
+                    return;
+                }
+                Notice($"{user.nickname}님의 기사단 가입을 거절했습니다");
+                MyGuildManager.instance.GetGuildRequest();
+            }
+        );
+    }
+
+    protected override Node View() =>
+        Kit.Row(
+                Kit.Tappable(
+                        Kit.Row(connectStatusImage, Kit.Lines(Kit.Row(t_NickName, t_Level), t_ConnectStatus).Grow()),
+                        Infomation
+                    )
+                    .Grow(),
+                Kit.GlyphButton("ui/chat", WhisperButton),
+                Kit.SecondaryButton("거절", Refusal).Compact(),
+                Kit.PrimaryButton("수락", Accept).Compact()
+            )
+            .On(Surfaces.Card)
+            .Padded(Metrics.Margin, Metrics.Gap);
+
+    /// <summary>The own guild's level as its panel shows it.</summary>
+    static int OwnLevel =>
+        int.TryParse(
+            new string([.. MyGuildManager.instance.my_Level.PlainText.Where(char.IsAsciiDigit)]),
+            out var level
+        )
+            ? level
+            : 1;
 }

@@ -1,0 +1,82 @@
+namespace Emberlane.Game;
+
+public sealed partial class GuildInfomation
+{
+    const float PageHeight = 720;
+
+    readonly GuildEmblem emblem = new(Metrics.LargeCell);
+    readonly Label GuildName = Kit.Title().Literally();
+    readonly Label Master = Kit.Text().Literally();
+    readonly Label Level = Kit.Heading();
+    readonly Gauge expBar = Kit.Gauge(Palette.Experience, 32);
+    readonly Label MemberCount = Kit.Text();
+    readonly Label Fame = Kit.Text();
+    readonly Label Rank = Kit.Text();
+    readonly Label Introduce = Kit.Paragraph().Literally();
+    readonly ListView guildMemberContent = Kit.List("단원이 없습니다");
+    readonly Image joinButtonImage = Kit.Icon(size: Metrics.SmallIcon);
+    readonly PushButton joinButton;
+
+    TabbedPages pages => field ??= Kit.SegmentedTabs(("정보", Details()), ("단원", Members())).Grow();
+
+    Popup infoPopup => (Popup)Node;
+
+    public GuildInfomation() => joinButton = Kit.PrimaryButton("", GuildJoinRequest).Showing(joinButtonImage);
+
+    protected override Node View() =>
+        Kit.Popup(
+                "기사단 정보",
+                Close,
+                Kit.Row(
+                    emblem.On(Surfaces.Well),
+                    Kit.Lines(
+                            GuildName,
+                            Kit.Row(Kit.Caption("단장"), Master.Grow()),
+                            Kit.Row(Level, expBar.Grow()).Spaced(Metrics.Gap)
+                        )
+                        .Grow()
+                ),
+                pages.Sized(height: PageHeight),
+                joinButton
+            )
+            .Wide();
+
+    /// <summary>The join button's words for a join method and a level limit; null for a method that is not known.</summary>
+    public static string? JoinText(JoinMethod method, int levelLimit) =>
+        method switch
+        {
+            JoinMethod.AtOnce => levelLimit > 0 ? $"레벨 {levelLimit} 이상 즉시 가입" : "즉시 가입",
+            JoinMethod.ByApplication => levelLimit > 0 ? $"레벨 {levelLimit} 이상 가입 신청" : "가입 신청",
+            JoinMethod.Closed => "가입 불가",
+            _ => null,
+        };
+
+    Column Details() =>
+        Kit.Column(
+            Kit.Well(Kit.Entry("인원", MemberCount), Kit.Entry("명성", Fame), Kit.Entry("기사단 순위", Rank)),
+            Kit.Well(Kit.Caption("기사단 소개"), Introduce).Grow()
+        );
+
+    Control Members() => guildMemberContent.WhenShown(GetGuildMember);
+
+    void Open(GuildInfo guild)
+    {
+        emblem.Show(guild.symbol);
+        GuildName.Text = guild.guildName;
+        Master.Text = guild.guildMaster;
+        Level.Text = $"Lv.{guild.level}";
+        expBar.Bar.Fill = GuildExpDB.instance.ProgressOf(guild.fame);
+        expBar.Label.Text = $"{GuildExpDB.instance.ProgressOf(guild.fame) * 100:f1}%";
+        MemberCount.Text = $"{guild.memberCount} / {guild.capacity}명";
+        Fame.Text = Amount(guild.fame);
+        Rank.Text = guild.rank > 0 ? $"{guild.rank}위" : "랭크 없음";
+        Introduce.Text = guild.introduce;
+        if (JoinText(guild.joinMethod, guild.levelLimit) is { } text)
+            joinButton.Text = text;
+        if (guild.joinMethod is >= JoinMethod.AtOnce and <= JoinMethod.Closed)
+            joinButtonImage.Picture = Load<Picture>($"guild/join/{(int)guild.joinMethod}");
+        joinButton.Look = guild.joinMethod == JoinMethod.Closed ? ButtonLook.Secondary : ButtonLook.Primary;
+        pages.Open("정보");
+        infoPopup.Open();
+    }
+}

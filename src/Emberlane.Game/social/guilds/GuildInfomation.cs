@@ -1,0 +1,122 @@
+namespace Emberlane.Game;
+
+/// <summary>Another guild's panel: what it is, who is in it, and joining it.</summary>
+public sealed partial class GuildInfomation : Singleton<GuildInfomation>
+{
+    /// <summary>The guild shown, or null while the panel is closed.</summary>
+    public GuildInfo? currentGuild { get; private set; }
+
+    /// <summary>Whether the members of the guild shown have been asked for.</summary>
+    bool membersAsked;
+
+    /// <summary>Reads the guild afresh and opens the panel on it.</summary>
+    public void SetUI(GuildInfo guild)
+    {
+        currentGuild = guild;
+        LoadingManager.instance.Loading_On();
+        Service.Guilds.GetGuildInfo(
+            guild.indate,
+            reply =>
+            {
+                if (currentGuild != guild)
+                    return;
+                LoadingManager.instance.Loading_Off();
+                if (!reply.IsSuccess)
+                {
+                    currentGuild = null;
+                    Notice("기사단 정보를 불러오지 못했습니다");
+                    return;
+                }
+                guild.Read(reply.Body["guild"]);
+                Open(guild);
+            }
+        );
+    }
+
+    /// <summary>Lists the guild's members, once for each opening of the panel.</summary>
+    public void GetGuildMember()
+    {
+        if (currentGuild is not { } guild || membersAsked)
+            return;
+        membersAsked = true;
+        LoadingManager.instance.Loading_On();
+        Service.Guilds.GetGuildMemberList(
+            guild.indate,
+            Limits.BoardPage,
+            null,
+            reply =>
+            {
+                if (currentGuild != guild)
+                    return;
+                if (!reply.IsSuccess || reply.Body.Rows.Count == 0)
+                {
+                    LoadingManager.instance.Loading_Off();
+                    return;
+                }
+                foreach (var user in reply.Body.Rows.Select(GuildMemberItem.UserOf))
+                    GuildMemberItem.Load(user, guildMemberContent.Content, guild: true, AnyMemberLoaded);
+            }
+        );
+
+        void AnyMemberLoaded()
+        {
+            if (currentGuild == guild)
+                LoadingManager.instance.Loading_Off();
+        }
+    }
+
+    public void GuildJoinRequest()
+    {
+        if (currentGuild is not { } guild)
+            return;
+        if (guild.joinMethod == JoinMethod.Closed)
+        {
+            Notice($"{guild.guildName}기사단은 단원을 모집 하지 않습니다");
+            return;
+        }
+        if (guild.IsFull)
+        {
+            Notice("기사단의 정원이 초과되었습니다");
+            return;
+        }
+        if (LevelSystem.instance.level < guild.levelLimit)
+        {
+            Notice($"레벨 {guild.levelLimit} 이상 가능합니다");
+            return;
+        }
+        var method = guild.joinMethod;
+        Service.Guilds.ApplyGuild(guild.indate, reply => OnApplied(guild, method, reply));
+    }
+
+    /// <summary>Closes the panel, forgetting the guild and its members.</summary>
+    public void Close()
+    {
+        currentGuild = null;
+        membersAsked = false;
+        guildMemberContent.Show([]);
+        infoPopup.Close();
+    }
+
+    static void OnApplied(GuildInfo guild, JoinMethod method, Reply reply)
+    {
+        if (reply.IsSuccess && method == JoinMethod.AtOnce)
+        {
+            Notice($"{guild.guildName}기사단에 가입되었습니다");
+            MyGuildManager.instance.GetMyGuild(true);
+            ChannelListScript.instance.GuildChatReConnect();
+            return;
+        }
+        var message = reply.IsSuccess
+            ? $"{guild.guildName}기사단에 가입신청을 전송했습니다"
+            : reply.StatusCode switch
+            {
+                "412" => "소속 기사단 탈퇴 후 가입 가능합니다",
+                "409" => $"이미 {guild.guildName}기사단에 가입신청을 전송했습니다",
+                "429" => "기사단의 정원이 초과되었습니다",
+                "403" => "지금은 이 기사단에 가입할 수 없습니다",
+                _ => null,
+            };
+        if (message is not null)
+            Notice(message);
+    }
+}

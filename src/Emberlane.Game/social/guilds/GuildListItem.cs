@@ -1,0 +1,59 @@
+namespace Emberlane.Game;
+
+/// <summary>One guild of the list or of the ranking. A tap opens its information.</summary>
+public sealed class GuildListItem(GuildInfo guild) : Component
+{
+    const float RankWidth = 84;
+    const float EmblemSize = 112;
+    const float FiguresWidth = 230;
+
+    readonly GuildEmblem emblem = new(EmblemSize);
+    readonly Label t_rank = Kit.Title().CenterText().Sized(RankWidth).Hidden();
+    readonly Label t_guildName = Kit.Text().Bold().Literally();
+    readonly Tag t_level = Kit.Tag();
+    readonly Label t_guildMaster = Kit.Caption().Literally();
+    readonly Label t_introduce = Kit.Small().Dim().Literally();
+    readonly Label t_memberCount = Kit.Text().RightText();
+    readonly Label t_fame = Kit.Small().RightText();
+
+    public GuildInfo guild { get; } = guild;
+
+    /// <summary>Shows the guild; with <paramref name="ranking"/> its place on the board leads the row.</summary>
+    public void SetUI(bool ranking)
+    {
+        t_rank.Active = ranking;
+        t_rank.Text = $"{guild.rank}";
+        t_rank.Color = guild.rank is > 0 and <= 3 ? Palette.Accent : Palette.Dim;
+        emblem.Show(guild.symbol);
+        t_guildName.Text = guild.guildName;
+        t_level.Show($"Lv.{guild.level}", Palette.Line);
+        t_guildMaster.Text = $"단장 {guild.guildMaster}";
+        t_introduce.Text = guild.introduce;
+        t_memberCount.Text = $"{guild.memberCount}/{guild.capacity}명";
+        t_memberCount.Color = guild.IsFull ? Palette.Bad : Palette.Text;
+        t_fame.Text = $"{Markup.Colored("명성", Palette.Dim)} {Amount(guild.fame)}";
+    }
+
+    public void Infomation()
+    {
+        if (guild.guildName == MyGuildManager.instance.myGuildName)
+        {
+            Notice("소속 된 기사단 정보는 열람할 수 없습니다");
+            return;
+        }
+        GuildInfomation.instance.SetUI(guild);
+    }
+
+    protected override Node View() =>
+        Kit.Tappable(
+            Kit.Row(
+                    t_rank,
+                    emblem,
+                    Kit.Lines(Kit.Row(t_guildName, t_level), t_guildMaster, t_introduce).Grow(),
+                    Kit.Lines(t_memberCount, t_fame).Sized(FiguresWidth)
+                )
+                .On(Surfaces.Card)
+                .Padded(Metrics.Margin, Metrics.Gap),
+            Infomation
+        );
+}

@@ -1,0 +1,143 @@
+namespace Emberlane.Game;
+
+/// <summary>One member of a guild: level, role, contribution and when they were last seen.</summary>
+public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
+{
+    const float FiguresWidth = 220;
+
+    readonly Image connectStatusImage = Kit.Icon(size: 28);
+    readonly Image statusImage = Kit.Icon(size: Metrics.SmallIcon);
+    readonly Label t_NickName = Kit.Text().Bold().Literally();
+    readonly Label t_Level = Kit.Small().Accent();
+    readonly Label t_Status = Kit.Small().Dim();
+    readonly Label t_Contribution = Kit.Small().RightText();
+    readonly Label t_ConnectStatus = Kit.Small().RightText();
+
+    public OtherUser user { get; } = user;
+
+    /// <summary>A member as the guild's member list names them; their level and presence come from their row.</summary>
+    public static OtherUser UserOf(Document row) =>
+        new()
+        {
+            indate = row["gamerInDate"].Text,
+            nickname = row["nickname"].Text,
+            contribution = row["totalGoods1Amount"].Long,
+            status = row["position"].Text,
+        };
+
+    /// <summary>Reads a player's experience and when their character row was last written.</summary>
+    public static void ReadCharacter(OtherUser user, Action<bool> done) =>
+        Service.Rows.ReadPublic(
+            "Character",
+            user.indate,
+            reply =>
+            {
+                var row = reply.Body.FirstRow;
+                if (!reply.IsSuccess || !row.Exists)
+                {
+                    App.Current.Log.Info($"{user.nickname}'s character could not be read: {reply}");
+                    done(false);
+                    return;
+                }
+                (user.exp, user.lastConnection) = (row["Exp"].Long, row["updatedAt"].Text);
+                done(true);
+            }
+        );
+
+    /// <summary>
+    /// Adds a hidden row for a member under <paramref name="parent"/> and shows it once the member's row has been read.
+    /// <paramref name="answered"/> follows every answer, also a failed one, unless the row is gone by then.
+    /// </summary>
+    public static void Load(OtherUser user, Node parent, bool guild, Action answered)
+    {
+        var item = new GuildMemberItem(user, guild);
+        parent.Add(item.Node.Hidden());
+        ReadCharacter(
+            user,
+            read =>
+            {
+                if (item.Node.IsDestroyed)
+                    return;
+                if (read)
+                {
+                    item.SetUI();
+                    item.Node.Active = true;
+                }
+                answered();
+            }
+        );
+    }
+
+    public void SetUI()
+    {
+        t_NickName.Text = user.nickname;
+        user.level = ExpDB.instance.LevelOf(user.exp);
+        t_Level.Text = user.lastConnection == "" ? "" : $"Lv.{user.level}";
+        if (Roles.TryGetValue(user.status, out var role))
+        {
+            user._class = role.Class;
+            statusImage.Picture = Load<Picture>($"guild/role/{role.Picture}");
+            t_Status.Text = role.Name;
+        }
+        t_Contribution.Text = $"{Markup.Colored("기여도", Palette.Dim)} {user.contribution}";
+        if (LastSeen.Since(user.lastConnection) is { } since)
+        {
+            var online = LastSeen.MemberOnline(since);
+            connectStatusImage.Picture = LastSeen.Presence(online);
+            t_ConnectStatus.Text = LastSeen.Member(since);
+            t_ConnectStatus.Color = online ? Palette.Good : Palette.Dim;
+        }
+        else
+        {
+            connectStatusImage.Picture = LastSeen.Presence(false);
+            t_ConnectStatus.Text = "";
+        }
+    }
+
+    public void Infomation()
+    {
+        if (user.nickname == Keys.Nickname.Value)
+        {
+            Notice("자기 자신의 정보는 열람 할 수 없습니다");
+            return;
+        }
+        OtherPlayerInfo.instance._OtherPlayerInfo(user, ownGuild);
+    }
+
+    public void WhisperButton() => Whisper(user.nickname);
+
+    /// <summary>Leaves the guild's panels for the chat's whisper tab.</summary>
+    public static void Whisper(string nickname)
+    {
+        if (nickname == Keys.Nickname.Value)
+        {
+            Notice("자기 자신에게 귓속말을 할 수 없습니다");
+            return;
+        }
+        GuildInfomation.instance.Close();
+        GuildManager.instance.Close();
+        MainButtonController.instance.Open(MainTab.Chat);
+        ChatScript.instance.SetWhisperTabOn(nickname);
+    }
+
+    protected override Node View() =>
+        Kit.Tappable(
+            Kit.Row(
+                    Kit.Stack(statusImage, connectStatusImage.Aligned(Align.End, Align.End))
+                        .Sized(Metrics.Icon, Metrics.Icon),
+                    Kit.Lines(Kit.Row(t_NickName, t_Level), t_Status).Grow(),
+                    Kit.Lines(t_Contribution, t_ConnectStatus).Sized(FiguresWidth),
+                    Kit.GlyphButton("ui/chat", WhisperButton)
+                )
+                .On(Surfaces.Card)
+                .Padded(Metrics.Margin, Metrics.Gap),
+            Infomation
+        );
+
+    static readonly Dictionary<string, (int Class, int Picture, string Name)> Roles = new()
+    {
+        ["master"] = (3, 2, "단장"),
+        ["viceMaster"] = (2, 1, "부단장"),
+        ["member"] = (1, 0, "일반단원"),
+    };
+}

@@ -1,0 +1,45 @@
+namespace Emberlane.Game.Tests;
+
+public sealed class GuildListTests : IDisposable
+{
+    readonly Pilot pilot = new();
+
+    public void Dispose() => pilot.Dispose();
+
+    [Fact]
+    public void TheListFollowsTheBoardAndASearchShowsTheGuildAsTheBoardRanksIt()
+    {
+        pilot.Found("단장일", "새벽", fame: 0, introduce: "<b>굵게</b> 쓰지 마세요");
+        pilot.Found("단장이", "황혼", fame: 500);
+        pilot.Found("단장삼", "한낮", fame: 150);
+        pilot.Run(
+            """
+            enter 새벽별
+            tap 기사단
+            expect <b>굵게</b> 쓰지 마세요
+            audit
+            """
+        );
+        Assert.Equal(["황혼", "한낮", "새벽"], pilot.ShownGuilds(() => GuildManager.instance.Node));
+
+        pilot.Run(
+            """
+            tap #search_GuildName
+            type 황혼
+            tap #GuildSearch
+            expect Lv.3
+            expect 500
+            tap #Infomation
+            expect 1위
+            expect 20명
+            back
+            tap #search_GuildName
+            type 혼
+            tap #GuildSearch
+            expect 존재하지 않는 기사단입니다
+            until 한낮
+            """
+        );
+        Assert.Equal(["황혼", "한낮", "새벽"], pilot.ShownGuilds(() => GuildManager.instance.Node));
+    }
+}

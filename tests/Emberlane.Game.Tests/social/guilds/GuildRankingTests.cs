@@ -1,0 +1,55 @@
+namespace Emberlane.Game.Tests;
+
+public sealed class GuildRankingTests : IDisposable
+{
+    readonly Pilot pilot = new();
+
+    public void Dispose() => pilot.Dispose();
+
+    List<string> Shown => pilot.ShownGuilds(() => GuildRankingManager.instance.Node);
+
+    [Fact]
+    public void ThePagesHoldFourGuildsEachAndNoPageLiesBeyondTheBoard()
+    {
+        string[] names = ["첫째", "둘째", "셋째", "넷째", "다섯째"];
+        foreach (var (index, name) in names.Index())
+            pilot.Found($"단장{index}", name, fame: 500 - 100 * index);
+        pilot.Found("새벽별", "잿불");
+        pilot.Run(
+            """
+            enter 새벽별
+            tap 기사단
+            tap 랭킹
+            until 넷째
+            audit
+            tap #PrevButton
+            expect 첫 페이지입니다
+            """
+        );
+        Assert.Equal(["첫째", "둘째", "셋째", "넷째"], Shown);
+
+        pilot.Run("tap #NextButton\nuntil 잿불\nexpect 2 페이지\ntap #NextButton\nexpect 마지막 페이지입니다");
+        Assert.Equal(["다섯째", "잿불"], Shown);
+
+        pilot.Run("tap #PrevButton\nuntil 첫째\ntap #Infomation:1\nexpect 2위\nexpect 즉시 가입\nback");
+        Assert.Equal(["첫째", "둘째", "셋째", "넷째"], Shown);
+    }
+
+    [Fact]
+    public void APageAskedForLaterIsNotFilledByTheGuildsOfTheOneBefore()
+    {
+        foreach (var name in new[] { "첫째", "둘째", "셋째", "넷째", "다섯째" })
+            pilot.Found($"{name}단장", name);
+        pilot.Found("새벽별", "잿불");
+        pilot.Run("enter 새벽별\ntap 기사단\ntap 랭킹\nuntil 넷째");
+
+        pilot.Do(() =>
+        {
+            GuildRankingManager.instance.PageInit();
+            GuildRankingManager.instance.GetGuildRanking();
+            GuildRankingManager.instance.NextButton();
+        });
+        pilot.Run("until 잿불\nwait 1\nexpect 2 페이지");
+        Assert.Equal(["다섯째", "잿불"], Shown);
+    }
+}
