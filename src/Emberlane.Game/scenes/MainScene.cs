@@ -89,7 +89,8 @@ static class MainScene
             AchievementManager.instance.SideButton(),
             AttendCheckManager.instance.SideButton(),
             Kit.SideButton("ui/ranking", "랭킹", () => RankingManager.instance.Open()),
-            Kit.SideButton("ui/guild", "기사단", () => GuildManager.instance.GuildEN()),
+            Kit.SideButton("ui/guild", "기사단", () => GuildManager.instance.GuildEN())
+                .Dotted(MyGuildManager.instance.mainNotify),
             Kit.SideButton("ui/settings", "설정", () => SettingsPopup.instance.Open())
         );
 

@@ -5,6 +5,8 @@ public sealed partial class ChatScript
     /// <summary>The tab that the player's own leave shows.</summary>
     public const int AllTab = 1;
 
+    public const int GuildTab = 3;
+
     public const int WhisperTab = 4;
 
     readonly InputField allMessage = Message(nameof(allMessage));
@@ -58,6 +60,7 @@ public sealed partial class ChatScript
             Kit.Row(
                 Kit.Icon("chat/channel", Metrics.SmallIcon),
                 ChannelListScript.instance.current_Chanel.Grow(),
+                Kit.SecondaryButton("지우기", ClearView),
                 Kit.SecondaryButton("나가기", LeaveChannel),
                 Kit.SecondaryButton("차단 목록", () => ChatBlockUserList.instance.Open())
             ),
@@ -109,6 +112,15 @@ public sealed partial class ChatScript
     }
 
     void ChooseChannel() => menu.Current = 0;
+
+    /// <summary>Empties the guild view on its tab; on any other, the world, whisper and all views.</summary>
+    void ClearView()
+    {
+        if (menu.Current == GuildTab)
+            ChatScroll.instance.RemoveAllGuildListViewItem();
+        else
+            ChatScroll.instance.RemoveAllPublicListViewItem();
+    }
 
     void ShowTab(int index)
     {

@@ -105,6 +105,10 @@ public sealed class ChatScroll : Singleton<ChatScroll>
         }
     }
 
+    public void RemoveAllPublicListViewItem() => RemoveAllListViewItem(ChannelType.Public);
+
+    public void RemoveAllGuildListViewItem() => RemoveAllListViewItem(ChannelType.Guild);
+
     static (string Label, Color LabelColor, Color TextColor) Kind(
         ChatItem item,
         string label,

@@ -126,7 +126,7 @@ public sealed partial class MyGuildManager
 
     public void NotifyCheck()
     {
-        var due = Keys.AttendToday.Value == 0;
+        var due = mystatus is not GuildStatus.none && Keys.AttendToday.Value == 0;
         (notify.Active, mainNotify.Active) = (due, due);
         TabbedPages.ShowDot(donationPage, due);
     }

@@ -132,6 +132,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
                     readGuild = "";
             }
             StatusManager.instance.GuildRefresh();
+            NotifyCheck();
             then?.Invoke();
         });
     }
