@@ -84,7 +84,10 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
                 if (signal is GuildSignal.Accepted && readGuild != "" && readGuild != formerGuild)
                     Notice($"{Markup.Escape(myGuildName)}기사단에 가입되었습니다");
                 else if (signal is GuildSignal.Expelled && formerGuild != "" && readGuild == "")
+                {
                     Notice($"{Markup.Escape(formerName)}기사단에서 추방되었습니다");
+                    ShowNoGuild();
+                }
                 ChannelListScript.instance.GuildChatReConnect();
             }
         );
@@ -129,7 +132,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
 
                 // Only the server's word that there is no guild says that the player left one.
                 if (reply.StatusCode == "404")
-                    readGuild = "";
+                    (readGuild, myGuildName) = ("", "");
             }
             StatusManager.instance.GuildRefresh();
             then?.Invoke();
@@ -199,11 +202,18 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
         Notice(mystatus is GuildStatus.master ? "기사단 해산이 완료되었습니다" : "기사단 탈퇴가 완료되었습니다");
         myGuildName = "";
         GetMyGuild(loading: true);
-        quitPopup.Close();
+        ShowNoGuild();
+        ChannelListScript.instance.GuildChatReConnect();
+    }
+
+    /// <summary>The guild screen goes back to the list, and nothing of the guild that was left stays open.</summary>
+    void ShowNoGuild()
+    {
+        foreach (var popup in (Popup[])[quitPopup, noticePopup, introducePopup])
+            popup.Close();
         GuildSetting.instance.Close();
         GuildManager.instance.GetGuildList();
         GuildManager.instance.ShowGuildList();
-        ChannelListScript.instance.GuildChatReConnect();
     }
 
     void Write(string field, InputField input, Popup popup, Label shown)
