@@ -125,14 +125,17 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
             else
             {
                 ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
-                Settings.SetInt(GuildStatusKey, 0);
                 if (loading)
                     LoadingManager.instance.Loading_Off();
                 mystatus = GuildStatus.none;
 
-                // Only the server's word that there is no guild says that the player left one.
+                // Only the server's word that there is no guild says that the player left one; the guild button
+                // keeps opening the own guild after a read that merely failed, so that the player can try again.
                 if (reply.StatusCode == "404")
+                {
                     (readGuild, myGuildName) = ("", "");
+                    Settings.SetInt(GuildStatusKey, 0);
+                }
             }
             StatusManager.instance.GuildRefresh();
             then?.Invoke();
