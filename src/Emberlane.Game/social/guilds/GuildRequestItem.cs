@@ -47,6 +47,9 @@ public sealed class GuildRequestItem(OtherUser user) : Component
                 ChatScript.instance.GuildAcceptChat(user.nickname);
                 Notice($"{user.nickname}님의 기사단 가입을 승인했습니다");
                 guild.GetGuildRequest();
+
+                // The member count, which the next acceptance checks, grows whether or not the signal reaches anyone.
+                guild.GetMyGuild(loading: false);
             }
         );
     }

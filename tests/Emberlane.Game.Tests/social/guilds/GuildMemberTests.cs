@@ -67,6 +67,8 @@ public sealed class GuildMemberTests : IDisposable
             tap #Refusal
             expect 거절될이님의 기사단 가입을 거절했습니다
             until 가입을 기다리는 기사가 없습니다
+            tap 정보
+            expect 2/10
             """
         );
         var members = pilot
