@@ -122,6 +122,38 @@ public sealed class GuildHomeTests : IDisposable
         Assert.False(guild.Busy);
     }
 
+    [Fact]
+    public void TheGuildButtonKeepsToTheOwnGuildWhenChatIsOffOrAReadFails()
+    {
+        pilot.Run(
+            """
+            row 단장 Character Exp 2614
+            row 단장 Goods Diamond 100
+            enter 단장
+            operator chat off
+            tap 기사단
+            tap #OpenFounding
+            tap #guildCreateInput
+            type 불꽃
+            tap #CreateGuild
+            until 기사단 해산
+            wait 1
+            back
+            tap 기사단
+            until 기사단 해산
+            back
+            fail 500 1
+            tap 기사단
+            wait 1
+            back
+            tap 기사단
+            until 기사단 해산
+            refute 기사단 창설
+            """
+        );
+        Assert.False(guild.Busy);
+    }
+
     static InputField Input(string name) =>
         MyGuildManager.instance.Node.Descendants().OfType<InputField>().Single(input => input.Name == name);
 

@@ -79,7 +79,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
         {
             OnGuildChannel(reply);
             if (!reply.IsSuccess)
-                ChatScript.instance.GuildChatCheck();
+                ChatScript.instance.GuildJoinFailed();
         });
 
     /// <summary>Joins a channel unless the last reply said that it was full; a public one brings the guild's.</summary>
@@ -174,7 +174,11 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
     void OnGuildChannel(Reply reply)
     {
         guildStatus = reply.IsSuccess && ChannelNodeObject.Read(ChannelType.Guild, reply.Body) is not null;
-        Settings.SetInt(GuildStatusKey, guildStatus ? 1 : 0);
+
+        // The guild button reads the key as well, so only a reply that knows whether there is a guild writes it: a
+        // chat that is off or out of reach says nothing of the player's guild.
+        if (guildStatus || reply.StatusCode == "404")
+            Settings.SetInt(GuildStatusKey, guildStatus ? 1 : 0);
         if (guildStatus)
         {
             alert.Active = false;

@@ -138,11 +138,18 @@ public sealed class GuildAppoint : Singleton<GuildAppoint>
                 _ => $"{nickname}님을 단원으로 강등했습니다",
             }
         );
+        // Handing over changes two rows and their order, so the list is read again.
         if (chosen == Master)
+        {
             OtherPlayerInfo.instance.Close();
+            GuildMemberManager.instance.FirstKeyInit();
+            GuildMemberManager.instance.GetGuildMember();
+        }
         else
+        {
             user._class = chosen;
-        GuildMemberManager.instance.AppoinRefresh(user.nickname, Roles[chosen].Status);
+            GuildMemberManager.instance.AppoinRefresh(user.nickname, Roles[chosen].Status);
+        }
         MyGuildManager.instance.GetMyGuild(loading: false);
     }
 

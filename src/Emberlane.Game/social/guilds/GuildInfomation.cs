@@ -53,8 +53,9 @@ public sealed partial class GuildInfomation : Singleton<GuildInfomation>
                     LoadingManager.instance.Loading_Off();
                     return;
                 }
+                // Another guild's members: their sheets offer no expulsion nor appointment.
                 foreach (var user in reply.Body.Rows.Select(GuildMemberItem.UserOf))
-                    GuildMemberItem.Load(user, guildMemberContent.Content, guild: true, AnyMemberLoaded);
+                    GuildMemberItem.Load(user, guildMemberContent.Content, guild: false, AnyMemberLoaded);
             }
         );
 

@@ -6,13 +6,14 @@ public sealed class GuildListItem(GuildInfo guild) : Component
     const float RankWidth = 84;
     const float EmblemSize = 112;
     const float FiguresWidth = 230;
+    const int PreviewLength = 36;
 
     readonly GuildEmblem emblem = new(EmblemSize);
     readonly Label t_rank = Kit.Title().CenterText().Sized(RankWidth).Hidden();
     readonly Label t_guildName = Kit.Text().Bold().Literally();
     readonly Tag t_level = Kit.Tag();
     readonly Label t_guildMaster = Kit.Caption().Literally();
-    readonly Label t_introduce = Kit.Small().Dim().Literally();
+    readonly Label t_introduce = Kit.Small().Dim().Wrapped().Literally();
     readonly Label t_memberCount = Kit.Text().RightText();
     readonly Label t_fame = Kit.Small().RightText();
 
@@ -28,10 +29,19 @@ public sealed class GuildListItem(GuildInfo guild) : Component
         t_guildName.Text = guild.guildName;
         t_level.Show($"Lv.{guild.level}", Palette.Line);
         t_guildMaster.Text = $"단장 {guild.guildMaster}";
-        t_introduce.Text = guild.introduce;
+        t_introduce.Text = Preview(guild.introduce);
         t_memberCount.Text = $"{guild.memberCount}/{guild.capacity}명";
         t_memberCount.Color = guild.IsFull ? Palette.Bad : Palette.Text;
         t_fame.Text = $"{Markup.Colored("명성", Palette.Dim)} {Amount(guild.fame)}";
+    }
+
+    /// <summary>The start of an introduction, which the guild's panel shows whole: two lines of a row at most.</summary>
+    public static string Preview(string introduce)
+    {
+        if (introduce.Length <= PreviewLength)
+            return introduce;
+        var cut = char.IsHighSurrogate(introduce[PreviewLength - 1]) ? PreviewLength - 1 : PreviewLength;
+        return $"{introduce[..cut].TrimEnd()}…";
     }
 
     public void Infomation()

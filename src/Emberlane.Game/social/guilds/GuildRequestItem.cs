@@ -42,11 +42,15 @@ public sealed class GuildRequestItem(OtherUser user) : Component
                     LoadingManager.instance.Loading_Off();
                     if (reply.StatusCode == "429")
                         Notice("기사단 정원이 초과했습니다");
+                    Gone(reply);
                     return;
                 }
                 ChatScript.instance.GuildAcceptChat(user.nickname);
                 Notice($"{user.nickname}님의 기사단 가입을 승인했습니다");
                 guild.GetGuildRequest();
+
+                // The member count, which the next acceptance checks, grows whether or not the signal reaches anyone.
+                guild.GetMyGuild(loading: false);
             }
         );
     }
@@ -61,6 +65,7 @@ public sealed class GuildRequestItem(OtherUser user) : Component
                 if (!reply.IsSuccess)
                 {
                     LoadingManager.instance.Loading_Off();
+                    Gone(reply);
                     return;
                 }
                 Notice($"{user.nickname}님의 기사단 가입을 거절했습니다");
@@ -82,6 +87,15 @@ public sealed class GuildRequestItem(OtherUser user) : Component
             )
             .On(Surfaces.Card)
             .Padded(Metrics.Margin, Metrics.Gap);
+
+    /// <summary>An applicant who withdrew or joined another guild since the list was read leaves the list.</summary>
+    void Gone(Reply reply)
+    {
+        if (reply.StatusCode is not ("404" or "412"))
+            return;
+        Notice($"{user.nickname}님은 더 이상 가입을 기다리지 않습니다");
+        MyGuildManager.instance.GetGuildRequest();
+    }
 
     /// <summary>The own guild's level as its panel shows it.</summary>
     static int OwnLevel =>

@@ -124,8 +124,12 @@ public sealed partial class MyGuildManager
             Kit.EvenRow(settingButton, quitGuildButton)
         );
 
+    /// <summary>A notice or an introduction; the longest that may be written scrolls within its well.</summary>
     static Column Writing(string title, Label text, PushButton edit) =>
-        Kit.Card(Kit.Row(Kit.Heading(title).Grow(), edit).Sized(height: Metrics.TouchTarget), Kit.Well(text).Grow());
+        Kit.Card(
+            Kit.Row(Kit.Heading(title).Grow(), edit).Sized(height: Metrics.TouchTarget),
+            Kit.Scroll(Kit.Column(text).Padded(Metrics.Margin, Metrics.Gap)).On(Surfaces.Well).Grow()
+        );
 
     Column Attendance() =>
         Kit.Card(

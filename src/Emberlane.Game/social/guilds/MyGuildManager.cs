@@ -84,7 +84,10 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
                 if (signal is GuildSignal.Accepted && readGuild != "" && readGuild != formerGuild)
                     Notice($"{Markup.Escape(myGuildName)}기사단에 가입되었습니다");
                 else if (signal is GuildSignal.Expelled && formerGuild != "" && readGuild == "")
+                {
                     Notice($"{Markup.Escape(formerName)}기사단에서 추방되었습니다");
+                    ShowNoGuild();
+                }
                 ChannelListScript.instance.GuildChatReConnect();
             }
         );
@@ -122,14 +125,17 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
             else
             {
                 ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
-                Settings.SetInt(GuildStatusKey, 0);
                 if (loading)
                     LoadingManager.instance.Loading_Off();
                 mystatus = GuildStatus.none;
 
-                // Only the server's word that there is no guild says that the player left one.
+                // Only the server's word that there is no guild says that the player left one; the guild button
+                // keeps opening the own guild after a read that merely failed, so that the player can try again.
                 if (reply.StatusCode == "404")
-                    readGuild = "";
+                {
+                    (readGuild, myGuildName) = ("", "");
+                    Settings.SetInt(GuildStatusKey, 0);
+                }
             }
             StatusManager.instance.GuildRefresh();
             NotifyCheck();
@@ -200,11 +206,18 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
         Notice(mystatus is GuildStatus.master ? "기사단 해산이 완료되었습니다" : "기사단 탈퇴가 완료되었습니다");
         myGuildName = "";
         GetMyGuild(loading: true);
-        quitPopup.Close();
+        ShowNoGuild();
+        ChannelListScript.instance.GuildChatReConnect();
+    }
+
+    /// <summary>The guild screen goes back to the list, and nothing of the guild that was left stays open.</summary>
+    void ShowNoGuild()
+    {
+        foreach (var popup in (Popup[])[quitPopup, noticePopup, introducePopup])
+            popup.Close();
         GuildSetting.instance.Close();
         GuildManager.instance.GetGuildList();
         GuildManager.instance.ShowGuildList();
-        ChannelListScript.instance.GuildChatReConnect();
     }
 
     void Write(string field, InputField input, Popup popup, Label shown)

@@ -1,3 +1,5 @@
+using Emberlane.Backend;
+
 namespace Emberlane.Game.Tests;
 
 public sealed class GuildListTests : IDisposable
@@ -41,5 +43,17 @@ public sealed class GuildListTests : IDisposable
             """
         );
         Assert.Equal(["황혼", "한낮", "새벽"], pilot.ShownGuilds(() => GuildManager.instance.Node));
+    }
+
+    [Fact]
+    public void TheLongestIntroductionAndNoticeStayWithinTheirPanels()
+    {
+        var longest = string.Concat(Enumerable.Repeat("WWWW 가나다라 ", 20))[..Limits.GuildTextLength];
+        pilot.Found("단장일", "새벽", introduce: longest);
+        pilot.Run("enter 새벽별\ntap 기사단\nuntil 새벽\naudit\ntap 새벽\nexpect 즉시 가입\naudit");
+
+        pilot.Run("enter 단장일\ntap 기사단\ntap #OpenNoticeEdit\ntap #notice_input");
+        pilot.Type(longest);
+        pilot.Run("tap #WriteNotice\nwait 0.5\nrefute 공지 수정\naudit");
     }
 }

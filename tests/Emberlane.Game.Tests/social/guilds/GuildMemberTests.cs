@@ -67,6 +67,8 @@ public sealed class GuildMemberTests : IDisposable
             tap #Refusal
             expect 거절될이님의 기사단 가입을 거절했습니다
             until 가입을 기다리는 기사가 없습니다
+            tap 정보
+            expect 2/10
             """
         );
         var members = pilot
@@ -80,5 +82,25 @@ public sealed class GuildMemberTests : IDisposable
             )
             .Body.Rows.Select(row => row["nickname"].Text);
         Assert.Equal(["새벽별", "지원자"], members);
+    }
+
+    [Fact]
+    public void AnApplicantWhoJoinedElsewhereMeanwhileLeavesTheList()
+    {
+        pilot.Found("새벽별", "잿불", joinMethod: 1);
+        pilot.Found("열린단장", "열린");
+        pilot.Apply("지원자", "잿불");
+        pilot.Run("enter 새벽별\ntap 기사단\ntap 가입 신청\nuntil 지원자");
+        pilot.Apply("지원자", "열린");
+        pilot.Use("새벽별");
+        pilot.Run(
+            """
+            tap #Accept
+            expect 지원자님은 더 이상 가입을 기다리지 않습니다
+            until 가입을 기다리는 기사가 없습니다
+            tap 정보
+            expect 1/10
+            """
+        );
     }
 }
