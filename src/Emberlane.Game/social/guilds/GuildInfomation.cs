@@ -46,9 +46,8 @@ public sealed partial class GuildInfomation : Singleton<GuildInfomation>
             null,
             reply =>
             {
-                if (currentGuild != guild)
-                    return;
-                if (!reply.IsSuccess || reply.Body.Rows.Count == 0)
+                // A panel closed meanwhile shows nothing, but takes its overlay down all the same.
+                if (currentGuild != guild || !reply.IsSuccess || reply.Body.Rows.Count == 0)
                 {
                     LoadingManager.instance.Loading_Off();
                     return;
@@ -59,11 +58,7 @@ public sealed partial class GuildInfomation : Singleton<GuildInfomation>
             }
         );
 
-        void AnyMemberLoaded()
-        {
-            if (currentGuild == guild)
-                LoadingManager.instance.Loading_Off();
-        }
+        static void AnyMemberLoaded() => LoadingManager.instance.Loading_Off();
     }
 
     public void GuildJoinRequest()

@@ -56,9 +56,7 @@ public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
             user,
             read =>
             {
-                if (item.Node.IsDestroyed)
-                    return;
-                if (read)
+                if (read && !item.Node.IsDestroyed)
                 {
                     item.SetUI();
                     item.Node.Active = true;

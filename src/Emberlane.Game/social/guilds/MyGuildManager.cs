@@ -204,7 +204,8 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
     void OnLeft()
     {
         Notice(mystatus is GuildStatus.master ? "기사단 해산이 완료되었습니다" : "기사단 탈퇴가 완료되었습니다");
-        myGuildName = "";
+        // Left, so a signal that arrives before the read answers cannot tell of an expulsion.
+        (myGuildName, readGuild) = ("", "");
         GetMyGuild(loading: true);
         ShowNoGuild();
         ChannelListScript.instance.GuildChatReConnect();

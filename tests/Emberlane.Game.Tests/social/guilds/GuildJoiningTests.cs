@@ -65,4 +65,18 @@ public sealed class GuildJoiningTests : IDisposable
             """
         );
     }
+
+    [Fact]
+    public void AGuildPanelClosedWhileItsMembersLoadTakesTheOverlayDown()
+    {
+        pilot.Found("열린단장", "열린", joinMethod: 0);
+        pilot.Run("enter 새벽별\ntap 기사단\nuntil 열린\ntap 열린\nexpect 즉시 가입");
+        pilot.Do(() =>
+        {
+            GuildInfomation.instance.GetGuildMember();
+            GuildInfomation.instance.Close();
+        });
+        pilot.Run("wait 1\nrefute 잠시만 기다려 주세요");
+        Assert.False(pilot.Read(() => LoadingManager.instance.Node.Active));
+    }
 }
