@@ -58,9 +58,8 @@ public sealed class SubTutorialManager : Singleton<SubTutorialManager>
         manager.nextButton.Active = false;
         manager.t_SpeechText.Text = "";
         var text = TutorialLines.Fill(Running.speechContens[speechCount]);
-        speech = manager
-            .t_SpeechText.TypeText(text, text.Length * TutorialLines.SecondsPerCharacter)
-            .Unscaled()
+        speech = TutorialLines
+            .Type(manager.t_SpeechText, text)
             .OnComplete(() =>
             {
                 speech = null;
@@ -86,6 +85,8 @@ public sealed class SubTutorialManager : Singleton<SubTutorialManager>
         else
             Finish();
     }
+
+    internal void ShowWholeLine() => speech?.Complete();
 
     public void Skip()
     {

@@ -17,4 +17,8 @@ public sealed record TutorialLines(IReadOnlyList<string> main, IReadOnlyList<Sub
     /// <summary>A line as it is shown: a backslash and "n" break it, and "name" is the player's nickname.</summary>
     public static string Fill(string line) =>
         line.Replace("\\n", "\n").Replace("name", Markup.Escape(Keys.Nickname.Value ?? ""));
+
+    /// <summary>Types a line into a label, as fast for every line whatever its colours.</summary>
+    public static Tween Type(Label label, string text) =>
+        label.TypeText(text, Markup.Strip(text).Length * SecondsPerCharacter).Unscaled();
 }

@@ -12,7 +12,7 @@ public sealed partial class TutorialManager
     internal readonly Label t_SpeechText = Kit.Text().Wrapped();
     internal readonly PushButton nextButton = Kit.PrimaryButton("다음", PressNext).Named(nameof(NextButton));
     internal readonly PushButton skipButton = Kit.SecondaryButton("건너뛰기", () => SubTutorialManager.instance.Skip())
-        .Named("Skip")
+        .Named("SkipTutorial")
         .Hidden();
     readonly Label t_itemCombatPower = Kit.Small().Hidden();
     readonly Label t_WeaponSlotCP = Kit.Small().Hidden();
@@ -35,7 +35,9 @@ public sealed partial class TutorialManager
             .On(Surfaces.Popup)
             .Padded(40, 28)
             .Sized(SpeechWidth, SpeechHeight)
-            .At(0, StartPlace);
+            .At(0, StartPlace)
+            .Named("SpeechBox");
+        speechPopup.Pressed += ShowWholeLine;
         reward = Kit.Column(
                 Kit.Title("첫걸음 완료!").CenterText(),
                 Kit.Paragraph("모든 안내를 마쳤어요.\n모험을 위한 선물을 받아 가세요."),
@@ -59,6 +61,13 @@ public sealed partial class TutorialManager
     {
         instance.NextButton();
         SubTutorialManager.instance.NextButton();
+    }
+
+    /// <summary>A tap on the box shows the line that is being typed at once.</summary>
+    static void ShowWholeLine()
+    {
+        instance.speech?.Complete();
+        SubTutorialManager.instance.ShowWholeLine();
     }
 
     internal void Fade(Control layer, float alpha, Action? then = null)

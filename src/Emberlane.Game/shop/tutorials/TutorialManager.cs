@@ -152,9 +152,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     Tween Type(string line, Action then)
     {
         var text = TutorialLines.Fill(line);
-        return t_SpeechText
-            .TypeText(text, text.Length * TutorialLines.SecondsPerCharacter)
-            .Unscaled()
+        return TutorialLines
+            .Type(t_SpeechText, text)
             .OnComplete(() =>
             {
                 speech = null;
