@@ -8,7 +8,7 @@ namespace Emberlane.Game;
 public sealed class Induction(string name, Func<Control?> find, params string[] way)
 {
     /// <summary>How many times the way is walked without the control showing before the step is given up.</summary>
-    const int Tries = 8;
+    const int Tries = 12;
 
     Control? hooked;
     Action? used;

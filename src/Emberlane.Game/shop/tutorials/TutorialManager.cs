@@ -10,7 +10,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     const int EndDiamonds = 300;
     const double StartDelay = 2;
     const double FadeSeconds = 1;
-    const double FollowSeconds = 0.2;
+    const double FollowSeconds = 0.25;
 
     readonly IReadOnlyList<string> speechContens = TutorialLines.Load().main;
     Induction? awaited;
@@ -128,7 +128,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     protected override void OnFrame()
     {
-        if (!tutorialPopup.IsShown)
+        // The power-saving screen switches the game's canvases off; the lit control is where it was when it lifts.
+        if (!tutorialPopup.IsShown || SaveMode.instance.saveMode)
             return;
         sinceFollow += App.Time.UnscaledDelta;
         if (sinceFollow >= FollowSeconds)

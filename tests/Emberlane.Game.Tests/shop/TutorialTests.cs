@@ -1,0 +1,144 @@
+namespace Emberlane.Game.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    const string Player = "새벽별";
+    const string LastLine = "기본은 모두 배웠어요";
+
+    /// <summary>What a new player taps, from the first line to the reward. A "#NextButton" waits for its line.</summary>
+    static readonly string[] FirstStart =
+    [
+        "#NextButton",
+        "#NextButton",
+        "#CharacterTab",
+        "#스킬",
+        "#Skill0",
+        "#Learn",
+        "#EquipButton",
+        "#NextButton",
+        "#AutoSkill",
+        // The hero fights here, until the first monster drops the weapon that the next steps wear and enhance.
+        "#NextButton",
+        "#BagTab",
+        "#ItemButton",
+        "#Equip",
+        "#무기Slot",
+        "#CloseDetails",
+        "#NextButton",
+        "#ReinforceButton",
+        .. Enumerable.Repeat("#NextButton", 11),
+    ];
+
+    readonly Pilot pilot = new();
+
+    public void Dispose() => pilot.Dispose();
+
+    [Fact]
+    public void A_new_player_is_led_through_by_taps_alone_and_paid_once()
+    {
+        Start();
+        Play(FirstStart);
+        pilot.Run(
+            $"until {LastLine}\ntap #SpeechBox\nexpect 모험을 응원하며\ntap #NextButton\nwait 1\naudit\ntap 받기\nuntil 빛나는 칸을 눌러\nwait 2"
+        );
+
+        Assert.Equal(("300", "1"), (pilot.Stored(Player, "Goods", "Diamond"), pilot.Get("MainTutorial")));
+        Assert.True(
+            pilot.Read(() =>
+                SkillManager.instance.skills[0] is { Learned: true } skill
+                && SkillEquipManager.instance.equipSkills.Contains(skill)
+            )
+        );
+        Assert.Equal(1, pilot.Read(() => EquipManager.instance.Worn(Item_Part.무기)?.reinforce));
+
+        pilot.Run("back\nquit");
+        pilot.Enter(Player);
+        pilot.Run("wait 5\nrefute 안내자");
+        Assert.Equal("300", pilot.Get("Diamond"));
+    }
+
+    [Fact]
+    public void Back_keys_the_quit_question_and_the_power_saving_screen_leave_nothing_stuck()
+    {
+        Start();
+        pilot.Run("back\nexpect 게임을 종료할까요\ntap 취소\nwait 1");
+        Play(FirstStart[..13]);
+        pilot.Run("wait 2\nback\nwait 1\nrefute 집중의");
+        Play(FirstStart[13..14]);
+        pilot.Run("wait 70\nexpect 절전 모드\nwake\nwait 2");
+        Play(FirstStart[14..]);
+        pilot.Run($"until {LastLine}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void Leaving_midway_keeps_the_start_gifts_and_never_starts_it_again(int tapped)
+    {
+        Start();
+        Play(FirstStart[..tapped]);
+        pilot.Kill();
+
+        pilot.Arrive(Player);
+        pilot.Run("tap #ChoiceOK\nwait 5\nrefute 안내자");
+        Assert.Equal("1", pilot.Stored(Player, "PlayRecord", "MainTutorial"));
+        Assert.Equal(tapped == 0 ? (6000, 3) : (3000, 0), pilot.Read(() => (Keys.Gold.Value, Keys.Textbook.Value)));
+        Assert.Equal("1", pilot.Get("w_inchant_stone_1"));
+        Assert.False(pilot.Read(() => PlayerController.instance.idle));
+    }
+
+    [Fact]
+    public void The_hero_waits_for_the_stats_and_a_feature_explains_itself_once()
+    {
+        Start();
+        Play(FirstStart);
+        Play("#NextButton");
+        pilot.Run("wait 1\ntap 받기\nwait 2\nback\nwait 5");
+        var held = Place();
+        Play("#CharacterTab", "#스텟");
+        pilot.Run("wait 1\nexpect 능력치 창이에요\naudit");
+        Assert.Equal(held, Place());
+        Play("#NextButton", "#NextButton", "#NextButton");
+        pilot.Run("wait 2\nrefute 안내자\ntap 캐릭터\nwait 5");
+        Assert.NotEqual(held, Place());
+        Assert.Equal("1", pilot.Stored(Player, "PlayRecord", "StatusTutorial"));
+
+        pilot.Run("tap 모험\nwait 1\nexpect 사냥터 목록이에요\ntap #SkipTutorial\nwait 2\nrefute 안내자\nquit");
+        pilot.Enter(Player);
+        pilot.Run("tap 모험\nwait 2\nrefute 안내자");
+        Assert.Equal("1", pilot.Stored(Player, "PlayRecord", "HuntingGroundTutorial"));
+
+        float Place() => pilot.Read(() => PlayerController.instance.Node.Position.Z);
+    }
+
+    /// <summary>A new player's first start, up to the first line.</summary>
+    void Start() => pilot.Run($"arrive {Player}\ntap #ChoiceOK\nuntil 반가워요, {Player}님!");
+
+    /// <summary>Taps each control as soon as a tap would reach it, as a player who waits for it does.</summary>
+    void Play(params IEnumerable<string> targets)
+    {
+        foreach (var target in targets)
+        {
+            var name = target[1..];
+            pilot.Until(() => Reachable(name), target);
+            pilot.Tap(target);
+        }
+    }
+
+    /// <summary>Whether a tap on the first shown control of a name would land on it.</summary>
+    static bool Reachable(string name)
+    {
+        if (Induction.Named(name) is not { IsShown: true } control)
+            return false;
+        for (
+            var hit = App.Current.Scene.HitTest(control.ScreenBounds.Center);
+            hit is not null;
+            hit = hit.Parent as Control
+        )
+        {
+            if (hit == control)
+                return true;
+        }
+        return false;
+    }
+}
