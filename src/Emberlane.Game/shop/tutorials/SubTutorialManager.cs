@@ -39,6 +39,9 @@ public sealed class SubTutorialManager : Singleton<SubTutorialManager>
     {
         if (tutorials[(int)type].Seen.Value != 0 || tutorialManager.holdsScreen)
             return;
+        // The back key skips it, as it closes a popup; one that replaces another keeps the first entry.
+        if (!running)
+            BackStack.PushBackStack(Skip);
         (tutorialType, speechCount, running) = ((int)type, 0, true);
 
         var manager = tutorialManager;
@@ -106,6 +109,7 @@ public sealed class SubTutorialManager : Singleton<SubTutorialManager>
             HintArrows.instance.End();
         }
         running = false;
+        BackStack.Remove(Skip);
         var manager = tutorialManager;
         manager.speechPopup.Active = false;
         manager.FadeBackgrounds(

@@ -33,6 +33,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public bool rewardCheck { get; private set; }
 
+    /// <summary>Where the lit control is on the screen, while the tutorial lights one.</summary>
+    public Rect? LitPlace => background.Hole;
+
     /// <summary>The line being typed, if any.</summary>
     internal Tween? speech { get; private set; }
 
