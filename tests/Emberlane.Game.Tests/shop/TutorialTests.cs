@@ -88,7 +88,15 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void The_hero_waits_for_the_stats_and_a_feature_explains_itself_once()
+    public void A_player_who_holds_the_start_stone_is_given_nothing_at_the_start()
+    {
+        pilot.Run($"row {Player} Materials w_inchant_stone_1 1");
+        Start();
+        Assert.Equal((0L, 0, 1), pilot.Read(() => (Keys.Gold.Value, Keys.Textbook.Value, Keys.MainTutorial.Value)));
+    }
+
+    [Fact]
+    public void The_hero_waits_until_the_stats_have_been_explained()
     {
         Start();
         Play(FirstStart);
@@ -103,12 +111,26 @@ public sealed class TutorialTests : IDisposable
         Assert.NotEqual(held, Place());
         Assert.Equal("1", pilot.Stored(Player, "PlayRecord", "StatusTutorial"));
 
-        pilot.Run("tap 모험\nwait 1\nexpect 사냥터 목록이에요\ntap #SkipTutorial\nwait 2\nrefute 안내자\nquit");
-        pilot.Enter(Player);
-        pilot.Run("tap 모험\nwait 2\nrefute 안내자");
+        float Place() => pilot.Read(() => PlayerController.instance.Node.Position.Z);
+    }
+
+    [Theory]
+    [InlineData("tap #SkipTutorial")]
+    [InlineData("back")]
+    [InlineData("tap #NextButton\nwait 5\ntap #NextButton\nwait 5\ntap #NextButton")]
+    public void A_feature_explains_itself_once_and_can_be_skipped(string steps)
+    {
+        pilot.Run(
+            $"row {Player} PlayRecord MainTutorial 1\narrive {Player}\ntap #ChoiceOK\nuntil 빛나는 칸을 눌러\nback"
+        );
+        pilot.Run(
+            $"tap 모험\nuntil 사냥터 목록이에요\naudit\nwait 5\n{steps}\nwait 2\nrefute 안내자\ntap 던전\nwait 1"
+        );
         Assert.Equal("1", pilot.Stored(Player, "PlayRecord", "HuntingGroundTutorial"));
 
-        float Place() => pilot.Read(() => PlayerController.instance.Node.Position.Z);
+        pilot.Run("expect 60초 동안\nquit");
+        pilot.Enter(Player);
+        pilot.Run("tap 모험\nwait 2\nrefute 안내자");
     }
 
     /// <summary>A new player's first start, up to the first line.</summary>

@@ -11,9 +11,16 @@ public sealed class AutoArrow(string target, float time = 0, AutoArrow? nextArro
     const float Lift = 24;
     const double LookSeconds = 0.25;
 
-    readonly Image arrow = Kit.Icon("ui/down", Size).Tinted(Palette.Accent).Untouchable();
+    /// <summary>On a dark disc, so that it stands out over any picture.</summary>
+    readonly Control arrow = Kit.Stack(Kit.Icon("ui/down", Size * 0.6f).Tinted(Palette.Accent).Centered())
+        .On(Surfaces.Pill(Palette.Ink.WithAlpha(0.85f)).Bordered(Palette.Accent, 4))
+        .Sized(Size, Size)
+        .Untouchable();
     Control? found;
     double sinceLook = LookSeconds;
+
+    /// <summary>Whether it points at its control now. An arrow gives way to a later one of its chain that does.</summary>
+    public bool Drawn => Node.IsShown && arrow.Alpha > 0;
 
     protected override Node View() => Kit.Stack(arrow).Untouchable().Hidden();
 
@@ -29,12 +36,17 @@ public sealed class AutoArrow(string target, float time = 0, AutoArrow? nextArro
         if (sinceLook >= LookSeconds)
             (sinceLook, found) = (0, Induction.Named(target));
         var onScreen = found is { IsShown: true } && found.Ancestor<Canvas>() is { IsVisible: true };
-        arrow.Alpha = onScreen && !SubTutorialManager.instance.running ? 1 : 0;
+        var gaveWay = nextArrow is { Drawn: true } || SubTutorialManager.instance.running;
+        arrow.Alpha = onScreen && !gaveWay ? 1 : 0;
         if (!onScreen)
             return;
         var bounds = found!.ScreenBounds;
         var bob = Lift * MathF.Abs(MathF.Sin((float)App.Time.Now * 4));
-        arrow.Position = new(bounds.Center.X, bounds.Max.Y + Size / 2 + bob, 0);
+        // It points down from above, or up from below at a control in the upper half, which has the bars above it.
+        var below = bounds.Center.Y > 0;
+        arrow.Angle = below ? 180 : 0;
+        var y = below ? bounds.Min.Y - Size / 2 - bob : bounds.Max.Y + Size / 2 + bob;
+        arrow.Position = new(bounds.Center.X, y, 0);
     }
 
     IEnumerable<Wait> ShowNext()

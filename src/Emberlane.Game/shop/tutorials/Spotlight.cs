@@ -38,6 +38,9 @@ public sealed class Spotlight : Component
     /// <summary>The lit control's place on the screen, while there is one.</summary>
     public Rect? Hole { get; private set; }
 
+    /// <summary>The hole with the arrow that points at it, which nothing else should cover.</summary>
+    public Rect? Marked { get; private set; }
+
     public void FadeTo(float darkness, double seconds, Action? then = null)
     {
         shade.StopTweens();
@@ -54,6 +57,7 @@ public sealed class Spotlight : Component
             Target is { IsShown: true } target && target.Ancestor<Canvas>() is { IsVisible: true }
                 ? Inflate(target.ScreenBounds, Room)
                 : null;
+        Marked = null;
         if (Hole is not { } hole)
         {
             Place(shades[0], Screen);
@@ -80,6 +84,16 @@ public sealed class Spotlight : Component
         var above = hole.Max.Y + ArrowSize < Screen.Max.Y - 120;
         var bob = BobHeight * MathF.Abs(MathF.Sin((float)App.Time.Now * 4));
         var y = above ? hole.Max.Y + ArrowSize / 2 + bob : hole.Min.Y - ArrowSize / 2 - bob;
+        var reach = ArrowSize + BobHeight;
+        Marked = above
+            ? hole with
+            {
+                Max = hole.Max + new Vector2(0, reach),
+            }
+            : hole with
+            {
+                Min = hole.Min - new Vector2(0, reach),
+            };
         arrow.Angle = above ? 0 : 180;
         arrow.Position = new(hole.Center.X, y, 0);
         ring.Active = arrow.Active = true;

@@ -81,7 +81,7 @@ public sealed partial class TutorialManager
     /// <summary>Moves the speech box off the lit control, above it or below it, whichever has room.</summary>
     void KeepClearOfHole()
     {
-        if (background.Hole is not { } hole || !speechPopup.IsShown)
+        if (background.Marked is not { } hole || !speechPopup.IsShown)
             return;
         var box = speechPopup.ScreenBounds;
         if (!box.Overlaps(hole))
