@@ -70,6 +70,17 @@ public sealed class TutorialTests : IDisposable
         pilot.Run($"until {LastLine}");
     }
 
+    [Fact]
+    public void An_item_that_went_missing_is_given_again()
+    {
+        Start();
+        Play(FirstStart[..11]);
+        pilot.Do(() => InventoryManager.instance.Remove([.. InventoryManager.instance.items]));
+        Play(FirstStart[11..]);
+        pilot.Run($"until {LastLine}");
+        Assert.Equal(1, pilot.Read(() => EquipManager.instance.Worn(Item_Part.무기)?.reinforce));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(9)]

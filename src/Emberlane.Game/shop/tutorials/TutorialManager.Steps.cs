@@ -30,7 +30,11 @@ public sealed partial class TutorialManager
     {
         Done = () => FirstItem is { } it && EquipManager.instance.equipItems.Contains(it),
     };
-    readonly Induction weaponSlot = new("무기Slot", "BagTab", "CloseDetails");
+    readonly Induction weaponSlot = new("무기Slot", "BagTab", "CloseDetails")
+    {
+        // An empty slot opens nothing, so the step is passed rather than waited for.
+        Done = () => EquipManager.instance.Worn(Item_Part.무기) is null,
+    };
     readonly Induction CloseInduction = new("CloseDetails", "BagTab", "무기Slot")
     {
         Done = () => !ItemDetails.instance.Node.IsShown,

@@ -20,7 +20,6 @@ public sealed partial class TutorialManager
     internal readonly Control speechPopup;
     internal readonly Canvas tutorialPopup;
     readonly Control reward;
-    float speechPlace = StartPlace;
 
     public TutorialManager()
     {

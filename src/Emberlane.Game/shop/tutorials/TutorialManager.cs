@@ -7,6 +7,8 @@ namespace Emberlane.Game;
 public sealed partial class TutorialManager : Singleton<TutorialManager>
 {
     const string StartStone = "w_inchant_stone_1";
+    const long StartGold = 6000;
+    const int StartTextbooks = 3;
     const int EndDiamonds = 300;
     const double StartDelay = 2;
     const double FadeSeconds = 1;
@@ -100,7 +102,6 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public void SpeechPopupMove(float y)
     {
-        speechPlace = y;
         speechPopup.StopTweens();
         speechPopup.MoveTo(new(0, y, 0), FadeSeconds).Unscaled();
     }
@@ -148,8 +149,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     static void GiveStartGifts()
     {
-        GoodsManager.instance.Goods_Increase(GoodsId.Gold, 6000, save: true);
-        GoodsManager.instance.Goods_Increase(GoodsId.Textbook, 3, save: true);
+        GoodsManager.instance.Goods_Increase(GoodsId.Gold, StartGold, save: true);
+        GoodsManager.instance.Goods_Increase(GoodsId.Textbook, StartTextbooks, save: true);
         GoodsManager.instance.Mat_Increase(StartStone, 1, serverSave: true);
     }
 
