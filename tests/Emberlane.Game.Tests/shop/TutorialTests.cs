@@ -144,6 +144,33 @@ public sealed class TutorialTests : IDisposable
         pilot.Run("tap 모험\nwait 2\nrefute 안내자");
     }
 
+    [Fact]
+    public void A_chain_of_arrows_shows_one_after_another_and_starts_afresh_when_shown_again()
+    {
+        pilot.Enter(Player);
+        var (first, second, third) = pilot.Read(() =>
+        {
+            var third = new AutoArrow("ShopTab");
+            var second = new AutoArrow("BagTab", 2, third);
+            return (new AutoArrow("CharacterTab", 1, second), second, third);
+        });
+        var chain = pilot.Read(() =>
+            App.Current.Scene.Root.Add(Kit.Canvas(Layer.Banner, new ArrowInit(first, second, third)))
+        );
+        string Shown() =>
+            pilot.Read(() => string.Concat(new[] { first, second, third }.Select(it => it.Node.Active ? 1 : 0)));
+
+        foreach (var (seconds, shown) in new[] { (0.9, "100"), (0.2, "110"), (1.7, "110"), (0.2, "111") })
+        {
+            pilot.Wait(seconds);
+            Assert.Equal(shown, Shown());
+        }
+        pilot.Do(() => chain.Active = false);
+        pilot.Do(() => chain.Active = true);
+        pilot.Wait(0.1);
+        Assert.Equal("100", Shown());
+    }
+
     /// <summary>A new player's first start, up to the first line.</summary>
     void Start() => pilot.Run($"arrive {Player}\ntap #ChoiceOK\nuntil 반가워요, {Player}님!");
 
