@@ -84,16 +84,8 @@ public sealed class Spotlight : Component
         var above = hole.Max.Y + ArrowSize < Screen.Max.Y - 120;
         var bob = BobHeight * MathF.Abs(MathF.Sin((float)App.Time.Now * 4));
         var y = above ? hole.Max.Y + ArrowSize / 2 + bob : hole.Min.Y - ArrowSize / 2 - bob;
-        var reach = ArrowSize + BobHeight;
-        Marked = above
-            ? hole with
-            {
-                Max = hole.Max + new Vector2(0, reach),
-            }
-            : hole with
-            {
-                Min = hole.Min - new Vector2(0, reach),
-            };
+        var reach = new Vector2(0, ArrowSize + BobHeight);
+        Marked = above ? new Rect(hole.Min, hole.Max + reach) : new Rect(hole.Min - reach, hole.Max);
         arrow.Angle = above ? 0 : 180;
         arrow.Position = new(hole.Center.X, y, 0);
         ring.Active = arrow.Active = true;
