@@ -24,6 +24,7 @@ static class MainScene
         yield return new OfflineManager();
         yield return new AttendCheckManager();
         yield return new TutorialManager();
+        yield return new HintArrows();
         yield return new PostManager();
         yield return new IAPManager();
         yield return new SaveMode();

@@ -61,6 +61,7 @@ public sealed class CostumeTests : IDisposable
     public void TheLookChoiceHoldsTheRunAtEveryStartAndLeavesABoughtCostumeOn(int worn, string steps, int shown)
     {
         pilot.Run($"row 새벽별 Costume Costume_Buy 1,0,1,1\nrow 새벽별 Costume Equip_Costume {worn}");
+        pilot.PassTutorials("새벽별");
         pilot.Arrive("새벽별");
         var start = Place();
         pilot.Run($"{steps}\nwait 3\naudit");

@@ -36,6 +36,7 @@ public sealed class AttendanceTests : IDisposable
     public void The_last_day_leads_to_the_first_at_midnight_and_an_unreadable_stamp_is_none()
     {
         pilot.Run($"row {Player} PlayRecord AttendCheckDays 27\nrow {Player} PlayRecord AttendCheckTime 언젠가");
+        pilot.PassTutorials(Player);
         pilot.Run($"arrive {Player}\nrefute 출석 체크\ntap #ChoiceOK\nuntil 출석 체크\naudit\nback");
         Claim(28);
         pilot.Run("clock 2027-01-05T00:00:01+09:00");

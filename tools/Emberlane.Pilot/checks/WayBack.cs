@@ -8,12 +8,18 @@ static class WayBack
 
     public static void ToField(Pilot pilot)
     {
+        var progress = Progress(pilot);
         for (var attempt = 0; Obstacle(pilot) is { } obstacle; attempt++)
         {
+            // A tutorial is played to its end, which takes longer than a few attempts while it goes on.
+            if (Progress(pilot) is var now && now != progress)
+                (progress, attempt) = (now, 0);
             if (attempt == Attempts)
                 throw pilot.Failure($"There is no way back to the field past {obstacle.Path()}.");
             if (pilot.Read(() => pilot.App.Scene.Find<SaveMode>()) is { saveMode: true })
                 pilot.Wake();
+            else if (pilot.Read(() => TutorialUnder(obstacle)) is { } tutorial)
+                PlayOn(pilot, tutorial);
             else if (pilot.App.Scene.Find<CountryManager>() is { IsAsking: true } && !HasPopupToClose(pilot))
                 pilot.KeepLook();
             else if (pilot.App.Scene.Find<OfflineManager>() is { popup.Active: true } && !HasPopupToClose(pilot))
@@ -25,6 +31,39 @@ static class WayBack
             pilot.Wait(Pause);
         }
     }
+
+    /// <summary>The main tutorial, if it holds the screen and nothing lies over it.</summary>
+    static TutorialManager? TutorialUnder(Control obstacle)
+    {
+        if (App.Current.Scene.Find<TutorialManager>() is not { holdsScreen: true } tutorial)
+            return null;
+        for (Node? node = obstacle; node is not null; node = node.Parent)
+        {
+            if (node == tutorial.Node)
+                return tutorial;
+        }
+        return null;
+    }
+
+    /// <summary>Does what the tutorial asks: takes the reward, reads on, uses the lit control or hurries the line.</summary>
+    static void PlayOn(Pilot pilot, TutorialManager tutorial)
+    {
+        var pressable = pilot.Look().Pressable.ToList();
+        Vector2? Find(string name) =>
+            pressable.FirstOrDefault(seen => seen.Control.Name == name) is { } seen ? pilot.Look().Aim(seen) : null;
+
+        var aim = Find("RewardButton") ?? Find("NextButton") ?? pilot.Read(() => tutorial.LitPlace)?.Center;
+        if ((aim ?? Find("SpeechBox")) is { } point)
+            pilot.Touch(point, Vector2.Zero);
+    }
+
+    static (int, int) Progress(Pilot pilot) =>
+        pilot.Read(() =>
+            (
+                App.Current.Scene.Find<TutorialManager>()?.speechCount ?? 0,
+                App.Current.Scene.Find<SubTutorialManager>()?.speechCount ?? 0
+            )
+        );
 
     static bool HasPopupToClose(Pilot pilot) => pilot.Read(() => BackStack.backStack.Count > 0);
 

@@ -61,9 +61,13 @@ public sealed partial class Pilot : IDisposable
         RunFrames(FramesAfterInput);
     }
 
-    /// <summary>Launches a game and goes on until its character runs. It collects an offline reward, but no attendance.</summary>
+    /// <summary>
+    /// Launches a game and goes on until its character runs. A new player starts past the tutorials (see
+    /// <see cref="PassTutorials"/>); use <see cref="Arrive"/> to play them. It collects an offline reward, but no attendance.
+    /// </summary>
     public void Enter(string profile)
     {
+        PassTutorials(profile);
         Arrive(profile);
         KeepLook();
         if (Read(() => OfflineManager.instance.popup.Active))

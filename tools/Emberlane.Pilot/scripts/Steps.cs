@@ -24,7 +24,7 @@ static class Steps
         Named("arrive", "launches, and goes on to the look choice", (pilot, name) => pilot.Arrive(name)),
         Named(
             "enter",
-            "arrives, keeps the look, collects an offline reward and closes the attendance sheet",
+            "arrives, keeps the look, collects an offline reward and closes the attendance sheet; a new player starts past the tutorials, which arrive plays",
             (pilot, name) => pilot.Enter(name)
         ),
         Named("use", "makes a profile's earliest running game current", (pilot, name) => pilot.Use(name)),

@@ -117,7 +117,7 @@ public sealed partial class EnemyController : Component, ITarget
 
         HuntingGroundManager.instance.QuestCountAdd();
         Spawner.instance.currentEnemy = null;
-        if (!InventoryManager.instance.InventoryLimitCheck(1))
+        if (!TutorialManager.instance.TutorialKill() && !InventoryManager.instance.InventoryLimitCheck(1))
             ItemDrop();
         ServerManager.instance.CharacterTableCountSave();
     }

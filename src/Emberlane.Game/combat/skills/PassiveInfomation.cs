@@ -8,6 +8,12 @@ public sealed class PassiveInfomation()
 
     protected override Node View() => Page(t_Ability, Kit.PrimaryButton("레벨 업", LevelUp));
 
+    protected override void OnShow()
+    {
+        base.OnShow();
+        SubTutorialManager.instance.TutorialCheck(tutorialTypes.패시브스킬);
+    }
+
     protected override void ShowDetails(PassiveSkill skill) =>
         t_Ability.Text = $"{skill.skill_Info.abilityType} 영구 증가";
 

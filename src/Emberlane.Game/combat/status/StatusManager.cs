@@ -106,6 +106,7 @@ public sealed partial class StatusManager : Singleton<StatusManager>
     {
         t_Nickname.Text = Keys.Nickname.Value;
         ExpRefresh();
+        SubTutorialManager.instance.TutorialCheck(tutorialTypes.스텟);
     }
 
     static string PointsText(int allotted, long pending, long bonus)

@@ -33,7 +33,11 @@ public sealed partial class BookManager : Singleton<BookManager>
 
     protected override void OnCreate() => Refresh();
 
-    protected override void OnShow() => Categorization(shownPart);
+    protected override void OnShow()
+    {
+        Categorization(shownPart);
+        SubTutorialManager.instance.TutorialCheck(tutorialTypes.도감);
+    }
 
     static BookSlot[] Init()
     {

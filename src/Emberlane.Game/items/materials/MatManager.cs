@@ -49,6 +49,8 @@ public sealed class MatManager : Singleton<MatManager>
         ItemBoxRefresh();
     }
 
+    protected override void OnShow() => SubTutorialManager.instance.TutorialCheck(tutorialTypes.재료함);
+
     protected override Node View() =>
         Kit.Page(
             Kit.Chips(["전체", .. MaterialTables.Kinds.Select(kind => $"{kind}")], Categorization),

@@ -23,10 +23,10 @@ public sealed partial class UpgradeManager : Singleton<UpgradeManager>
             return;
         }
 
-        SubTutorialManager.instance.TutorialCheck(tutorialTypes.승급);
         current_Item = item;
         UIRefresh(item);
         upgrade_Popup.Open();
+        SubTutorialManager.instance.TutorialCheck(tutorialTypes.승급);
     }
 
     public void Upgrade()

@@ -43,7 +43,8 @@ public sealed partial class ArenaRanking
                 Kit.SegmentedTabs(("순위", rankingContent), ("티어 보상", tiers), ("시즌 보상", tiers.SeasonList))
                     .Grow()
             )
-            .WhenShown(() => RankingRefresh(loading: true));
+            .WhenShown(() => RankingRefresh(loading: true))
+            .WhenShown(() => SubTutorialManager.instance.TutorialCheck(tutorialTypes.아레나));
 
     protected override Node View() => new Node().Holding(season_reward);
 

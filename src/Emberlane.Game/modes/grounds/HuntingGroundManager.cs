@@ -62,6 +62,7 @@ public sealed partial class HuntingGroundManager : Singleton<HuntingGroundManage
     {
         All_Lock_Refresh();
         list.Reveal(huntingGroundsList[currentHG.id].Row);
+        SubTutorialManager.instance.TutorialCheck(tutorialTypes.사냥터);
     }
 
     /// <summary>A return from a dungeon goes where the panel points, so a ground only looked at must not stay there.</summary>

@@ -15,6 +15,7 @@ public sealed partial class GuildManager : Singleton<GuildManager>
     public void GuildEN()
     {
         guildPopup.Open();
+        SubTutorialManager.instance.TutorialCheck(tutorialTypes.기사단);
         if (Settings.GetInt(GuildStatusKey) != 0)
         {
             MyGuildManager.instance.GetMyGuild(true);

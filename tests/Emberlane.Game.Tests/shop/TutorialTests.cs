@@ -1,0 +1,204 @@
+namespace Emberlane.Game.Tests;
+
+public sealed class TutorialTests : IDisposable
+{
+    const string Player = "새벽별";
+    const string LastLine = "기본은 모두 배웠어요";
+
+    /// <summary>What a new player taps, from the first line to the reward. A "#NextButton" waits for its line.</summary>
+    static readonly string[] FirstStart =
+    [
+        "#NextButton",
+        "#NextButton",
+        "#CharacterTab",
+        "#스킬",
+        "#Skill0",
+        "#Learn",
+        "#EquipButton",
+        "#NextButton",
+        "#AutoSkill",
+        // The hero fights here, until the first monster drops the weapon that the next steps wear and enhance.
+        "#NextButton",
+        "#BagTab",
+        "#ItemButton",
+        "#Equip",
+        "#무기Slot",
+        "#CloseDetails",
+        "#NextButton",
+        "#ReinforceButton",
+        .. Enumerable.Repeat("#NextButton", 11),
+    ];
+
+    readonly Pilot pilot = new();
+
+    public void Dispose() => pilot.Dispose();
+
+    [Fact]
+    public void A_new_player_is_led_through_by_taps_alone_and_paid_once()
+    {
+        Start();
+        Play(FirstStart);
+        pilot.Run(
+            $"until {LastLine}\ntap #SpeechBox\nexpect 모험을 응원하며\ntap #NextButton\nwait 1\naudit\ntap 받기\nuntil 빛나는 칸을 눌러\nwait 2"
+        );
+
+        Assert.Equal(("300", "1"), (pilot.Stored(Player, "Goods", "Diamond"), pilot.Get("MainTutorial")));
+        Assert.True(
+            pilot.Read(() =>
+                SkillManager.instance.skills[0] is { Learned: true } skill
+                && SkillEquipManager.instance.equipSkills.Contains(skill)
+            )
+        );
+        Assert.Equal(1, pilot.Read(() => EquipManager.instance.Worn(Item_Part.무기)?.reinforce));
+
+        pilot.Run("back\nquit");
+        pilot.Enter(Player);
+        pilot.Run("wait 5\nrefute 안내자");
+        Assert.Equal("300", pilot.Get("Diamond"));
+    }
+
+    [Fact]
+    public void Back_keys_the_quit_question_and_the_power_saving_screen_leave_nothing_stuck()
+    {
+        Start();
+        pilot.Run("back\nexpect 게임을 종료할까요\ntap 취소\nwait 1");
+        Play(FirstStart[..13]);
+        pilot.Run("wait 2\nback\nwait 1\nrefute 집중의");
+        Play(FirstStart[13..14]);
+        pilot.Run("wait 70\nexpect 절전 모드\nwake\nwait 2");
+        Play(FirstStart[14..]);
+        pilot.Run($"until {LastLine}");
+    }
+
+    [Fact]
+    public void An_item_that_went_missing_is_given_again()
+    {
+        Start();
+        Play(FirstStart[..11]);
+        pilot.Do(() => InventoryManager.instance.Remove([.. InventoryManager.instance.items]));
+        Play(FirstStart[11..]);
+        pilot.Run($"until {LastLine}");
+        Assert.Equal(1, pilot.Read(() => EquipManager.instance.Worn(Item_Part.무기)?.reinforce));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void Leaving_midway_keeps_the_start_gifts_and_never_starts_it_again(int tapped)
+    {
+        Start();
+        Play(FirstStart[..tapped]);
+        pilot.Kill();
+
+        pilot.Arrive(Player);
+        pilot.Run("tap #ChoiceOK\nwait 5\nrefute 안내자");
+        Assert.Equal("1", pilot.Stored(Player, "PlayRecord", "MainTutorial"));
+        Assert.Equal(tapped == 0 ? (6000, 3) : (3000, 0), pilot.Read(() => (Keys.Gold.Value, Keys.Textbook.Value)));
+        Assert.Equal("1", pilot.Get("w_inchant_stone_1"));
+        Assert.False(pilot.Read(() => PlayerController.instance.idle));
+    }
+
+    [Fact]
+    public void A_player_who_holds_the_start_stone_is_given_nothing_at_the_start()
+    {
+        pilot.Run($"row {Player} Materials w_inchant_stone_1 1");
+        Start();
+        Assert.Equal((0L, 0, 1), pilot.Read(() => (Keys.Gold.Value, Keys.Textbook.Value, Keys.MainTutorial.Value)));
+    }
+
+    [Fact]
+    public void The_hero_waits_until_the_stats_have_been_explained()
+    {
+        Start();
+        Play(FirstStart);
+        Play("#NextButton");
+        pilot.Run("wait 1\ntap 받기\nwait 2\nback\nwait 5");
+        var held = Place();
+        Play("#CharacterTab", "#스텟");
+        pilot.Run("wait 1\nexpect 능력치 창이에요\naudit");
+        Assert.Equal(held, Place());
+        Play("#NextButton", "#NextButton", "#NextButton");
+        pilot.Run("wait 2\nrefute 안내자\ntap 캐릭터\nwait 5");
+        Assert.NotEqual(held, Place());
+        Assert.Equal("1", pilot.Stored(Player, "PlayRecord", "StatusTutorial"));
+
+        float Place() => pilot.Read(() => PlayerController.instance.Node.Position.Z);
+    }
+
+    [Theory]
+    [InlineData("tap #SkipTutorial")]
+    [InlineData("back")]
+    [InlineData("tap #NextButton\nwait 5\ntap #NextButton\nwait 5\ntap #NextButton")]
+    public void A_feature_explains_itself_once_and_can_be_skipped(string steps)
+    {
+        pilot.Run(
+            $"row {Player} PlayRecord MainTutorial 1\narrive {Player}\ntap #ChoiceOK\nuntil 빛나는 칸을 눌러\nback"
+        );
+        pilot.Run(
+            $"tap 모험\nuntil 사냥터 목록이에요\naudit\nwait 5\n{steps}\nwait 2\nrefute 안내자\ntap 던전\nwait 1"
+        );
+        Assert.Equal("1", pilot.Stored(Player, "PlayRecord", "HuntingGroundTutorial"));
+
+        pilot.Run("expect 60초 동안\nquit");
+        pilot.Enter(Player);
+        pilot.Run("tap 모험\nwait 2\nrefute 안내자");
+    }
+
+    [Fact]
+    public void A_chain_of_arrows_shows_one_after_another_and_starts_afresh_when_shown_again()
+    {
+        pilot.Enter(Player);
+        var (first, second, third) = pilot.Read(() =>
+        {
+            var third = new AutoArrow("ShopTab");
+            var second = new AutoArrow("BagTab", 2, third);
+            return (new AutoArrow("CharacterTab", 1, second), second, third);
+        });
+        var chain = pilot.Read(() =>
+            App.Current.Scene.Root.Add(Kit.Canvas(Layer.Banner, new ArrowInit(first, second, third)))
+        );
+        string Shown() =>
+            pilot.Read(() => string.Concat(new[] { first, second, third }.Select(it => it.Node.Active ? 1 : 0)));
+
+        foreach (var (seconds, shown) in new[] { (0.9, "100"), (0.2, "110"), (1.7, "110"), (0.2, "111") })
+        {
+            pilot.Wait(seconds);
+            Assert.Equal(shown, Shown());
+        }
+        pilot.Do(() => chain.Active = false);
+        pilot.Do(() => chain.Active = true);
+        pilot.Wait(0.1);
+        Assert.Equal("100", Shown());
+    }
+
+    /// <summary>A new player's first start, up to the first line.</summary>
+    void Start() => pilot.Run($"arrive {Player}\ntap #ChoiceOK\nuntil 반가워요, {Player}님!");
+
+    /// <summary>Taps each control as soon as a tap would reach it, as a player who waits for it does.</summary>
+    void Play(params IEnumerable<string> targets)
+    {
+        foreach (var target in targets)
+        {
+            var name = target[1..];
+            pilot.Until(() => Reachable(name), target);
+            pilot.Tap(target);
+        }
+    }
+
+    /// <summary>Whether a tap on the first shown control of a name would land on it.</summary>
+    static bool Reachable(string name)
+    {
+        if (Induction.Named(name) is not { IsShown: true } control)
+            return false;
+        for (
+            var hit = App.Current.Scene.HitTest(control.ScreenBounds.Center);
+            hit is not null;
+            hit = hit.Parent as Control
+        )
+        {
+            if (hit == control)
+                return true;
+        }
+        return false;
+    }
+}
