@@ -41,3 +41,6 @@ click_tab() { click $((100 * (2 * $1 + 1) / 12)) 96; }
 
 # The door may still be opening over the button, so it is clicked until the sheet is there.
 starts_the_run() { shows_attendance || { shows_look_choice && click 50 73 && false; }; }
+
+# A new player's tutorial follows the look choice, in place of the attendance sheet.
+starts_the_tutorial() { ! shows_look_choice || { click 50 73 && false; }; }
