@@ -1,7 +1,8 @@
 using System.CommandLine;
 using Emberlane.Bench;
 
-IFigureGroup[] groups = [new LogicFigures(), new DrawFigures(), new CpuFigures(), new BagFigures()];
+var pace = new PaceFigures();
+IFigureGroup[] groups = [new LogicFigures(), new DrawFigures(), new CpuFigures(), new BagFigures(), pace];
 var figures = groups.SelectMany(group => group.Figures).ToList();
 
 var names = new Argument<string[]>("NAME") { Description = "Figures, or families such as draw. Without any, all." };
@@ -11,11 +12,17 @@ names.Validators.Add(given =>
         given.AddError($"No figure is named {name.Value}.");
 });
 var listing = string.Join('\n', figures.Select(figure => $"{figure.Name, -16}{figure.Meaning}"));
-var command = new RootCommand($"Prints a \"name value unit\" line for each figure:\n\n{listing}") { names };
+var seed = new Option<int>("--seed")
+{
+    Description = "Seeds the games whose figures depend on chance.",
+    DefaultValueFactory = _ => 1,
+};
+var command = new RootCommand($"Prints a \"name value unit\" line for each figure:\n\n{listing}") { names, seed };
 
 command.SetAction(given =>
 {
     var asked = given.GetValue(names) ?? [];
+    pace.Seed = given.GetValue(seed);
     bool Wanted(Figure figure) => asked.Length == 0 || asked.Any(figure.Answers);
 
     foreach (
