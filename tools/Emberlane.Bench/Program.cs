@@ -1,8 +1,8 @@
 using System.CommandLine;
 using Emberlane.Bench;
 
-var pace = new PaceFigures();
-IFigureGroup[] groups = [new LogicFigures(), new DrawFigures(), new CpuFigures(), new BagFigures(), pace];
+var (tutorial, pace) = (new TutorialFigures(), new PaceFigures());
+IFigureGroup[] groups = [new LogicFigures(), new DrawFigures(), new CpuFigures(), new BagFigures(), tutorial, pace];
 var figures = groups.SelectMany(group => group.Figures).ToList();
 
 var names = new Argument<string[]>("NAME") { Description = "Figures, or families such as draw. Without any, all." };
@@ -22,7 +22,7 @@ var command = new RootCommand($"Prints a \"name value unit\" line for each figur
 command.SetAction(given =>
 {
     var asked = given.GetValue(names) ?? [];
-    pace.Seed = given.GetValue(seed);
+    tutorial.Seed = pace.Seed = given.GetValue(seed);
     bool Wanted(Figure figure) => asked.Length == 0 || asked.Any(figure.Answers);
 
     foreach (

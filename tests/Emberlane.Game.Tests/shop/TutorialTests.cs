@@ -1,33 +1,13 @@
+using System.Collections.Immutable;
+
 namespace Emberlane.Game.Tests;
 
 public sealed class TutorialTests : IDisposable
 {
     const string Player = "새벽별";
-    const string LastLine = "기본은 모두 배웠어요";
+    const string LastLine = Pilot.FirstStartLastLine;
 
-    /// <summary>What a new player taps, from the first line to the reward. A "#NextButton" waits for its line.</summary>
-    static readonly string[] FirstStart =
-    [
-        "#NextButton",
-        "#NextButton",
-        "#CharacterTab",
-        "#스킬",
-        "#Skill0",
-        "#Learn",
-        "#EquipButton",
-        "#NextButton",
-        "#AutoSkill",
-        // The hero fights here, until the first monster drops the weapon that the next steps wear and enhance.
-        "#NextButton",
-        "#BagTab",
-        "#ItemButton",
-        "#Equip",
-        "#무기Slot",
-        "#CloseDetails",
-        "#NextButton",
-        "#ReinforceButton",
-        .. Enumerable.Repeat("#NextButton", 11),
-    ];
+    static ImmutableArray<string> FirstStart => Pilot.FirstStart;
 
     readonly Pilot pilot = new();
 
@@ -174,31 +154,5 @@ public sealed class TutorialTests : IDisposable
     /// <summary>A new player's first start, up to the first line.</summary>
     void Start() => pilot.Run($"arrive {Player}\ntap #ChoiceOK\nuntil 반가워요, {Player}님!");
 
-    /// <summary>Taps each control as soon as a tap would reach it, as a player who waits for it does.</summary>
-    void Play(params IEnumerable<string> targets)
-    {
-        foreach (var target in targets)
-        {
-            var name = target[1..];
-            pilot.Until(() => Reachable(name), target);
-            pilot.Tap(target);
-        }
-    }
-
-    /// <summary>Whether a tap on the first shown control of a name would land on it.</summary>
-    static bool Reachable(string name)
-    {
-        if (Induction.Named(name) is not { IsShown: true } control)
-            return false;
-        for (
-            var hit = App.Current.Scene.HitTest(control.ScreenBounds.Center);
-            hit is not null;
-            hit = hit.Parent as Control
-        )
-        {
-            if (hit == control)
-                return true;
-        }
-        return false;
-    }
+    void Play(params IEnumerable<string> targets) => pilot.TapWhenReachable(targets);
 }

@@ -24,6 +24,9 @@ public sealed partial class Pilot
         calendar.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone($"UTC{now:zzz}", now.Offset, null, null));
     }
 
+    /// <summary>The virtual time that has run since the pilot began.</summary>
+    public TimeSpan GameTime => Elapsed(frames);
+
     /// <summary>Runs all the games for some virtual time.</summary>
     public void Wait(double seconds) => RunFrames(FramesIn(seconds));
 

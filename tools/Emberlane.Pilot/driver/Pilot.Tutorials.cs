@@ -1,9 +1,65 @@
+using System.Collections.Immutable;
 using Emberlane.Server;
 
 namespace Emberlane.Piloting;
 
 public sealed partial class Pilot
 {
+    /// <summary>The line that the main tutorial ends on, before its reward.</summary>
+    public const string FirstStartLastLine = "기본은 모두 배웠어요";
+
+    /// <summary>What a new player taps, from the first line to the last. A "#NextButton" waits for its line.</summary>
+    public static ImmutableArray<string> FirstStart { get; } =
+    [
+        "#NextButton",
+        "#NextButton",
+        "#CharacterTab",
+        "#스킬",
+        "#Skill0",
+        "#Learn",
+        "#EquipButton",
+        "#NextButton",
+        "#AutoSkill",
+        // The hero fights here, until the first monster drops the weapon that the next steps wear and enhance.
+        "#NextButton",
+        "#BagTab",
+        "#ItemButton",
+        "#Equip",
+        "#무기Slot",
+        "#CloseDetails",
+        "#NextButton",
+        "#ReinforceButton",
+        .. Enumerable.Repeat("#NextButton", 11),
+    ];
+
+    /// <summary>Taps each control as soon as a tap would reach it, as a player who waits for it does.</summary>
+    public void TapWhenReachable(params IEnumerable<string> targets)
+    {
+        foreach (var target in targets)
+        {
+            var name = target[1..];
+            Until(() => Reachable(name), target);
+            Tap(target);
+        }
+    }
+
+    /// <summary>Whether a tap on the first shown control of a name would land on it.</summary>
+    static bool Reachable(string name)
+    {
+        if (Induction.Named(name) is not { IsShown: true } control)
+            return false;
+        for (
+            var hit = App.Current.Scene.HitTest(control.ScreenBounds.Center);
+            hit is not null;
+            hit = hit.Parent as Control
+        )
+        {
+            if (hit == control)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The "PlayRecord" columns that say which tutorials a player has been through, the first start's first.</summary>
     static readonly Lazy<string[]> TutorialKeys = new(() =>
     {
