@@ -84,6 +84,18 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void TheMonkeyAcknowledgesAnAlertThatTheBackKeyLeaves()
+    {
+        // Whatever the monkey's one step does, the way back must see past the alert.
+        for (var round = 0; round < 8; round++)
+        {
+            pilot.Run("tap #ChatTab\ntap #귓속말\ntap #WhisperChat\nexpect 귓속말 대상을 입력해주세요.");
+            pilot.Monkey(1);
+            pilot.Run("refute 귓속말 대상을 입력해주세요.");
+        }
+    }
+
+    [Fact]
     public void EveryTabPassesTheAuditAndSurvivesTheMonkey()
     {
         foreach (var tab in Enum.GetValues<MainTab>().Except([MainTab.Field]))

@@ -18,6 +18,8 @@ static class WayBack
                 pilot.KeepLook();
             else if (pilot.App.Scene.Find<OfflineManager>() is { popup.Active: true } && !HasPopupToClose(pilot))
                 pilot.CollectOfflineReward();
+            else if (AlertToAcknowledge(pilot.Look()) is { } acknowledge)
+                pilot.Touch(acknowledge, Vector2.Zero);
             else if (OpenTab(pilot.Look()) is { } tab)
                 pilot.Touch(tab, Vector2.Zero);
             else
@@ -27,6 +29,12 @@ static class WayBack
     }
 
     static bool HasPopupToClose(Pilot pilot) => pilot.Read(() => BackStack.backStack.Count > 0);
+
+    /// <summary>Where to tap in order to acknowledge the alert, which stays through the back key, if nothing covers it.</summary>
+    static Vector2? AlertToAcknowledge(Sight sight) =>
+        sight.Pressable.FirstOrDefault(seen => seen.Control.Name == nameof(ModalPanel.CloseAlertPanel)) is { } seen
+            ? sight.Aim(seen)
+            : null;
 
     /// <summary>Where to tap in order to close the open tab, if one is open and nothing covers it.</summary>
     static Vector2? OpenTab(Sight sight) =>
