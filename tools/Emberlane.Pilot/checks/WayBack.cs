@@ -6,6 +6,9 @@ static class WayBack
     const int Attempts = 60;
     const double Pause = 0.5;
 
+    /// <summary>The buttons of what the back key leaves standing: the alert, and the death that counts down a minute.</summary>
+    static readonly string[] Acknowledgements = [nameof(ModalPanel.CloseAlertPanel), nameof(HP_System.Warning_OK)];
+
     public static void ToField(Pilot pilot)
     {
         for (var attempt = 0; Obstacle(pilot) is { } obstacle; attempt++)
@@ -18,7 +21,7 @@ static class WayBack
                 pilot.KeepLook();
             else if (pilot.App.Scene.Find<OfflineManager>() is { popup.Active: true } && !HasPopupToClose(pilot))
                 pilot.CollectOfflineReward();
-            else if (AlertToAcknowledge(pilot.Look()) is { } acknowledge)
+            else if (Acknowledgement(pilot.Look()) is { } acknowledge)
                 pilot.Touch(acknowledge, Vector2.Zero);
             else if (OpenTab(pilot.Look()) is { } tab)
                 pilot.Touch(tab, Vector2.Zero);
@@ -30,9 +33,9 @@ static class WayBack
 
     static bool HasPopupToClose(Pilot pilot) => pilot.Read(() => BackStack.backStack.Count > 0);
 
-    /// <summary>Where to tap in order to acknowledge the alert, which stays through the back key, if nothing covers it.</summary>
-    static Vector2? AlertToAcknowledge(Sight sight) =>
-        sight.Pressable.FirstOrDefault(seen => seen.Control.Name == nameof(ModalPanel.CloseAlertPanel)) is { } seen
+    /// <summary>Where to tap in order to acknowledge what the back key leaves standing, if nothing covers it.</summary>
+    static Vector2? Acknowledgement(Sight sight) =>
+        sight.Pressable.FirstOrDefault(seen => Acknowledgements.Contains(seen.Control.Name)) is { } seen
             ? sight.Aim(seen)
             : null;
 
