@@ -84,11 +84,37 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void TheMonkeyAcknowledgesAnAlertThatTheBackKeyLeaves() =>
+        FindsTheFieldPast(
+            () => pilot.Run("tap #ChatTab\ntap #귓속말\ntap #WhisperChat"),
+            "귓속말 대상을 입력해주세요."
+        );
+
+    [Fact]
+    public void TheMonkeyRevivesRatherThanWaitForTheCountdown() =>
+        FindsTheFieldPast(
+            () => pilot.Do(() => PlayerController.instance.TakeDamage(new Blow(1_000_000))),
+            "쓰러졌습니다"
+        );
+
+    [Fact]
     public void EveryTabPassesTheAuditAndSurvivesTheMonkey()
     {
         foreach (var tab in Enum.GetValues<MainTab>().Except([MainTab.Field]))
             pilot.Run($"tap #{tab}Tab\naudit");
         pilot.Monkey(1000);
+    }
+
+    /// <summary>Whatever the monkey's one step does, its way back must see past what stands over the field.</summary>
+    void FindsTheFieldPast(Action cause, string shown)
+    {
+        for (var round = 0; round < 8; round++)
+        {
+            cause();
+            pilot.Run($"until {shown}");
+            pilot.Monkey(1);
+            pilot.Run($"refute {shown}\nwait 3");
+        }
     }
 
     static Popup Show(Popup popup)

@@ -6,6 +6,9 @@ static class WayBack
     const int Attempts = 60;
     const double Pause = 0.5;
 
+    /// <summary>The buttons of what the back key leaves standing: the alert, and the death that counts down a minute.</summary>
+    static readonly string[] Acknowledgements = [nameof(ModalPanel.CloseAlertPanel), nameof(HP_System.Warning_OK)];
+
     public static void ToField(Pilot pilot)
     {
         var progress = Progress(pilot);
@@ -24,6 +27,8 @@ static class WayBack
                 pilot.KeepLook();
             else if (pilot.App.Scene.Find<OfflineManager>() is { popup.Active: true } && !HasPopupToClose(pilot))
                 pilot.CollectOfflineReward();
+            else if (Acknowledgement(pilot.Look()) is { } acknowledge)
+                pilot.Touch(acknowledge, Vector2.Zero);
             else if (OpenTab(pilot.Look()) is { } tab)
                 pilot.Touch(tab, Vector2.Zero);
             else
@@ -66,6 +71,12 @@ static class WayBack
         );
 
     static bool HasPopupToClose(Pilot pilot) => pilot.Read(() => BackStack.backStack.Count > 0);
+
+    /// <summary>Where to tap in order to acknowledge what the back key leaves standing, if nothing covers it.</summary>
+    static Vector2? Acknowledgement(Sight sight) =>
+        sight.Pressable.FirstOrDefault(seen => Acknowledgements.Contains(seen.Control.Name)) is { } seen
+            ? sight.Aim(seen)
+            : null;
 
     /// <summary>Where to tap in order to close the open tab, if one is open and nothing covers it.</summary>
     static Vector2? OpenTab(Sight sight) =>
