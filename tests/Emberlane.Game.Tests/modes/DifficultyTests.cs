@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Emberlane.Game.Tests;
 
 /// <summary>
@@ -79,9 +81,28 @@ public sealed class DifficultyTests : IDisposable
         foreach (var tab in Enum.GetValues<MainTab>().Where(tab => tab is not MainTab.Field))
         {
             pilot.Run($"tap #{tab}Tab\nwait 1\naudit");
-            Assert.DoesNotContain(pilot.Texts(), text => System.Text.RegularExpressions.Regex.IsMatch(text, @"-\d"));
+            Assert.DoesNotContain(pilot.Texts(), text => Regex.IsMatch(text, @"-\d"));
             pilot.Tap($"#{tab}Tab");
         }
+        pilot.Run(
+            """
+            tap #CharacterTab
+            tap 스킬
+            audit
+            tap 패시브
+            audit
+            tap 코스튬
+            audit
+            tap 도감
+            audit
+            tap #BagTab
+            tap #ItemButton:0
+            audit
+            tap #ReinforceButton
+            audit
+            """
+        );
+        Assert.DoesNotContain(pilot.Texts(), text => Regex.IsMatch(text, @"-\d"));
     }
 
     static (int Level, long Exp, string Gear, int Last) Character(int ground)
