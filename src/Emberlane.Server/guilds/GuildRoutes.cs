@@ -62,30 +62,19 @@ static class GuildRoutes
             (sql, player, request) =>
                 new { rows = Applications.Waiting(sql, player, request.Limit).Select(GuildAnswers.Applicant) }
         );
-        api.Write<MemberRequest>(
-            Routes.ApproveApplicant,
-            (sql, player, request) => Applications.Approve(sql, player, request.Player)
-        );
-        api.Write<MemberRequest>(
-            Routes.RejectApplicant,
-            (sql, player, request) => Applications.Reject(sql, player, request.Player)
-        );
-        api.Write<MemberRequest>(
-            Routes.ExpelMember,
-            (sql, player, request) => Members.Expel(sql, player, request.Player)
-        );
-        api.Write<MemberRequest>(
-            Routes.HandOver,
-            (sql, player, request) => Members.HandOver(sql, player, request.Player)
-        );
-        api.Write<MemberRequest>(
-            Routes.AppointViceMaster,
-            (sql, player, request) => Members.Appoint(sql, player, request.Player)
-        );
-        api.Write<MemberRequest>(
-            Routes.ReleaseViceMaster,
-            (sql, player, request) => Members.Release(sql, player, request.Player)
-        );
+        // What a guild's officer does to one other player.
+        foreach (
+            var (route, act) in (ReadOnlySpan<(string, Action<Sql, string, string>)>)
+                [
+                    (Routes.ApproveApplicant, Applications.Approve),
+                    (Routes.RejectApplicant, Applications.Reject),
+                    (Routes.ExpelMember, Members.Expel),
+                    (Routes.HandOver, Members.HandOver),
+                    (Routes.AppointViceMaster, Members.Appoint),
+                    (Routes.ReleaseViceMaster, Members.Release),
+                ]
+        )
+            api.Write<MemberRequest>(route, (sql, player, request) => act(sql, player, request.Player));
 
         api.Read<GuildBoardRequest>(
             Routes.GuildBoard,

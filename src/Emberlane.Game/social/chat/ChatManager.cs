@@ -128,21 +128,17 @@ public sealed class ChatManager : Singleton<ChatManager>
             );
     }
 
-    // A message that did not go out always says why, so that the player never takes it for sent.
-    void OnChat(MessageEvent message)
-    {
-        App.Log.Info($"OnChat {message.Error} {message.From.NickName}");
-        if (message.Error.IsSuccess)
-            ChatScroll.instance.PopulatePublicChat(chatItem = ChatItem.Message(message));
-        else
-            ChatScroll.instance.Alert(message.Error.Reason);
-    }
+    void OnChat(MessageEvent message) => Received(message, nameof(OnChat), ChatScroll.instance.PopulatePublicChat);
 
-    void OnGuildChat(MessageEvent message)
+    void OnGuildChat(MessageEvent message) =>
+        Received(message, nameof(OnGuildChat), ChatScroll.instance.PopulateGuildChat);
+
+    // A message that did not go out always says why, so that the player never takes it for sent.
+    void Received(MessageEvent message, string kind, Action<ChatItem> show)
     {
-        App.Log.Info($"OnGuildChat {message.Error} {message.From.NickName}");
+        App.Log.Info($"{kind} {message.Error} {message.From.NickName}");
         if (message.Error.IsSuccess)
-            ChatScroll.instance.PopulateGuildChat(chatItem = ChatItem.Message(message));
+            show(chatItem = ChatItem.Message(message));
         else
             ChatScroll.instance.Alert(message.Error.Reason);
     }
