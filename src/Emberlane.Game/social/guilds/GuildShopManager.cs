@@ -13,6 +13,9 @@ public sealed class GuildShopManager : Singleton<GuildShopManager>
         new("materials/enhancement-armor-plain", "방어구 강화석", 10, "a_inchant_stone_1"),
         new("materials/enhancement-accessory-plain", "장신구 강화석", 10, "o_inchant_stone_1"),
         new("materials/box-equipment-0", "하급 장비 상자", 40, "EquipmentBox_0"),
+        new("materials/enhancement-weapon-shard", "무기 강화석 조각", 1, "w_inchant_stone_0"),
+        new("materials/enhancement-armor-shard", "방어구 강화석 조각", 1, "a_inchant_stone_0"),
+        new("materials/enhancement-accessory-shard", "장신구 강화석 조각", 1, "o_inchant_stone_0"),
     ];
 
     readonly Cell itemImage = Kit.Cell(Metrics.LargeCell);
