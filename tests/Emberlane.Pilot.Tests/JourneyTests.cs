@@ -1,0 +1,112 @@
+using Emberlane.Game;
+
+namespace Emberlane.Piloting.Tests;
+
+/// <summary>A new player's first hour, played by taps alone, from the first start into every mode.</summary>
+public sealed class JourneyTests : IDisposable
+{
+    const string Player = "새벽별";
+
+    readonly Pilot pilot = new();
+
+    public void Dispose() => pilot.Dispose();
+
+    [Fact]
+    public void A_new_player_is_led_into_every_mode_by_taps_and_finds_it_all_kept()
+    {
+        pilot.Run($"arrive {Player}\ntap #ChoiceOK\nuntil 반가워요, {Player}님!");
+        pilot.TapWhenReachable(Pilot.FirstStart);
+        pilot.Run($"until {Pilot.FirstStartLastLine}\ntap #SpeechBox\ntap #NextButton\nuntil 받기\ntap 받기");
+        pilot.Run("until 빛나는 칸을 눌러\nback\nwait 2");
+
+        pilot.TapWhenReachable("#CharacterTab", "#스텟");
+        PassSubTutorial("능력치 창이에요");
+        pilot.Run("tap #CharacterTab\nwait 1");
+        HuntUntilLevel(15);
+        SpendStatPoints();
+
+        pilot.Run("tap 모험");
+        PassSubTutorial("사냥터 목록이에요");
+        pilot.Run("tap 단풍 오솔길\ntap #MoveButton\nuntil 0마리 / 15마리 처치");
+        WaitWhile("이동 중");
+
+        pilot.Run("tap 모험\ntap 던전");
+        PassSubTutorial("60초 동안");
+        foreach (var dungeon in new[] { "Gold", "Exp", "Week" })
+        {
+            pilot.Run($"tap #{dungeon}DungeonEnter\nuntil 59초");
+            pilot.Until(() => Spawner.instance.spawnType == SpawnType.사냥터);
+            WaitWhile("이동 중");
+            pilot.Run("wake\ntap 모험\ntap 던전");
+        }
+
+        pilot.Run("tap 아레나");
+        PassSubTutorial("다른 모험가와 겨룰");
+        pilot.Run("tap #Matching\nuntil 60초\nuntil 사냥터로 복귀합니다\nwake\ntap #ReturnButton");
+        pilot.Until(() => Spawner.instance.spawnType == SpawnType.사냥터);
+        WaitWhile("이동 중");
+
+        Assert.Equal(
+            ["1", "2", "2", "2", "2", "1", "1", "1", "1", "1"],
+            Stored(
+                ("HuntingGround", "CurrentHuntingGround"),
+                ("HuntingGround", "GoldDungeonFree"),
+                ("HuntingGround", "ExpDungeonFree"),
+                ("HuntingGround", "WeekDungeonFree"),
+                ("Arena", "ArenaFree"),
+                ("PlayRecord", "MainTutorial"),
+                ("PlayRecord", "StatusTutorial"),
+                ("PlayRecord", "HuntingGroundTutorial"),
+                ("PlayRecord", "DungeonTutorial"),
+                ("PlayRecord", "ArenaTutorial")
+            )
+        );
+        var kept = Progress();
+        pilot.Run($"quit\nenter {Player}");
+        Assert.Equal(kept, Progress());
+        pilot.Run("expect 단풍 오솔길\ntap 모험\nwait 2\nrefute 안내자\ntap 던전\nwait 2\nrefute 안내자");
+        pilot.Until(() => PlayerController.instance.attack_on);
+    }
+
+    /// <summary>Reads a feature's explanation to its end by its next button, as a player does.</summary>
+    void PassSubTutorial(string firstLine)
+    {
+        pilot.Until(firstLine);
+        while (pilot.Read(() => SubTutorialManager.instance.running))
+            pilot.TapWhenReachable("#NextButton");
+        pilot.Until(() => !TutorialManager.instance.Node.Descendants().OfType<Canvas>().Any(it => it.IsVisible));
+    }
+
+    void WaitWhile(string text) => pilot.Until(() => !pilot.Sees(text), $"the end of \"{text}\"");
+
+    /// <summary>Lets the hero fight on the field until the level is reached.</summary>
+    void HuntUntilLevel(int level)
+    {
+        for (var minutes = 0; pilot.Read(() => Keys.Level.Value) < level; minutes++)
+        {
+            Assert.True(minutes < 120, $"The hero is still below level {level} after two hours.");
+            pilot.Wait(60);
+        }
+    }
+
+    /// <summary>Puts every free point into strength, one tap a point, and applies them.</summary>
+    void SpendStatPoints()
+    {
+        // The chat has let go of a player who said nothing for so long, and says so.
+        pilot.Run("wake\ntap 확인\ntap #CharacterTab\ntap #스텟");
+        for (var points = pilot.Read(() => Keys.StatPoint.Value); points > 0; points--)
+            pilot.Tap("#Stat_Plus:0");
+        pilot.Run("tap #Apply\ntap #CharacterTab");
+    }
+
+    string[] Stored(params (string Table, string Key)[] columns) =>
+        [.. columns.Select(column => pilot.Stored(Player, column.Table, column.Key))];
+
+    string Progress() =>
+        string.Join(
+            ' ',
+            new[] { "Level", "Diamond", "CurrentHuntingGround", "MainTutorial", "StatusTutorial", "ArenaPoint" }.Select(
+                pilot.Get
+            )
+        );
+}
