@@ -27,14 +27,14 @@ public sealed class JourneyTests : IDisposable
 
         pilot.Run("tap 모험");
         PassSubTutorial("사냥터 목록이에요");
-        pilot.Run("tap 단풍 오솔길\ntap #MoveButton\nuntil 0마리 / 15마리 처치");
+        pilot.Run("audit\ntap 단풍 오솔길\naudit\ntap #MoveButton\nuntil 0마리 / 15마리 처치");
         WaitWhile("이동 중");
 
         pilot.Run("tap 모험\ntap 던전");
         PassSubTutorial("60초 동안");
         foreach (var dungeon in new[] { "Gold", "Exp", "Week" })
         {
-            pilot.Run($"tap #{dungeon}DungeonEnter\nuntil 59초");
+            pilot.Run($"audit\ntap #{dungeon}DungeonEnter\nuntil 59초\naudit");
             pilot.Until(() => Spawner.instance.spawnType == SpawnType.사냥터);
             WaitWhile("이동 중");
             pilot.Run("wake\ntap 모험\ntap 던전");
@@ -42,7 +42,7 @@ public sealed class JourneyTests : IDisposable
 
         pilot.Run("tap 아레나");
         PassSubTutorial("다른 모험가와 겨룰");
-        pilot.Run("tap #Matching\nuntil 60초\nuntil 사냥터로 복귀합니다\nwake\ntap #ReturnButton");
+        pilot.Run("audit\ntap #Matching\nuntil 59초\naudit\nuntil 사냥터로 복귀합니다\nwake\naudit\ntap #ReturnButton");
         pilot.Until(() => Spawner.instance.spawnType == SpawnType.사냥터);
         WaitWhile("이동 중");
 
@@ -72,6 +72,7 @@ public sealed class JourneyTests : IDisposable
     void PassSubTutorial(string firstLine)
     {
         pilot.Until(firstLine);
+        pilot.Audit();
         while (pilot.Read(() => SubTutorialManager.instance.running))
             pilot.TapWhenReachable("#NextButton");
         pilot.Until(() => !TutorialManager.instance.Node.Descendants().OfType<Canvas>().Any(it => it.IsVisible));
