@@ -93,8 +93,11 @@ public sealed class JourneyTests : IDisposable
     /// <summary>Puts every free point into strength, one tap a point, and applies them.</summary>
     void SpendStatPoints()
     {
-        // The chat has let go of a player who said nothing for so long, and says so.
-        pilot.Run("wake\ntap 확인\ntap #CharacterTab\ntap #스텟");
+        pilot.Wake();
+        // The chat lets go of a player who has said nothing for long, and says so.
+        if (pilot.Sees("접속이 종료"))
+            pilot.Tap("확인");
+        pilot.Run("tap #CharacterTab\ntap #스텟");
         for (var points = pilot.Read(() => Keys.StatPoint.Value); points > 0; points--)
             pilot.Tap("#Stat_Plus:0");
         pilot.Run("tap #Apply\ntap #CharacterTab");
