@@ -1,3 +1,4 @@
+using System.Numerics;
 using Emberlane.Game;
 
 namespace Emberlane.Piloting.Tests;
@@ -6,6 +7,9 @@ namespace Emberlane.Piloting.Tests;
 public sealed class JourneyTests : IDisposable
 {
     const string Player = "새벽별";
+
+    /// <summary>How far past an arrow's box a player taps, beyond the arrow's bobbing.</summary>
+    const float Tip = 40;
 
     readonly Pilot pilot = new();
 
@@ -19,7 +23,8 @@ public sealed class JourneyTests : IDisposable
         pilot.Run($"until {Pilot.FirstStartLastLine}\ntap #SpeechBox\ntap #NextButton\nuntil 받기\ntap 받기");
         pilot.Run("until 빛나는 칸을 눌러\nback\nwait 2");
 
-        pilot.TapWhenReachable("#CharacterTab", "#스텟");
+        FollowArrowTo("CharacterTab");
+        FollowArrowTo("스텟");
         PassSubTutorial("능력치 창이에요");
         pilot.Run("tap #CharacterTab\nwait 1");
         HuntUntilLevel(15);
@@ -76,6 +81,29 @@ public sealed class JourneyTests : IDisposable
         while (pilot.Read(() => SubTutorialManager.instance.running))
             pilot.TapWhenReachable("#NextButton");
         pilot.Until(() => !TutorialManager.instance.Node.Descendants().OfType<Canvas>().Any(it => it.IsVisible));
+    }
+
+    /// <summary>Waits for a hint arrow to point at the control of that name, and taps it.</summary>
+    void FollowArrowTo(string name)
+    {
+        pilot.Until(() => PointedAt() == name, $"an arrow at {name}");
+        pilot.TapWhenReachable($"#{name}");
+    }
+
+    /// <summary>The name of the control that takes a tap a little past the tip of the hint arrow that is drawn.</summary>
+    static string? PointedAt()
+    {
+        var arrows = App.Current.Scene.Root.Descendants().SelectMany(node => node.Components).OfType<AutoArrow>();
+        if (arrows.FirstOrDefault(it => it.Drawn)?.Node.Children[0] is not Control arrow)
+            return null;
+        var (bounds, down) = (arrow.ScreenBounds, arrow.Angle == 0);
+        var past = new Vector2(bounds.Center.X, down ? bounds.Min.Y - Tip : bounds.Max.Y + Tip);
+        for (Node? node = App.Current.Scene.HitTest(past); node is not null; node = node.Parent)
+        {
+            if (node is Control { TakesPress: true } control)
+                return control.Name;
+        }
+        return "";
     }
 
     void WaitWhile(string text) => pilot.Until(() => !pilot.Sees(text), $"the end of \"{text}\"");
