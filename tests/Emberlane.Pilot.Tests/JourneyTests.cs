@@ -39,7 +39,7 @@ public sealed class JourneyTests : IDisposable
         PassSubTutorial("60초 동안");
         foreach (var dungeon in new[] { "Gold", "Exp", "Week" })
         {
-            pilot.Run($"audit\ntap #{dungeon}DungeonEnter\nuntil 59초\naudit");
+            pilot.Run($"audit\ntap #{dungeon}DungeonEnter\nuntil 59초\naudit\nuntil 클리어");
             pilot.Until(() => Spawner.instance.spawnType == SpawnType.사냥터);
             WaitWhile("이동 중");
             pilot.Run("wake\ntap 모험\ntap 던전");
@@ -69,7 +69,9 @@ public sealed class JourneyTests : IDisposable
         var kept = Progress();
         pilot.Run($"quit\nenter {Player}");
         Assert.Equal(kept, Progress());
-        pilot.Run("expect 단풍 오솔길\ntap 모험\nwait 2\nrefute 안내자\ntap 던전\nwait 2\nrefute 안내자");
+        pilot.Run(
+            "expect 단풍 오솔길\ntap 모험\nwait 2\nrefute 안내자\ntap 던전\nwait 2\nrefute 안내자\ntap 아레나\nwait 2\nrefute 안내자"
+        );
         pilot.Until(() => PlayerController.instance.attack_on);
     }
 
