@@ -97,4 +97,16 @@ public sealed class InputTests : PilotTest
         Assert.Contains("no way back to the field", Failure(() => Pilot.Monkey(100)));
         Assert.Equal(["다른"], Clicks.Distinct());
     }
+
+    [Fact]
+    public void The_monkey_stops_where_the_game_stops_for_good_and_plays_on_after_a_new_start()
+    {
+        Pilot.Do(() => Game.ServerManager.instance.ErrorCodeCheck("408"));
+
+        Pilot.Run("monkey 100");
+        Assert.Contains("stopped for good before step 1: 네트워크 오류", Output.ToString());
+        Assert.Contains("에러 코드 : 408", Output.ToString());
+
+        Pilot.Run("quit\nenter tester\nmonkey 100");
+    }
 }

@@ -30,6 +30,11 @@ sealed class Monkey(Pilot pilot, Random random)
         {
             for (; step <= steps; step++)
             {
+                if (WayBack.HasStopped(pilot))
+                {
+                    pilot.Print($"The game stopped for good before step {step}: {WayBack.Describe(pilot)}");
+                    return;
+                }
                 Act();
                 if (step % StepsBetweenReturns == 0 || step == steps)
                     WayBack.ToField(pilot);

@@ -11,6 +11,8 @@ static class WayBack
 
     public static void ToField(Pilot pilot)
     {
+        if (HasStopped(pilot))
+            return;
         var progress = Progress(pilot);
         for (var attempt = 0; Obstacle(pilot) is { } obstacle; attempt++)
         {
@@ -36,6 +38,18 @@ static class WayBack
             pilot.Wait(Pause);
         }
     }
+
+    /// <summary>
+    /// Whether the game has stopped its time behind an alert that only quits, as it does when the server cannot be
+    /// reached. That is its answer to a failure, and a player can only start it again.
+    /// </summary>
+    public static bool HasStopped(Pilot pilot) => pilot.Read(() => pilot.App.Time.Scale == 0);
+
+    /// <summary>What the stopped game shows over the field.</summary>
+    public static string Describe(Pilot pilot) =>
+        Obstacle(pilot)?.Lineage().OfType<Popup>().LastOrDefault() is { } alert
+            ? string.Join(" / ", alert.Descendants().OfType<Label>().Where(it => it.IsShown).Select(it => it.Text))
+            : "nothing";
 
     /// <summary>The main tutorial, if it holds the screen and nothing lies over it.</summary>
     static TutorialManager? TutorialUnder(Control obstacle)

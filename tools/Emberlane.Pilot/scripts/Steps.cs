@@ -58,7 +58,7 @@ static class Steps
         Bare("audit", "fails on defects of layout, glyphs, pictures and handlers", pilot => pilot.Audit()),
         new(
             "monkey STEPS",
-            "plays at random",
+            "plays at random, and stops early where the game stops for good behind an alert that only quits",
             it => With(Amount<int>(it.Word()), (pilot, steps) => pilot.Monkey(steps))
         ),
     ];
