@@ -3,7 +3,7 @@ using Emberlane.Game;
 
 namespace Emberlane.Bench;
 
-/// <summary>What the player does with its items: wears the better, feeds the rest to what it wears, and enhances it.</summary>
+/// <summary>What the player does with its items: wears the better, feeds the rest to what it wears and breaks down the remainder.</summary>
 sealed partial class Player
 {
     /// <summary>The cells of the bag that show without scrolling.</summary>
@@ -12,24 +12,13 @@ sealed partial class Player
     /// <summary>The items left over, past which the player breaks them down by hand.</summary>
     const int LeftOver = 12;
 
-    /// <summary>Enhancement attempts in one round, so that the rest of the round is not put off.</summary>
-    const int AttemptsPerRound = 20;
-
-    /// <summary>The gold that the player keeps back from stones for levels of skills and items.</summary>
-    const long Reserve = 20_000;
-
     const int MostMaterials = 10;
     const int SecondRing = 7;
 
     /// <summary>The grades that the player decomposes as soon as they drop, by the ground from which it does so.</summary>
     static readonly (int Ground, string Grade)[] Decomposed = [(2, "일반"), (5, "매직")];
 
-    /// <summary>The shop's shelf of materials: the three plain stones, and the cheap textbooks.</summary>
-    static readonly int[] StoneProducts = [0, 1, 2];
-    const int TextbookProduct = 11;
-
     int decomposing;
-    EnhancementOdds? odds;
 
     static IReadOnlyList<EquipSlot> Slots => EquipManager.instance.equipSlots;
 
@@ -39,14 +28,6 @@ sealed partial class Player
             SecondRing => "#반지Slot:1",
             (int)Item_Part.반지 => "#반지Slot:0",
             _ => $"#{(Item_Part)slot}Slot",
-        };
-
-    static string StoneKey(Item item) =>
-        item.itemType switch
-        {
-            Item_Type.무기 => "w_inchant_stone_1",
-            Item_Type.방어구 => "a_inchant_stone_1",
-            _ => "o_inchant_stone_1",
         };
 
     void WearBetter()
@@ -159,72 +140,6 @@ sealed partial class Player
         pilot.Tap("#Decomposition");
         pilot.Tap("#Decom_Complete");
     }
-
-    /// <summary>Buys the day's plain stones and the cheap textbooks with gold that is not needed elsewhere.</summary>
-    void BuyStones()
-    {
-        if (pilot.Read(() => Keys.Gold.Value) < Reserve * 2)
-            return;
-        Open("ShopTab");
-        pilot.Tap("#재료");
-        foreach (var product in StoneProducts.Append(TextbookProduct))
-        {
-            var (room, price, gold) = pilot.Read(() =>
-            {
-                var item = ShopManager.instance.Items.Where(it => it.product.shelf == Shelf.재료).ElementAt(product);
-                return (item.Room, item.product.price, Keys.Gold.Value);
-            });
-            var count = (int)Math.Min(room, (gold - Reserve) / price);
-            if (count <= 0)
-                continue;
-            pilot.Tap($"#BuyPopup:{product}");
-            for (var i = 1; i < count; i++)
-                pilot.Tap("#Plus");
-            pilot.Tap("#Buy");
-        }
-    }
-
-    /// <summary>Enhances the worn pieces, the least enhanced first, while stones and gold last.</summary>
-    void Enhance()
-    {
-        for (var attempts = 0; attempts < AttemptsPerRound; )
-        {
-            var slot = pilot.Read(Weakest);
-            if (slot < 0)
-                return;
-            Open("BagTab");
-            pilot.Tap(SlotTarget(slot));
-            var level = pilot.Read(() => Slots[slot].equip_item!.reinforce);
-            for (
-                ;
-                attempts < AttemptsPerRound && pilot.Read(() => Slots[slot].equip_item!.reinforce) == level;
-                attempts++
-            )
-            {
-                if (!pilot.Read(() => CanEnhance(Slots[slot].equip_item!)))
-                    break;
-                pilot.Tap("#ReinforceButton");
-            }
-            CloseDetails();
-            if (pilot.Read(() => Slots[slot].equip_item!.reinforce) == level)
-                return;
-        }
-    }
-
-    /// <summary>The worn slot with the lowest enhancement that can be paid for, or -1.</summary>
-    int Weakest() =>
-        Slots
-            .Index()
-            .Where(slot => slot.Item.equip_item is { } item && CanEnhance(item))
-            .OrderBy(slot => slot.Item.equip_item!.reinforce)
-            .Select(slot => slot.Index)
-            .DefaultIfEmpty(-1)
-            .First();
-
-    bool CanEnhance(Item item) =>
-        (odds ??= EnhancementOdds.Load()).CanRise(item.reinforce)
-        && GoodsManager.instance.GetMatCount(StoneKey(item)) >= item.reinforce + 1
-        && Keys.Gold.Value >= (item.reinforce + 1) * 1000L;
 
     void CloseDetails()
     {

@@ -11,9 +11,11 @@ sealed partial class Player
 
     void LearnSkills()
     {
+        // Levels take no more than half the gold, so that some is left for the gear.
+        var kept = pilot.Read(() => Keys.Gold.Value) / 2;
         for (var round = 0; round < LevelsPerRound; round++)
         {
-            var (page, node, button) = pilot.Read(NextSkillStep);
+            var (page, node, button) = pilot.Read(() => NextSkillStep(kept));
             if (page is null)
                 return;
             Open("CharacterTab");
@@ -24,11 +26,11 @@ sealed partial class Player
     }
 
     /// <summary>The page, the node and the button of the next thing worth buying or equipping, or none.</summary>
-    static (string? Page, string? Node, string? Button) NextSkillStep()
+    static (string? Page, string? Node, string? Button) NextSkillStep(long kept)
     {
         var (skills, passives) = (SkillManager.instance.skills, SkillManager.instance.passives);
         var worn = SkillEquipManager.instance;
-        var fresh = skills.Index().FirstOrDefault(it => !it.Item.Learned && it.Item.canLearn && Affords(it.Item));
+        var fresh = skills.Index().FirstOrDefault(it => !it.Item.Learned && it.Item.canLearn && Affords(it.Item, 0));
         if (fresh.Item is not null)
             return ("스킬", $"Skill{fresh.Index}", "Learn");
         var idle = skills.Index().FirstOrDefault(it => it.Item.Learned && !worn.CheckEquipSKill(it.Item.skill_Info));
@@ -42,14 +44,14 @@ sealed partial class Player
             .Concat(
                 passives.Index().Select(it => (Talent: (Talent)it.Item, Page: "패시브", Node: $"Passive{it.Index}"))
             )
-            .Where(it => it.Talent.canLearn && !it.Talent.Mastered && Affords(it.Talent))
+            .Where(it => it.Talent.canLearn && !it.Talent.Mastered && Affords(it.Talent, kept))
             .OrderBy(it => it.Talent.TextbookPrice)
             .FirstOrDefault();
         return growing.Talent is null ? default : (growing.Page, growing.Node, "LevelUp");
     }
 
-    static bool Affords(Talent talent) =>
-        Keys.Textbook.Value >= talent.TextbookPrice && Keys.Gold.Value >= talent.GoldPrice + Reserve / 2;
+    static bool Affords(Talent talent, long kept) =>
+        Keys.Textbook.Value >= talent.TextbookPrice && Keys.Gold.Value - talent.GoldPrice >= kept;
 
     /// <summary>Turns the automatic skills on, once there is a skill to cast, from the field.</summary>
     void CastAutomatically()

@@ -60,13 +60,12 @@ sealed partial class Player(Pilot pilot)
         Safely(SpendPoints);
         Safely(LearnSkills);
         Safely(WearBetter);
+        Safely(Enhance);
         Safely(FeedItems);
         Safely(Decompose);
-        Safely(BuyStones);
-        Safely(Enhance);
         Safely(ChooseGround);
-        Safely(EnterDungeon);
         Safely(Leave);
+        Safely(EnterDungeon);
     }
 
     void SpendPoints()
