@@ -12,18 +12,27 @@ sealed partial class Player
     /// <summary>The three dungeons in the order in which the page shows them, with the highest level still worth trying.</summary>
     readonly Dungeon[] dungeons =
     [
-        new("GoldDungeonEnter", () => SpecialDungeonManager.instance.goldDungeonInfo, Gained: () => Keys.Gold.Value),
+        new(
+            "GoldDungeonEnter",
+            () => SpecialDungeonManager.instance.goldDungeonInfo,
+            Gained: () => Keys.Gold.Value,
+            Reward: level => Tables.goldDungeonRewards[level]
+        ),
         new(
             "ExpDungeonEnter",
             () => SpecialDungeonManager.instance.expDungeonInfo,
-            Gained: () => LevelSystem.instance.exp
+            Gained: () => LevelSystem.instance.exp,
+            Reward: level => Tables.expDungeonRewards[level]
         ),
         new(
             "WeekDungeonEnter",
             () => SpecialDungeonManager.instance.weekDungeonInfo,
-            Gained: () => WeekDungeonInfomation.Days[WeekDungeonInfomation.Today].Material.Held
+            Gained: () => WeekDungeonInfomation.Days[WeekDungeonInfomation.Today].Material.Held,
+            Reward: level => level + 1
         ),
     ];
+
+    static DungeonTables Tables => SpecialDungeonManager.instance.tables;
 
     /// <summary>The run under way: which dungeon, at which level, and what it had gained before.</summary>
     (Dungeon Dungeon, int Level, long Before)? run;
@@ -34,8 +43,8 @@ sealed partial class Player
             return true;
         if (run is { } over)
         {
-            // A run that paid nothing ran out of time.
-            if (pilot.Read(over.Dungeon.Gained) <= over.Before)
+            // A run that did not pay its reward ran out of time.
+            if (pilot.Read(() => over.Dungeon.Gained() - over.Before < over.Dungeon.Reward(over.Level)))
                 over.Dungeon.Highest = over.Level - 1;
             run = null;
         }
@@ -68,8 +77,16 @@ sealed partial class Player
         }
     }
 
-    sealed record Dungeon(string Enter, Func<DungeonPanel> Panel, Func<long> Gained)
+    /// <param name="Enter">The name of the entry button.</param>
+    /// <param name="Gained">What a cleared run adds to.</param>
+    /// <param name="Reward">What a cleared run adds, by the dungeon's level.</param>
+    sealed class Dungeon(string Enter, Func<DungeonPanel> Panel, Func<long> Gained, Func<int, long> Reward)
     {
+        public string Enter { get; } = Enter;
+        public Func<DungeonPanel> Panel { get; } = Panel;
+        public Func<long> Gained { get; } = Gained;
+        public Func<int, long> Reward { get; } = Reward;
+
         public int Highest { get; set; } = int.MaxValue;
 
         /// <summary>The day on which the entries ran out.</summary>

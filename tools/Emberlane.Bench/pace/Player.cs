@@ -24,13 +24,18 @@ sealed partial class Player(Pilot pilot)
 
     public long CombatPower => pilot.Read(() => CombatPowerManager.instance.combatPower);
 
-    public string Describe() =>
-        pilot.Read(() =>
-            $"level {LevelSystem.instance.level} ground {HuntingGroundManager.instance.currentHG.id} power {CombatPowerManager.instance.combatPower} points {Keys.StatPoint.Value} items {InventoryManager.instance.items.Count} worn {EquipManager.instance.equipItems.Count} gold {Keys.Gold.Value} deaths {deathsHere}"
-            + $" worn levels {string.Join(",", EquipManager.instance.equipItems.Select(item => $"{item.itemLevel + 1}+{item.reinforce}"))}"
-            + $" skills {SkillEquipManager.instance.equipSkills.Count} auto {PlayerController.instance.auto_skill} textbooks {Keys.Textbook.Value}"
-            + $" dungeons {string.Join(",", dungeons.Select(dungeon => $"{dungeon.Panel().Entries.Free.Value}/{dungeon.Highest}"))}"
-        );
+    public string Describe() => pilot.Read(() => string.Join(" ", Account()));
+
+    IEnumerable<string> Account()
+    {
+        yield return $"level {LevelSystem.instance.level} ground {HuntingGroundManager.instance.currentHG.id}";
+        yield return $"power {CombatPowerManager.instance.combatPower} points {Keys.StatPoint.Value}";
+        yield return $"gold {Keys.Gold.Value} textbooks {Keys.Textbook.Value} deaths {deathsHere}";
+        var worn = EquipManager.instance.equipItems.Select(item => $"Lv.{item.itemLevel + 1}+{item.reinforce}");
+        yield return $"items {InventoryManager.instance.items.Count} worn {string.Join(",", worn)}";
+        yield return $"skills {SkillEquipManager.instance.equipSkills.Count} auto {PlayerController.instance.auto_skill}";
+        yield return $"free entries {string.Join(",", dungeons.Select(dungeon => dungeon.Panel().Entries.Free.Value))}";
+    }
 
     public static Pilot Start(int seed)
     {
