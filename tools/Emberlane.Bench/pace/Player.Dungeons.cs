@@ -95,10 +95,7 @@ sealed partial class Player
         /// <summary>The highest level that the character's level opens and that has not been too much, or -1.</summary>
         public int Wanted(int characterLevel)
         {
-            var limits =
-                Panel() is WeekDungeonInfomation
-                    ? SpecialDungeonManager.instance.tables.week_limit_Level
-                    : SpecialDungeonManager.instance.tables.limit_Level;
+            var limits = Panel() is WeekDungeonInfomation ? Tables.week_limit_Level : Tables.limit_Level;
             var opened = Array.FindLastIndex(limits, limit => limit <= characterLevel);
             return Math.Min(opened, Highest);
         }
