@@ -10,8 +10,8 @@ public sealed class GrowthTests : IDisposable
 
     [Theory]
     [InlineData(-5, "Lv1.", "Exp 0.00%", "견습기사")]
-    [InlineData(57, "Lv2.", "Exp 0.00%", "견습기사")]
-    [InlineData(82, "Lv2.", "Exp 25.00%", "견습기사")]
+    [InlineData(66, "Lv2.", "Exp 0.00%", "견습기사")]
+    [InlineData(89, "Lv2.", "Exp 20.00%", "견습기사")]
     [InlineData(long.MaxValue, "Lv200.", "Exp 100.00%", "정예기사")]
     public void TheLevelFollowsFromAnyStoredTotal(long exp, string level, string progress, string title)
     {

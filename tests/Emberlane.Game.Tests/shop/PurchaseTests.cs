@@ -44,7 +44,7 @@ public sealed class PurchaseTests : IDisposable
     [Fact]
     public void TheGrowthPackagePaysOnlyTheLevelsReached()
     {
-        pilot.Run($"row {Name} Character Exp 3000\n{OpenGrowth}{Buy}tap #Pay\nwait 0.5\ntap #RewardButton");
+        pilot.Run($"row {Name} Character Exp 3100\n{OpenGrowth}{Buy}tap #Pay\nwait 0.5\ntap #RewardButton");
         pilot.Run("expect 10레벨 보상이 지급 되었습니다\nrefute 받기");
         Assert.Equal("3300", pilot.Get("Diamond"));
     }

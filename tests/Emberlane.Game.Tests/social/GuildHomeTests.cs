@@ -127,7 +127,7 @@ public sealed class GuildHomeTests : IDisposable
     {
         pilot.Run(
             """
-            row 단장 Character Exp 2614
+            row 단장 Character Exp 3006
             row 단장 Goods Diamond 100
             enter 단장
             operator chat off

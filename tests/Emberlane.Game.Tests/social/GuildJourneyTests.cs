@@ -15,11 +15,11 @@ public sealed class GuildJourneyTests : IDisposable
     {
         pilot.Run(
             """
-            row 단장 Character Exp 2614
+            row 단장 Character Exp 3006
             row 단장 Goods Diamond 500
-            row 기사 Character Exp 2614
+            row 기사 Character Exp 3006
             row 기사 Character Gold 100000
-            row 셋째 Character Exp 2614
+            row 셋째 Character Exp 3006
             ; The founder picks an emblem, pays once and takes applications from now on.
             enter 단장
             tap 기사단

@@ -6,7 +6,7 @@ namespace Emberlane.Game.Tests;
 sealed class Guildhall(Pilot pilot)
 {
     /// <summary>The least experience of level 10, at which a player may found a guild.</summary>
-    public const long Founder = 2614;
+    public const long Founder = 3006;
 
     public string Id { get; private set; } = "";
 

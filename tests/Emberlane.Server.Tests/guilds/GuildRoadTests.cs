@@ -73,9 +73,9 @@ public sealed class GuildRoadTests : IDisposable
         var openGuild = await open.Found("Open");
         var strictGuild = await strict.Found("Strict", new() { ["joinMethod"] = 1, ["levelLimt"] = 50 });
         var (a, b, c) = (
-            await server.Player("a", 230943),
-            await server.Player("b", 230943),
-            await server.Player("c", 230942)
+            await server.Player("a", 288679),
+            await server.Player("b", 288679),
+            await server.Player("c", 288678)
         );
 
         await a.Joining(strictGuild);
@@ -93,7 +93,7 @@ public sealed class GuildRoadTests : IDisposable
         Assert.Equal(strictGuild, (await b.OwnGuild())["inDate"].Text);
         Assert.Equal("", await strict.Applicants());
 
-        await c.Save("Character", new() { ["Exp"] = 230943 });
+        await c.Save("Character", new() { ["Exp"] = 288679 });
         await c.Joining(strictGuild);
         Assert.Equal(200, await strict.On(Routes.RejectApplicant, c));
         Assert.Equal(404, await c.Status(Routes.OwnGuild));

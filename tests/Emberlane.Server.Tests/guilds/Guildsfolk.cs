@@ -4,7 +4,7 @@ namespace Emberlane.Server.Tests;
 static class Guildsfolk
 {
     /// <summary>The least experience of level 10, which may found a guild.</summary>
-    public const long Founder = 2614;
+    public const long Founder = 3006;
 
     public static async Task<Caller> Player(this TestServer server, string nickname, long exp)
     {

@@ -30,6 +30,8 @@ sealed class PaceFigures : IFigureGroup
     {
         using var pilot = Player.Start(Seed);
         var player = new Player(pilot);
+        // The game's own clock, which also runs while the player taps through the panels.
+        var start = pilot.GameTime;
         var (time, lastRise, stall) = (TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
         var (level, power) = (player.Level, player.CombatPower);
         double? level10 = null,
@@ -37,7 +39,7 @@ sealed class PaceFigures : IFigureGroup
         for (var sinceTend = 0.0; time < Watched || (level35 is null && time < Longest); )
         {
             pilot.Wait(WatchSeconds);
-            time += TimeSpan.FromSeconds(WatchSeconds);
+            time = pilot.GameTime - start;
             player.Watch();
             if ((sinceTend += WatchSeconds) >= TendSeconds)
             {

@@ -5,9 +5,10 @@ namespace Emberlane.Bench;
 
 /// <summary>
 /// A player who pays nothing and does the plain things that the screen offers: lets the fight run, spends status points,
-/// wears better items, moves on to the next ground when it can hold it, and takes the free dungeons.
+/// learns skills, wears better items and grows them, moves on to the next ground when it can hold it, and takes the free
+/// dungeons.
 /// </summary>
-sealed class Player(Pilot pilot)
+sealed partial class Player(Pilot pilot)
 {
     /// <summary>Deaths on one ground within a short while that send the player back to the one before.</summary>
     const int DeathsToRetreat = 2;
@@ -15,13 +16,6 @@ sealed class Player(Pilot pilot)
     /// <summary>Levels to gain after a retreat before trying the ground again.</summary>
     const int LevelsAfterRetreat = 3;
 
-    /// <summary>The cells of the bag that show without scrolling.</summary>
-    const int FirstScreen = 18;
-
-    /// <summary>The grades that the player decomposes as soon as they drop, by the ground from which it does so.</summary>
-    static readonly (int Ground, string Grade)[] Decomposed = [(2, "일반"), (5, "매직")];
-
-    int decomposing;
     int retreatedAt = -1;
     int deathsHere;
     bool dead;
@@ -30,10 +24,18 @@ sealed class Player(Pilot pilot)
 
     public long CombatPower => pilot.Read(() => CombatPowerManager.instance.combatPower);
 
-    public string Describe() =>
-        pilot.Read(() =>
-            $"level {LevelSystem.instance.level} ground {HuntingGroundManager.instance.currentHG.id} power {CombatPowerManager.instance.combatPower} points {Keys.StatPoint.Value} items {InventoryManager.instance.items.Count} worn {EquipManager.instance.equipItems.Count} gold {Keys.Gold.Value} deaths {deathsHere}"
-        );
+    public string Describe() => pilot.Read(() => string.Join(" ", Account()));
+
+    IEnumerable<string> Account()
+    {
+        yield return $"level {LevelSystem.instance.level} ground {HuntingGroundManager.instance.currentHG.id}";
+        yield return $"power {CombatPowerManager.instance.combatPower} points {Keys.StatPoint.Value}";
+        yield return $"gold {Keys.Gold.Value} textbooks {Keys.Textbook.Value} deaths {deathsHere}";
+        var worn = EquipManager.instance.equipItems.Select(item => $"Lv.{item.itemLevel + 1}+{item.reinforce}");
+        yield return $"items {InventoryManager.instance.items.Count} worn {string.Join(",", worn)}";
+        yield return $"skills {SkillEquipManager.instance.equipSkills.Count} auto {PlayerController.instance.auto_skill}";
+        yield return $"free entries {string.Join(",", dungeons.Select(dungeon => dungeon.Panel().Entries.Free.Value))}";
+    }
 
     public static Pilot Start(int seed)
     {
@@ -55,15 +57,20 @@ sealed class Player(Pilot pilot)
     /// <summary>One round of looking after the character, as a player does now and then.</summary>
     public void Tend()
     {
-        if (dead)
+        if (dead || InDungeon())
             return;
         // A notice, such as the chat's after a long silence, waits for its button.
         if (pilot.Sees("알림"))
             Safely(() => pilot.Tap("확인"));
         Safely(SpendPoints);
+        Safely(LearnSkills);
         Safely(WearBetter);
+        Safely(Enhance);
+        Safely(FeedItems);
         Safely(Decompose);
         Safely(ChooseGround);
+        Safely(Leave);
+        Safely(EnterDungeon);
     }
 
     void SpendPoints()
@@ -77,54 +84,6 @@ sealed class Player(Pilot pilot)
         for (var i = 0; i < points; i++)
             pilot.Tap(i % 4 == 3 ? "#Stat_Plus:1" : "#Stat_Plus:0");
         pilot.Tap("#Apply");
-    }
-
-    /// <summary>Turns automatic decomposition on for a grade that the ground's drops have left behind.</summary>
-    void Decompose()
-    {
-        var ground = pilot.Read(() => HuntingGroundManager.instance.currentHG.id);
-        if (decomposing >= Decomposed.Length || ground < Decomposed[decomposing].Ground)
-            return;
-        Open("BagTab");
-        pilot.Tap("#AutoDecom");
-        pilot.Tap($"#Arrow:{decomposing}");
-        foreach (var kind in new[] { "무기", "방어구", "장신구" })
-            pilot.Tap($"#{Decomposed[decomposing].Grade}{kind}");
-        pilot.Tap("#Apply");
-        decomposing++;
-    }
-
-    void WearBetter()
-    {
-        for (var round = 0; round < 8; round++)
-        {
-            var better = pilot.Read(BestUpgrade);
-            if (better < 0)
-                return;
-            Open("BagTab");
-            pilot.Tap("#전체");
-            pilot.Tap($"#ItemButton:{better}");
-            pilot.Tap("#Equip");
-            if (pilot.Read(() => ItemDetails.instance.Node.IsShown))
-                pilot.Tap("#CloseDetails");
-        }
-    }
-
-    /// <summary>The place in the bag of an item that beats what is worn in its slot, or -1.</summary>
-    static int BestUpgrade()
-    {
-        var items = InventoryManager.instance.items;
-        for (var i = 0; i < Math.Min(items.Count, FirstScreen); i++)
-        {
-            var item = items[i];
-            if (item.equip_status)
-                continue;
-            var worn = EquipManager.instance.equipItems.Where(it => it.itemPart == item.itemPart).ToList();
-            var slots = item.itemPart is Item_Part.반지 ? 2 : 1;
-            if (worn.Count < slots || worn.Min(it => it.itemCombatPower) < item.itemCombatPower)
-                return i;
-        }
-        return -1;
     }
 
     void ChooseGround()
@@ -173,10 +132,23 @@ sealed class Player(Pilot pilot)
         }
     }
 
+    /// <summary>Closes the open tab, so that the field and its switches show.</summary>
+    void Leave()
+    {
+        foreach (var tab in new[] { "CharacterTab", "AdventureTab", "BagTab", "ShopTab" })
+        {
+            if (IsOpen(tab))
+                pilot.Tap($"#{tab}");
+        }
+        CastAutomatically();
+    }
+
+    bool IsOpen(string tab) => pilot.Read(() => pilot.App.Scene.Root.Find(tab) is Toggle { IsOn: true });
+
     /// <summary>Taps a tab unless it is already open, since a second tap closes it.</summary>
     void Open(string tab)
     {
-        if (!pilot.Read(() => pilot.App.Scene.Root.Find(tab) is Toggle { IsOn: true }))
+        if (!IsOpen(tab))
             pilot.Tap($"#{tab}");
     }
 

@@ -14,7 +14,7 @@ public sealed class GuildFoundingTests : IDisposable
         pilot.Found("선점", "선점단");
         pilot.Run(
             """
-            row 새벽별 Character Exp 2614
+            row 새벽별 Character Exp 3006
             row 새벽별 Goods Diamond 150
             enter 새벽별
             tap 기사단
@@ -57,7 +57,7 @@ public sealed class GuildFoundingTests : IDisposable
 
     [Theory]
     [InlineData(0, 100, "레벨 10이상 길드생성이 가능합니다")]
-    [InlineData(2614, 99, "다이아가 부족합니다")]
+    [InlineData(3006, 99, "다이아가 부족합니다")]
     public void TheServerOrThePurseRefusesAFounder(long exp, int diamonds, string refusal)
     {
         pilot.Run(

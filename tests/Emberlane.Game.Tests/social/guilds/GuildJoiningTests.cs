@@ -19,7 +19,7 @@ public sealed class GuildJoiningTests : IDisposable
 
         pilot.Run(
             """
-            row 새벽별 Character Exp 2614
+            row 새벽별 Character Exp 3006
             enter 새벽별
             tap 기사단
             until 가득

@@ -6,7 +6,7 @@ namespace Emberlane.Game.Tests;
 static class Guildsfolk
 {
     /// <summary>The least experience of level 10, which may found a guild.</summary>
-    public const long Founder = 2614;
+    public const long Founder = 3006;
 
     /// <summary>Founds a guild and gives it its fame, as its master.</summary>
     public static void Found(
