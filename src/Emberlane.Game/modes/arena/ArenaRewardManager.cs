@@ -54,7 +54,7 @@ public sealed class ArenaRewardManager : Singleton<ArenaRewardManager>
 
     void ShowSeasons() =>
         SeasonList.Show([
-            Kit.Caption("매주 월요일, 마지막 티어의 보상이 우편으로 도착합니다").CenterText(),
+            Kit.Caption("매주 월요일 시즌이 끝나면, 그때의 티어에 맞는 보상을 우편으로 보내 드립니다").CenterText(),
             .. Rules.arenaRewards.Select(Line),
         ]);
 
