@@ -33,7 +33,8 @@ public sealed partial class ArenaRanking
                         Kit.Lines(
                                 Kit.Row(t_Tier, t_Rank.Grow()),
                                 Kit.Row(t_Nickname.Grow(), t_Score),
-                                Kit.Row(t_Record.Grow(), Kit.Purse(GoodsId.ArenaPoint).Grow())
+                                t_Record,
+                                Kit.Purse(GoodsId.ArenaPoint)
                             )
                             .Grow()
                     ),
