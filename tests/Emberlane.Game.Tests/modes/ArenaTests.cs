@@ -92,6 +92,23 @@ public sealed class ArenaTests : IDisposable
     }
 
     [Fact]
+    public void TheLargestStandingIsShownWhole()
+    {
+        var rows = string.Join(
+            '\n',
+            new[]
+            {
+                "Arena RatingPoint",
+                "Arena ArenaVictory",
+                "Arena ArenaDefeat",
+                "Arena ArenaDraw",
+                "Goods ArenaPoint",
+            }.Select(column => $"row 잿불의검성아르테미시아 {column} {int.MaxValue}")
+        );
+        pilot.Run($"{rows}\nenter 잿불의검성아르테미시아\n{OpenArena}wait 1\naudit\nexpect 2,147,483,647무");
+    }
+
+    [Fact]
     public void AFailedLoadGivesABotAndTheNightNoMatch()
     {
         pilot.Run(
