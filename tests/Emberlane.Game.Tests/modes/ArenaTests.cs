@@ -120,6 +120,15 @@ public sealed class ArenaTests : IDisposable
     }
 
     [Fact]
+    public void ABoardThatCannotBeReadSaysSoAndKeepsWhatItShowed()
+    {
+        pilot.Run(
+            $"row {Name} Arena RatingPoint 1000\nrow 맞수 Arena RatingPoint 1200\nenter {Name}\n{OpenArena}expect 맞수"
+        );
+        pilot.Run("tap 사냥터\nfail 500 2\ntap 아레나\nexpect 순위를 불러오지 못했습니다\nexpect 맞수\naudit");
+    }
+
+    [Fact]
     public void HostileRowsCanBeViewedAndFought()
     {
         pilot.Run(
