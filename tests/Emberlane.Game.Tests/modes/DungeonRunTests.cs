@@ -28,6 +28,18 @@ public sealed class DungeonRunTests : IDisposable
     }
 
     [Fact]
+    public void TimeRunningOutWhileAnotherGroundIsLookedAtLeadsBackToTheOneFoughtOn()
+    {
+        Enter("Gold");
+        pilot.Do(() => PlayerController.instance.Idle(false));
+        pilot.Run("tap #AdventureTab\ntap 사냥터\ntap 난파선 해안\nexpect 출몰 마물 25마리 토벌");
+        pilot.Until(() => !TimeLimit.instance.IsRunning);
+        pilot.Wait(3);
+
+        Assert.Equal((SpawnType.사냥터, "0"), (Mode, pilot.Get("CurrentHuntingGround")));
+    }
+
+    [Fact]
     public void AWeekdayRewardSurvivesQuittingBeforeItsPopup()
     {
         Enter("Week");
