@@ -92,6 +92,23 @@ public sealed class ArenaTests : IDisposable
     }
 
     [Fact]
+    public void TheLargestStandingIsShownWhole()
+    {
+        var rows = string.Join(
+            '\n',
+            new[]
+            {
+                "Arena RatingPoint",
+                "Arena ArenaVictory",
+                "Arena ArenaDefeat",
+                "Arena ArenaDraw",
+                "Goods ArenaPoint",
+            }.Select(column => $"row 잿불의검성아르테미시아 {column} {int.MaxValue}")
+        );
+        pilot.Run($"{rows}\nenter 잿불의검성아르테미시아\n{OpenArena}wait 1\naudit\nexpect 2,147,483,647무");
+    }
+
+    [Fact]
     public void AFailedLoadGivesABotAndTheNightNoMatch()
     {
         pilot.Run(
@@ -100,6 +117,15 @@ public sealed class ArenaTests : IDisposable
         pilot.Run("tap #Matching\nexpect 정산 시간입니다\nclock 2027-01-05T09:00:00+09:00");
         pilot.Do(() => ArenaManager.instance.Matching());
         pilot.Run("fail 500 3\nuntil 59초\nrefute 맞수");
+    }
+
+    [Fact]
+    public void ABoardThatCannotBeReadSaysSoAndKeepsWhatItShowed()
+    {
+        pilot.Run(
+            $"row {Name} Arena RatingPoint 1000\nrow 맞수 Arena RatingPoint 1200\nenter {Name}\n{OpenArena}expect 맞수"
+        );
+        pilot.Run("tap 사냥터\nfail 500 2\ntap 아레나\nexpect 순위를 불러오지 못했습니다\nexpect 맞수\naudit");
     }
 
     [Fact]

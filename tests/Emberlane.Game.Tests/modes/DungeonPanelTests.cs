@@ -58,7 +58,7 @@ public sealed class DungeonPanelTests : IDisposable
         );
         Assert.DoesNotContain(pilot.Controls(), control => control.Contains("GoldDungeonEnter"));
 
-        pilot.Run("tap #WeekArrow_Left\nexpect 토요일\nexpect 오늘은 닫힘\nrefute LV. 120\naudit");
+        pilot.Run("tap #WeekArrow_Left\nexpect 토요일\nexpect 토요일에 열림\nrefute LV. 120\naudit");
         pilot.Run("tap #Monster:2\nexpect 특수 마물\nexpect Lv.3\nback\ntap #RewardInfo\nexpect 닫기");
 
         pilot.Do(() => Week.WeekRewardCheck((int)DayOfWeek.Friday, 2, Kit.Icon(), Kit.Text(), provision: true));

@@ -13,18 +13,30 @@ public sealed class DungeonRunTests : IDisposable
     public void Dispose() => pilot.Dispose();
 
     [Theory]
-    [InlineData("Gold", "골드 던전 1단계 클리어")]
-    [InlineData("Exp", "경험치 던전 1단계 클리어")]
-    [InlineData("Week", "요일 던전 1단계 클리어")]
-    public void AClearCostsOneEntryAndLeadsBackToTheHunt(string dungeon, string result)
+    [InlineData("Gold", "골드 던전 1단계 클리어", "3,000")]
+    [InlineData("Exp", "경험치 던전 1단계 클리어", "EXP 300")]
+    [InlineData("Week", "요일 던전 1단계 클리어", "최하급 강인함 각인석 1개")]
+    public void AClearCostsOneEntryAndLeadsBackToTheHunt(string dungeon, string result, string reward)
     {
         Enter(dungeon);
         Kill();
-        pilot.Run($"until {result}\naudit\nwait 8\nrefute 제한 시간\nexpect 마리 처치");
+        pilot.Run($"until {result}\nexpect {reward}\naudit\nwait 8\nrefute 제한 시간\nexpect 마리 처치");
 
         Assert.Equal(SpawnType.사냥터, Mode);
         Assert.Equal("2", pilot.Stored(Name, "HuntingGround", $"{dungeon}DungeonFree"));
         pilot.Until(() => PlayerController.instance.attack_on);
+    }
+
+    [Fact]
+    public void TimeRunningOutWhileAnotherGroundIsLookedAtLeadsBackToTheOneFoughtOn()
+    {
+        Enter("Gold");
+        pilot.Do(() => PlayerController.instance.Idle(false));
+        pilot.Run("tap #AdventureTab\ntap 사냥터\ntap 난파선 해안\nexpect 출몰 마물 25마리 토벌");
+        pilot.Until(() => !TimeLimit.instance.IsRunning);
+        pilot.Wait(3);
+
+        Assert.Equal((SpawnType.사냥터, "0"), (Mode, pilot.Get("CurrentHuntingGround")));
     }
 
     [Fact]

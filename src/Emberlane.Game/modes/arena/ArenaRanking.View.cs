@@ -33,7 +33,8 @@ public sealed partial class ArenaRanking
                         Kit.Lines(
                                 Kit.Row(t_Tier, t_Rank.Grow()),
                                 Kit.Row(t_Nickname.Grow(), t_Score),
-                                Kit.Row(t_Record.Grow(), Kit.Purse(GoodsId.ArenaPoint).Grow())
+                                t_Record,
+                                Kit.Purse(GoodsId.ArenaPoint)
                             )
                             .Grow()
                     ),
@@ -55,8 +56,9 @@ public sealed partial class ArenaRanking
     {
         var tier = Rules.GetTier(Keys.RatingPoint.Value);
         (tierImage.Picture, t_Tier.Text) = (Rules.Emblem(tier), tier.name);
-        (t_Nickname.Text, t_Score.Text) = (Keys.Nickname.Value, $"{Keys.RatingPoint.Value} RP");
-        t_Record.Text = $"{Keys.ArenaVictory.Value}승 {Keys.ArenaDefeat.Value}패 {Keys.ArenaDraw.Value}무";
+        (t_Nickname.Text, t_Score.Text) = (Keys.Nickname.Value, $"{Amount(Keys.RatingPoint.Value)} RP");
+        t_Record.Text =
+            $"{Amount(Keys.ArenaVictory.Value)}승 {Amount(Keys.ArenaDefeat.Value)}패 {Amount(Keys.ArenaDraw.Value)}무";
         t_Rank.Text = rank > 0 ? $"{rank}위" : "랭크 없음";
     }
 

@@ -39,7 +39,14 @@ public sealed partial class ArenaRanking : Singleton<ArenaRanking>
                 if (loading)
                     LoadingManager.instance.Loading_Off();
                 if (reply.IsSuccess)
+                {
                     rankingContent.Show(BoardRow.ReadAll(reply).Select(ArenaRankingItem));
+                    return;
+                }
+                ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
+                // Said only when the player opened the board, so that a refresh behind a save stays quiet.
+                if (loading)
+                    Notice("순위를 불러오지 못했습니다");
             }
         );
     }

@@ -4,7 +4,7 @@ namespace Emberlane.Game;
 public sealed class ArenaRewardManager : Singleton<ArenaRewardManager>
 {
     const float RewardSize = 112;
-    const float ButtonWidth = 170;
+    const float ButtonWidth = 200;
 
     readonly ListView rewardContent = Kit.List("");
 
@@ -39,22 +39,21 @@ public sealed class ArenaRewardManager : Singleton<ArenaRewardManager>
             .On(Surfaces.Card)
             .Padded(Metrics.Gap);
 
+    /// <summary>Only a reward that can be taken looks like one; the others still say why not when tapped.</summary>
     PushButton TakeButton(ArenaReward tier)
     {
-        var button = Kit.SecondaryButton(
-            IsDue(tier) ? "받기"
-                : IsTaken(tier) ? "완료"
-                : "미달성",
-            () => RewardButton(tier)
-        );
         if (IsDue(tier))
-            button.Look = ButtonLook.Primary;
+            return Kit.PrimaryButton("받기", () => RewardButton(tier)).Sized(ButtonWidth);
+
+        var (text, glyph) = IsTaken(tier) ? ("완료", "ui/check") : ("미달성", "ui/lock");
+        var button = Kit.SecondaryButton(text, () => RewardButton(tier)).Showing(Kit.Icon(glyph, Metrics.SmallIcon));
+        button.Label.Color = Palette.Dim;
         return button.Sized(ButtonWidth);
     }
 
     void ShowSeasons() =>
         SeasonList.Show([
-            Kit.Caption("매주 월요일, 마지막 티어의 보상이 우편으로 도착합니다").CenterText(),
+            Kit.Caption("매주 월요일 시즌이 끝나면, 그때의 티어에 맞는 보상을 우편으로 보내 드립니다").CenterText(),
             .. Rules.arenaRewards.Select(Line),
         ]);
 

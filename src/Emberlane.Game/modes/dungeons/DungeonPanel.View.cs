@@ -7,13 +7,16 @@ public abstract partial class DungeonPanel
 
     protected readonly Label t_RewardCount = Kit.Title().Outlined();
 
+    /// <summary>Says when a dungeon that is shut today opens.</summary>
+    protected readonly Label t_week_lock = Kit.Caption();
+
     readonly Image enemyImage = new Image().Padded(Metrics.SmallGap);
     readonly Label t_Monster = Kit.Caption();
     readonly Label t_Level = Kit.Text().Bold().CenterText();
     readonly Label t_level_lock = Kit.Text().Dim();
     readonly Control button = Kit.Stack();
     readonly Control lock_Button = Kit.Stack();
-    readonly Control week_Lock_Button = Locked(Kit.Caption("오늘은 닫힘"));
+    readonly Control week_Lock_Button;
 
     /// <param name="reward">What stands before the reward's amount.</param>
     /// <param name="choice">What stands beside the title.</param>

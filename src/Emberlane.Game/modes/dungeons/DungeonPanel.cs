@@ -17,6 +17,7 @@ public abstract partial class DungeonPanel : Component
         LevelKey = new($"{keyPrefix}Level");
         Entries = new(Tables.사냥터, new($"{keyPrefix}Free"), new($"{keyPrefix}TicketTIme"), new($"{keyPrefix}Ticket"));
         entriesDisplay = new(Entries, utcOffset);
+        week_Lock_Button = Locked(t_week_lock);
     }
 
     /// <summary>The level shown, from 0.</summary>

@@ -45,6 +45,7 @@ public sealed partial class TimeCount : Singleton<TimeCount>
         t_Descript.Text = $"{dungeon} {run.Level + 1}단계 클리어";
 
         if (run.Kind == SpawnType.요일던전)
+        {
             SpecialDungeonManager.instance.weekDungeonInfo.WeekRewardCheck(
                 run.Weekday,
                 run.Level,
@@ -52,6 +53,9 @@ public sealed partial class TimeCount : Singleton<TimeCount>
                 t_Value,
                 provision: true
             );
+            // A bare count says nothing of which of the many stones it is.
+            t_Value.Text = $"{WeekDungeonInfomation.Days[run.Weekday].Material.name} {t_Value.Text}개";
+        }
         else if (run.Kind == SpawnType.골드던전)
             (rewardImage.Picture, t_Value.Text) = (Load<Picture>("goods/Gold"), Amount(run.Stats.getGold));
         else

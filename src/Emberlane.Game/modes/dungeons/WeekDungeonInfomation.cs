@@ -55,6 +55,7 @@ public sealed class WeekDungeonInfomation(DungeonTables tables)
         WeekRewardCheck(currentWeekOfDay, currentLevel, rewardImage, t_RewardCount, provision: false);
         (t_WeekOfDay.Text, t_WeekOfDay.Color) = (Shown.Name, IsOpenToday ? Palette.Good : Palette.Dim);
         t_RewardName.Text = Shown.Material.name;
+        t_week_lock.Text = $"{Shown.Name}에 열림";
     }
 
     protected override void OnShow() => Init();

@@ -7,12 +7,14 @@ public sealed partial class HuntingGroundInfomation : Singleton<HuntingGroundInf
     int currentLevel;
     Routine? move;
 
-    /// <summary>Moves to the ground in the panel without asking, as at the end of a dungeon or an arena fight.</summary>
+    /// <summary>
+    /// Leads back to the ground fought on before, at the end of a dungeon or an arena fight. Not to the ground in the
+    /// panel: a ground only looked at, even while the move is refused, is not one the player chose.
+    /// </summary>
     public void MoveReturn()
     {
-        // On the field's node, since this panel is hidden meanwhile.
-        if (move is not { IsRunning: true })
-            move = Field.instance.Node.Run(MoveEffect(huntingGround, currentLevel));
+        var grounds = HuntingGroundManager.instance;
+        Move(grounds.currentHG, grounds.currentLevels[grounds.currentHG.id]);
     }
 
     internal void Infomation(HuntingGround ground, int stage, bool isCurrent)
@@ -46,8 +48,15 @@ public sealed partial class HuntingGroundInfomation : Singleton<HuntingGroundInf
             Notice(refusal);
             return;
         }
-        MoveReturn();
+        Move(huntingGround, currentLevel);
         MainButtonController.instance.ReturnToField();
+    }
+
+    void Move(HuntingGround ground, int stage)
+    {
+        // On the field's node, since this panel is hidden meanwhile.
+        if (move is not { IsRunning: true })
+            move = Field.instance.Node.Run(MoveEffect(ground, stage));
     }
 
     string? Refusal()

@@ -65,7 +65,7 @@ public sealed partial class HuntingGroundManager : Singleton<HuntingGroundManage
         SubTutorialManager.instance.TutorialCheck(tutorialTypes.사냥터);
     }
 
-    /// <summary>A return from a dungeon goes where the panel points, so a ground only looked at must not stay there.</summary>
+    /// <summary>The panel opens on the current ground, whatever was looked at last.</summary>
     protected override void OnHide() => CurrentToggleSet();
 
     void Arrive()
