@@ -53,7 +53,8 @@ public sealed partial class ShopManager
     void OpenGoodsPopup(ShopProduct product)
     {
         buyPopup.Title.Text = product.productName;
-        itemImage.Show(product.productSprite, product.FrameColor, Amount(product.items[0].count));
+        var count = product.items[0].count;
+        itemImage.Show(product.productSprite, product.FrameColor, count > 1 ? Amount(count) : "");
         acquireableGrade.Active = product.Box is not null;
         if (product.Box is { } box)
         {
@@ -67,9 +68,11 @@ public sealed partial class ShopManager
     void OpenCashPopup(ShopItem item)
     {
         var product = item.product;
-        var lines = product.items.Select(line =>
-            string.Format(RewardDB.instance[line.itemType].descript, Amount(line.count)) + "\n"
-        );
+        var lines = product
+            .items.Select(line => string.Format(RewardDB.instance[line.itemType].descript, Amount(line.count)))
+            .Append(product.effect)
+            .Where(line => line != "")
+            .Select(line => line + "\n");
         cash_buyPopup.Title.Text = product.productName;
         cash_productImage.Show(product.productSprite, product.FrameColor);
         (t_cash_limit.Text, t_cash_limit.Active) = (item.LimitLine, item.LimitLine != "");
