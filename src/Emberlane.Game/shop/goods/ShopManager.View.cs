@@ -70,6 +70,7 @@ public sealed partial class ShopManager
         var product = item.product;
         var lines = product
             .items.Select(line => string.Format(RewardDB.instance[line.itemType].descript, Amount(line.count)))
+            .Append(DiaFirstBuyEvent.IsOnOffer(product.productID) ? FirstBuyBonus(product.items[0]) : "")
             .Append(product.effect)
             .Where(line => line != "")
             .Select(line => line + "\n");
@@ -80,6 +81,12 @@ public sealed partial class ShopManager
         t_cash_price.Text = ShopProduct.CashPrice(product.price);
         cash_buyPopup.Open();
     }
+
+    static string FirstBuyBonus(itemInfo first) =>
+        Markup.Colored(
+            $"첫 구매 보너스 +{string.Format(RewardDB.instance[first.itemType].descript, Amount(first.count))}",
+            Palette.Accent
+        );
 
     void SliderRefresh()
     {
