@@ -6,6 +6,7 @@ public sealed partial class ShopManager
     readonly Tag min_GradePanel = Kit.Tag();
     readonly Tag max_GradePanel = Kit.Tag();
     readonly Label t_count = Kit.Heading();
+    readonly Label t_limit = Kit.Caption().CenterText();
     readonly Slider countSlider = Kit.Slider(min: 1);
     readonly PriceTag t_price = Kit.Price();
     readonly Control acquireableGrade;
@@ -30,6 +31,7 @@ public sealed partial class ShopManager
             Cancel,
             itemImage,
             acquireableGrade,
+            t_limit,
             Kit.Entry("구매 수량", t_count),
             Kit.Stepper(countSlider, SliderRefresh),
             t_price,
@@ -50,8 +52,9 @@ public sealed partial class ShopManager
 
     static void ShowGrade(Tag tag, Item_Rank grade) => tag.Show($"{grade}", Palette.Grades[(int)grade]);
 
-    void OpenGoodsPopup(ShopProduct product)
+    void OpenGoodsPopup(ShopItem item)
     {
+        var product = item.product;
         buyPopup.Title.Text = product.productName;
         var count = product.items[0].count;
         itemImage.Show(product.productSprite, product.FrameColor, count > 1 ? Amount(count) : "");
@@ -61,6 +64,7 @@ public sealed partial class ShopManager
             ShowGrade(min_GradePanel, box.min_Grade);
             ShowGrade(max_GradePanel, box.max_Grade);
         }
+        (t_limit.Text, t_limit.Active) = (item.LimitLine, item.LimitLine != "");
         SliderRefresh();
         buyPopup.Open();
     }
