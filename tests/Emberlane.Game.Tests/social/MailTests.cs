@@ -17,6 +17,10 @@ public sealed class MailTests : IDisposable
             operator mail {Name} 다이아몬드 100 <size=200>점검 보상
             operator mail --all 다이아몬드 100 새해 선물
             enter {Name}
+            fail 500 1
+            tap 우편
+            expect 우편을 불러오지 못했습니다
+            back
             tap 우편
             expect 3 / 50
             expect <size=200>점검 보상
