@@ -14,6 +14,7 @@ public sealed class ShopContentTests : ContentCheck
             .Each("be known to the store if it costs real money", it => it.IsCash == (it.productID != ""))
             .Each("earn whole mileage", it => !it.IsCash || it.price % 100 == 0)
             .Each("give something for a currency", it => it.IsCash || it.items.Length > 0)
+            .Each("say what it does when it gives no items", it => it.items.Length > 0 || it.effect != "")
             .Each("count its limit", it => it.limitType == LimitType.없음 || (it.limitValue > 0 && it.countKey != ""))
             .Each("stamp its period", it => it.limitType is LimitType.없음 or LimitType.전체 || it.timeSaveKey != "");
     }

@@ -56,7 +56,11 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void OnlyTheFirstPurchaseOfDiamondsIsDoubled()
     {
-        pilot.Run($"row {Name} Shop DiaFirstBuy 1,0\nenter {Name}");
+        pilot.Run($"row {Name} Shop DiaFirstBuy 1,0");
+        Open("다이아");
+        pilot.Run(
+            "tap 다이아 100개\nrefute 첫 구매 보너스\nback\ntap 다이아 200개\nexpect 첫 구매 보너스 +다이아몬드 200개\nback\ntap #ShopTab"
+        );
         foreach (var product in (string[])["dia_100", "dia_200", "dia_200"])
             pilot.Do(() => ShopManager.instance.PurchaseSuccess(product));
         pilot.Run("tap 우편\nwait 0.5\ntap 모두 받기\nwait 0.5");

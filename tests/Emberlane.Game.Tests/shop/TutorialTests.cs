@@ -119,7 +119,7 @@ public sealed class TutorialTests : IDisposable
         );
         Assert.Equal("1", pilot.Stored(Player, "PlayRecord", "HuntingGroundTutorial"));
 
-        pilot.Run("expect 60초 동안\nquit");
+        pilot.Run("expect 던전에서는 60초\nquit");
         pilot.Enter(Player);
         pilot.Run("tap 모험\nwait 2\nrefute 안내자");
     }

@@ -61,10 +61,12 @@ public sealed class GuildHomeTests : IDisposable
         guild.Found("단장", "불꽃", "단원");
         guild.Open();
         const string Written = "<color=#FF0000>오늘 밤 9시</color> 집합";
-        pilot.Run("tap #OpenNoticeEdit\nexpect 기사단 공지가 없습니다");
-        pilot.Do(() => Input("notice_input").Text = "");
+        pilot.Run("tap #OpenNoticeEdit\nexpect 공지 수정");
+        Assert.Equal("", pilot.Read(() => Input("notice_input").Text));
         pilot.Run($"tap #notice_input\ntype {Written}\ntap #WriteNotice\nwait 0.5");
-        pilot.Run($"refute 공지 수정\nexpect {Written}\naudit");
+        pilot.Run($"refute 공지 수정\nexpect {Written}\naudit\ntap #OpenNoticeEdit");
+        Assert.Equal(Written, pilot.Read(() => Input("notice_input").Text));
+        pilot.Run("tap #CancelNotice");
 
         pilot.Run(
             "tap #OpenIntroduceEdit\ntap #introduce_input\ntype 함께 가요\nfail 500 1\ntap #WriteIntroduce\nwait 0.5\nexpect 소개 수정"

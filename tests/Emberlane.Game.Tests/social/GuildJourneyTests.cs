@@ -49,8 +49,12 @@ public sealed class GuildJourneyTests : IDisposable
 
         pilot.Run(
             """
-            ; A second player finds the guild in the list and applies; the master accepts him.
+            ; A second player finds the guild in the list, at the second try, and applies; the master accepts him.
             enter 기사
+            fail 500 1
+            tap 기사단
+            expect 기사단 목록을 불러오지 못했습니다
+            back
             tap 기사단
             until 잿불단
             tap 잿불단

@@ -17,6 +17,10 @@ public sealed class MailTests : IDisposable
             operator mail {Name} 다이아몬드 100 <size=200>점검 보상
             operator mail --all 다이아몬드 100 새해 선물
             enter {Name}
+            fail 500 1
+            tap 우편
+            expect 우편을 불러오지 못했습니다
+            back
             tap 우편
             expect 3 / 50
             expect <size=200>점검 보상
@@ -50,7 +54,7 @@ public sealed class MailTests : IDisposable
     {
         pilot.Run(
             $"""
-            operator coupon add EMBER 다이아몬드 300
+            operator coupon add EMBER 다이아몬드 3000
             operator coupon add EMBER 교본 5
             enter {Name}
             tap 설정
@@ -62,13 +66,13 @@ public sealed class MailTests : IDisposable
             tap #UseCoupon
             expect 쿠폰 정보를 불러오지 못했습니다
             tap #UseCoupon
-            expect 개 수령 완료
+            expect 다이아몬드 3,000개 수령 완료
             tap #couponInput
             type EMBER
             key Enter
             expect 이미 사용되었거나, 틀린 쿠폰 번호입니다
             """
         );
-        Assert.Equal(("300", "5"), (pilot.Stored(Name, "Goods", "Diamond"), pilot.Stored(Name, "Skill", "Textbook")));
+        Assert.Equal(("3000", "5"), (pilot.Stored(Name, "Goods", "Diamond"), pilot.Stored(Name, "Skill", "Textbook")));
     }
 }

@@ -26,6 +26,9 @@ public sealed class RankingTests : IDisposable
             expect 기사11
             tap #Infomation:1
             expect 자기 자신의 정보는 열람 할 수 없습니다
+            fail 500 2
+            tap 레벨
+            expect 랭킹을 불러오지 못했습니다
             tap 누적 승리
             expect 랭크 없음
             refute 기사11

@@ -6,6 +6,7 @@ public sealed partial class ShopManager
     readonly Tag min_GradePanel = Kit.Tag();
     readonly Tag max_GradePanel = Kit.Tag();
     readonly Label t_count = Kit.Heading();
+    readonly Label t_limit = Kit.Caption().CenterText();
     readonly Slider countSlider = Kit.Slider(min: 1);
     readonly PriceTag t_price = Kit.Price();
     readonly Control acquireableGrade;
@@ -30,6 +31,7 @@ public sealed partial class ShopManager
             Cancel,
             itemImage,
             acquireableGrade,
+            t_limit,
             Kit.Entry("구매 수량", t_count),
             Kit.Stepper(countSlider, SliderRefresh),
             t_price,
@@ -50,16 +52,19 @@ public sealed partial class ShopManager
 
     static void ShowGrade(Tag tag, Item_Rank grade) => tag.Show($"{grade}", Palette.Grades[(int)grade]);
 
-    void OpenGoodsPopup(ShopProduct product)
+    void OpenGoodsPopup(ShopItem item)
     {
+        var product = item.product;
         buyPopup.Title.Text = product.productName;
-        itemImage.Show(product.productSprite, product.FrameColor, Amount(product.items[0].count));
+        var count = product.items[0].count;
+        itemImage.Show(product.productSprite, product.FrameColor, count > 1 ? Amount(count) : "");
         acquireableGrade.Active = product.Box is not null;
         if (product.Box is { } box)
         {
             ShowGrade(min_GradePanel, box.min_Grade);
             ShowGrade(max_GradePanel, box.max_Grade);
         }
+        (t_limit.Text, t_limit.Active) = (item.LimitLine, item.LimitLine != "");
         SliderRefresh();
         buyPopup.Open();
     }
@@ -67,9 +72,12 @@ public sealed partial class ShopManager
     void OpenCashPopup(ShopItem item)
     {
         var product = item.product;
-        var lines = product.items.Select(line =>
-            string.Format(RewardDB.instance[line.itemType].descript, Amount(line.count)) + "\n"
-        );
+        var lines = product
+            .items.Select(line => string.Format(RewardDB.instance[line.itemType].descript, Amount(line.count)))
+            .Append(DiaFirstBuyEvent.IsOnOffer(product.productID) ? FirstBuyBonus(product.items[0]) : "")
+            .Append(product.effect)
+            .Where(line => line != "")
+            .Select(line => line + "\n");
         cash_buyPopup.Title.Text = product.productName;
         cash_productImage.Show(product.productSprite, product.FrameColor);
         (t_cash_limit.Text, t_cash_limit.Active) = (item.LimitLine, item.LimitLine != "");
@@ -77,6 +85,12 @@ public sealed partial class ShopManager
         t_cash_price.Text = ShopProduct.CashPrice(product.price);
         cash_buyPopup.Open();
     }
+
+    static string FirstBuyBonus(itemInfo first) =>
+        Markup.Colored(
+            $"첫 구매 보너스 +{string.Format(RewardDB.instance[first.itemType].descript, Amount(first.count))}",
+            Palette.Accent
+        );
 
     void SliderRefresh()
     {

@@ -23,7 +23,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>, ICashSeller
         if (item.product.IsCash)
             OpenCashPopup(item);
         else
-            OpenGoodsPopup(item.product);
+            OpenGoodsPopup(item);
     }
 
     /// <summary>Grants what the store reports as bought, whichever popup is open.</summary>

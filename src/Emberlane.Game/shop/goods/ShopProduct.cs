@@ -26,6 +26,7 @@ public enum Shelf
 /// <param name="items">What one unit gives.</param>
 /// <param name="productID">The store's name for a product that costs real money.</param>
 /// <param name="picture">Left out where the first item's picture serves.</param>
+/// <param name="effect">What a product that gives no items does, for its popup.</param>
 public sealed record ShopProduct(
     Shelf shelf,
     string productName,
@@ -38,7 +39,8 @@ public sealed record ShopProduct(
     string timeSaveKey = "",
     string productID = "",
     string? picture = null,
-    bool package = false
+    bool package = false,
+    string effect = ""
 )
 {
     public bool IsCash => goodsType == GoodsId.KRW;

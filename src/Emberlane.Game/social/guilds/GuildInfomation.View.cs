@@ -66,7 +66,7 @@ public sealed partial class GuildInfomation
         Master.Text = guild.guildMaster;
         Level.Text = $"Lv.{guild.level}";
         expBar.Bar.Fill = GuildExpDB.instance.ProgressOf(guild.fame);
-        expBar.Label.Text = $"{GuildExpDB.instance.ProgressOf(guild.fame) * 100:f1}%";
+        expBar.Label.Text = $"{GuildExpDB.instance.ProgressOf(guild.fame) * 100:f2}%";
         MemberCount.Text = $"{guild.memberCount} / {guild.capacity}명";
         Fame.Text = Amount(guild.fame);
         Rank.Text = guild.rank > 0 ? $"{guild.rank}위" : "랭크 없음";

@@ -8,6 +8,10 @@ public sealed partial class GuildManager
     const int FoundingPrice = 100;
     const int NameMinLength = 2;
 
+    /// <summary>What a new guild says until its master writes a notice and an introduction.</summary>
+    public const string NoNotice = "기사단 공지가 없습니다";
+    public const string NoIntroduction = "기사단 소개가 없습니다";
+
     /// <summary>South Korea, where every guild is founded.</summary>
     const string CountryCode = "KR";
 
@@ -60,8 +64,8 @@ public sealed partial class GuildManager
         var parameters = new GuildParameters
         {
             ["symbol"] = Emblem,
-            ["notice"] = "기사단 공지가 없습니다",
-            ["introduce"] = "기사단 소개가 없습니다",
+            ["notice"] = NoNotice,
+            ["introduce"] = NoIntroduction,
             ["levelLimt"] = 0,
             ["joinMethod"] = (int)JoinMethod.AtOnce,
         };

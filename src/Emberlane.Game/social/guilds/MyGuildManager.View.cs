@@ -212,15 +212,18 @@ public sealed partial class MyGuildManager
         roleBadge.Picture = Load<Picture>($"guild/role/{badge}");
     }
 
+    /// <summary>A new guild's stand-in text is not offered for editing, so the field opens empty, showing its hint.</summary>
+    static string Editable(Label shown, string standIn) => shown.Text == standIn ? "" : shown.Text;
+
     void OpenNoticeEdit()
     {
-        notice_input.Text = my_Notice.Text;
+        notice_input.Text = Editable(my_Notice, GuildManager.NoNotice);
         noticePopup.Open();
     }
 
     void OpenIntroduceEdit()
     {
-        introduce_input.Text = my_Introduce.Text;
+        introduce_input.Text = Editable(my_Introduce, GuildManager.NoIntroduction);
         introducePopup.Open();
     }
 

@@ -19,7 +19,7 @@ public sealed partial class PostManager : Singleton<PostManager>
     {
         mailbox.Open();
         Refresh();
-        GetPosts();
+        GetPosts(opened: true);
     }
 
     /// <summary>Writes a post for each reward.</summary>
@@ -33,7 +33,7 @@ public sealed partial class PostManager : Singleton<PostManager>
     {
         Refresh();
         GetPosts();
-        Every(PollSeconds, GetPosts);
+        Every(PollSeconds, () => GetPosts());
     }
 
     static void Grant(List<itemInfo> rewards) =>
@@ -46,12 +46,15 @@ public sealed partial class PostManager : Singleton<PostManager>
             LocalPostSave(leaving);
         });
 
-    void GetPosts() =>
+    /// <summary>Only a player who opened the mailbox hears that it could not be read; a poll fails quietly.</summary>
+    void GetPosts(bool opened = false) =>
         Service.Mail.List(reply =>
         {
             if (!reply.IsSuccess)
             {
                 App.Log.Info($"The mail could not be listed: {reply}");
+                if (opened)
+                    Notice("우편을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
                 return;
             }
             posts = Post.ReadAll(reply.Body["fromAdmin"]);

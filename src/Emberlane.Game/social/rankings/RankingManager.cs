@@ -71,7 +71,11 @@ public sealed partial class RankingManager : Singleton<RankingManager>
             page = wanted;
             rankingContent.Show(rows.Select(RankingItem));
         }
-        else if (reply.IsSuccess && wanted > 0)
+        else if (!reply.IsSuccess)
+        {
+            Notice("랭킹을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
+        }
+        else if (wanted > 0)
         {
             Notice("마지막 페이지입니다");
         }
