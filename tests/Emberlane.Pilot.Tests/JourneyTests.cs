@@ -36,7 +36,7 @@ public sealed class JourneyTests : IDisposable
         WaitWhile("이동 중");
 
         pilot.Run("tap 모험\ntap 던전");
-        PassSubTutorial("60초 동안");
+        PassSubTutorial("60초 안에");
         foreach (var dungeon in new[] { "Gold", "Exp", "Week" })
         {
             pilot.Run($"audit\ntap #{dungeon}DungeonEnter\nuntil 59초\naudit\nuntil 클리어");
