@@ -3,19 +3,13 @@ using System.Text.RegularExpressions;
 namespace Emberlane.Game.Tests;
 
 /// <summary>
-/// Each ground is fought by a character at the level that opens it, with the gear of the ground before and its status
-/// points spent: that ground must not fell it, and the ground two further on must.
+/// Each ground is fought by a plain player at the level that opens it: that ground must not fell it, and the ground two
+/// further on must. Each dungeon level is cleared in its time by the plain player at the level that opens it, and the
+/// level two further on is not.
 /// </summary>
 public sealed class DifficultyTests : IDisposable
 {
     const double FightSeconds = 180;
-    const int StatPointsPerLevel = 3;
-
-    /// <summary>
-    /// From 달그림자 대숲 on, gear as it drops falls once or twice in three minutes where the ground opens: there the
-    /// curve counts on enhancement and the other growth, which this character leaves out.
-    /// </summary>
-    const int FirstGroundBeyondPlainGear = 7;
 
     readonly Pilot pilot = new();
 
@@ -24,22 +18,18 @@ public sealed class DifficultyTests : IDisposable
     public static TheoryData<int> Grounds()
     {
         using var host = new ContentHost();
-        return
-        [
-            .. new HuntingGroundDB()
-                .huntingGrounds.Select(ground => ground.id)
-                .Where(ground => ground < FirstGroundBeyondPlainGear),
-        ];
+        return [.. new HuntingGroundDB().huntingGrounds.Select(ground => ground.id)];
     }
 
     [Theory]
     [MemberData(nameof(Grounds))]
     public void AGroundIsSurvivableWhereItOpensAndTheOneTwoFurtherIsNot(int ground)
     {
-        var (level, exp, gear, last) = Character(ground);
-        var (opened, further) = (Deaths("개척자", ground, exp, level, gear), -1);
+        var player = PlainPlayer.AtGround(ground);
+        var last = Grounds().Count - 1;
+        var (opened, further) = (Deaths("개척자", ground, player), -1);
         if (ground + 2 <= last)
-            further = Deaths("원정대", ground + 2, exp, level, gear);
+            further = Deaths("원정대", ground + 2, player);
         Assert.True(opened == 0 && further != 0, $"ground {ground}: {opened} deaths there, {further} two further");
     }
 
@@ -105,47 +95,18 @@ public sealed class DifficultyTests : IDisposable
         Assert.DoesNotContain(pilot.Texts(), text => Regex.IsMatch(text, @"-\d"));
     }
 
-    static (int Level, long Exp, string Gear, int Last) Character(int ground)
+    int Deaths(string name, int ground, PlainPlayer player)
     {
-        using var host = new ContentHost();
-        var grounds = new HuntingGroundDB().huntingGrounds;
-        var level = grounds[ground].limitLevel;
-        var exp = new ExpDB().expList[level - 1];
-        if (ground == 0)
-            return (level, exp, "0,0,0,0,0,0,0,0_0_0_0,0_0_0_0,0_0_0_0", grounds.Length - 1);
-
-        var rank = (Item_Rank)((int)grounds[ground - 1].getItem - 1);
-        var items = new ItemDB().items_info;
-        Item_Part[] parts = [.. Enum.GetValues<Item_Part>(), Item_Part.반지];
-        var gear = parts.Select(part =>
-            Array.FindIndex(items, item => item.name != "" && item.part == part && item.rank == rank)
-        );
-        var records = gear.Select(code => $"True,{code},{(int)item_Quality.중급},0,0,0,0,0_0_0_0,0_0_0_0,0_0_0_0");
-        return (level, exp, string.Join('/', records), grounds.Length - 1);
-    }
-
-    int Deaths(string name, int ground, long exp, int level, string gear)
-    {
-        var share = level * StatPointsPerLevel / 3;
-        pilot.Run(
-            $"""
-            row {name} Character Exp {exp}
-            row {name} HuntingGround CurrentHuntingGround {ground}
-            row {name} Inventory InventoryData {gear}
-            row {name} Status Strong {share}
-            row {name} Status Solidity {share}
-            row {name} Status Quick {share}
-            enter {name}
-            """
-        );
-        var player = pilot.Read(() => PlayerController.instance);
+        pilot.Run($"{player.Rows(name)}\nrow {name} HuntingGround CurrentHuntingGround {ground}\nenter {name}");
+        PlainPlayer.Fight(pilot);
+        var fighter = pilot.Read(() => PlayerController.instance);
         var (deaths, down) = (0, false);
         for (var second = 0; second < FightSeconds; second++)
         {
             pilot.Wait(1);
-            if (player.deathOn && !down)
+            if (fighter.deathOn && !down)
                 deaths++;
-            down = player.deathOn;
+            down = fighter.deathOn;
         }
         pilot.Kill();
         return deaths;
