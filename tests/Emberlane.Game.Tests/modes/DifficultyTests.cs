@@ -33,6 +33,36 @@ public sealed class DifficultyTests : IDisposable
         Assert.True(opened == 0 && further != 0, $"ground {ground}: {opened} deaths there, {further} two further");
     }
 
+    /// <summary>The gold and the experience dungeon share their health and level tables, so one stands for both.</summary>
+    public static TheoryData<SpawnType, int> DungeonLevels()
+    {
+        using var host = new ContentHost();
+        var tables = DungeonTables.Load();
+        var levels = new TheoryData<SpawnType, int>();
+        foreach (var level in Enumerable.Range(0, tables.limit_Level.Length))
+            levels.Add(SpawnType.골드던전, level);
+        foreach (var level in Enumerable.Range(0, tables.week_limit_Level.Length))
+            levels.Add(SpawnType.요일던전, level);
+        return levels;
+    }
+
+    [Theory]
+    [MemberData(nameof(DungeonLevels))]
+    public void ADungeonLevelIsClearedWhereItOpensAndTheOneTwoFurtherIsNot(SpawnType dungeon, int level)
+    {
+        int[] limits;
+        using (new ContentHost())
+        {
+            var tables = DungeonTables.Load();
+            limits = dungeon is SpawnType.요일던전 ? tables.week_limit_Level : tables.limit_Level;
+        }
+        var player = PlainPlayer.At(limits[level]);
+        var (opened, further) = (Clears("개척자", dungeon, level, player), false);
+        if (level + 2 < limits.Length)
+            further = Clears("원정대", dungeon, level + 2, player);
+        Assert.True(opened && !further, $"{dungeon} {level}: cleared {opened}, two further {further}");
+    }
+
     [Fact]
     public void EveryMainScreenShowsTheTopOfEveryScaleWhole()
     {
@@ -110,5 +140,34 @@ public sealed class DifficultyTests : IDisposable
         }
         pilot.Kill();
         return deaths;
+    }
+
+    /// <summary>Enters a dungeon level, locked or not, and tells whether its monster fell in the time.</summary>
+    bool Clears(string name, SpawnType dungeon, int level, PlainPlayer player)
+    {
+        pilot.Run($"{player.Rows(name)}\nenter {name}");
+        PlainPlayer.Fight(pilot);
+        pilot.Do(() =>
+        {
+            var dungeons = SpecialDungeonManager.instance;
+            if (dungeon is SpawnType.요일던전)
+            {
+                dungeons.weekDungeonInfo.currentWeekOfDay = WeekDungeonInfomation.Today;
+                dungeons.weekDungeonInfo.currentLevel = level;
+                dungeons.WeekDungeonEnter();
+            }
+            else
+            {
+                dungeons.goldDungeonInfo.currentLevel = level;
+                dungeons.GoldDungeonEnter();
+            }
+        });
+        pilot.Run("until 59초");
+        pilot.Until(() => !TimeLimit.instance.IsRunning);
+        // The result comes a moment after the monster falls; a run out of time goes straight back.
+        pilot.Wait(2);
+        var cleared = pilot.Sees("단계 클리어");
+        pilot.Kill();
+        return cleared;
     }
 }
