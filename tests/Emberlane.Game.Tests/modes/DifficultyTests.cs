@@ -66,31 +66,9 @@ public sealed class DifficultyTests : IDisposable
     [Fact]
     public void EveryMainScreenShowsTheTopOfEveryScaleWhole()
     {
-        long exp;
-        string gear;
-        using (new ContentHost())
-        {
-            exp = new ExpDB().expList[ExpDB.MaxLevel - 1];
-            var items = new ItemDB().items_info;
-            Item_Part[] parts = [.. Enum.GetValues<Item_Part>(), Item_Part.반지];
-            gear = string.Join(
-                '/',
-                parts.Select(part =>
-                    $"True,{Array.FindLastIndex(items, item => item.name != "" && item.part == part)},"
-                    + $"{(int)item_Quality.명품},0,0,0,30,0_0_0_0,1_2_4_5,30_30_30_30"
-                )
-            );
-        }
         pilot.Run(
             $"""
-            row 정상 Character Exp {exp}
-            row 정상 Character Gold {long.MaxValue - 1000}
-            row 정상 Goods Diamond {int.MaxValue - 1000}
-            row 정상 Inventory InventoryData {gear}
-            row 정상 Status Strong 99999
-            row 정상 Status Solidity 99999
-            row 정상 Status Prudence 99999
-            row 정상 Status Quick 99999
+            {TopOfEveryScale("정상")}
             enter 정상
             wait 5
             expect Lv200. 정상
@@ -122,6 +100,60 @@ public sealed class DifficultyTests : IDisposable
             audit
             """
         );
+        Assert.DoesNotContain(pilot.Texts(), text => Regex.IsMatch(text, @"-\d"));
+    }
+
+    [Fact]
+    public void TheTopOfEveryScaleFightsAndPaysWhole()
+    {
+        int last;
+        using (new ContentHost())
+        {
+            last = new HuntingGroundDB().huntingGrounds.Length - 1;
+            foreach (var row in new EnemyDB().enemys)
+            {
+                var top = MonsterStats.OnGround(row, HighestStage);
+                Assert.True(
+                    top.maxHealth >= row.maxHealth
+                        && top.damage >= row.damage
+                        && top.def >= row.def
+                        && top.getGold >= row.getGold
+                        && top.getExp >= row.getExp,
+                    $"{row.name}: {top}"
+                );
+            }
+        }
+        var stages = string.Join(
+            ',',
+            Enumerable.Range(0, last + 1).Select(ground => ground == last ? HighestStage : 0)
+        );
+        pilot.Run(
+            $"""
+            {TopOfEveryScale("정상")}
+            row 정상 HuntingGround CurrentHuntingGround {last}
+            row 정상 HuntingGround HGCurrentLevel {stages}
+            enter 정상
+            tap #AutoSkill
+            """
+        );
+        var exp = long.Parse(pilot.Get("Exp"));
+        pilot.Wait(30);
+        foreach (var dungeon in new[] { "Gold", "Exp" })
+        {
+            pilot.Do(() =>
+            {
+                var dungeons = SpecialDungeonManager.instance;
+                DungeonPanel panel = dungeon == "Gold" ? dungeons.goldDungeonInfo : dungeons.expDungeonInfo;
+                panel.currentLevel = dungeons.tables.limit_Level.Length - 1;
+            });
+            pilot.Run($"tap 모험\ntap 던전\ntap #{dungeon}DungeonEnter\nuntil 단계 클리어\ntap #ReturnButton\nwait 3");
+        }
+
+        var (player, power, best) = pilot.Read(() =>
+            (PlayerController.instance, CombatPowerManager.instance.combatPower, Keys.BestDamage.Value)
+        );
+        Assert.True(player.damage > 0 && player.def > 0 && player.hp_System.maxHealth > 0 && power > 0 && best > 0);
+        Assert.Equal((long.MaxValue, true), (long.Parse(pilot.Get("Gold")), long.Parse(pilot.Get("Exp")) >= exp));
         Assert.DoesNotContain(pilot.Texts(), text => Regex.IsMatch(text, @"-\d"));
     }
 
@@ -169,5 +201,44 @@ public sealed class DifficultyTests : IDisposable
         var cleared = pilot.Sees("단계 클리어");
         pilot.Kill();
         return cleared;
+    }
+
+    /// <summary>The highest stage of the last ground, counted from 0.</summary>
+    const int HighestStage = 98;
+
+    /// <summary>
+    /// The rows of a character at the top of every scale: the last level, the best item of every part with the
+    /// highest quality, enhancement and options, far more status points than a level gives, every skill and passive
+    /// mastered, and nearly all the gold and diamonds that the counters hold.
+    /// </summary>
+    static string TopOfEveryScale(string name)
+    {
+        using var host = new ContentHost();
+        var exp = new ExpDB().expList[ExpDB.MaxLevel - 1];
+        var items = new ItemDB().items_info;
+        Item_Part[] parts = [.. Enum.GetValues<Item_Part>(), Item_Part.반지];
+        var gear = string.Join(
+            '/',
+            parts.Select(part =>
+                $"True,{Array.FindLastIndex(items, item => item.name != "" && item.part == part)},"
+                + $"{(int)item_Quality.명품},0,0,0,30,0_0_0_0,1_2_4_5,30_30_30_30"
+            )
+        );
+        var skills = SceneData.Load<Skill_info[]>("skills");
+        var passives = SceneData.Load<Passive_Skill_info[]>("passives");
+        var strongest = skills.Where(skill => !skill.buffSkill).OrderByDescending(skill => skill.limitLevel).Take(5);
+        return $"""
+            row {name} Character Exp {exp}
+            row {name} Character Gold {long.MaxValue - 1000}
+            row {name} Goods Diamond {int.MaxValue - 1000}
+            row {name} Inventory InventoryData {gear}
+            row {name} Status Strong 99999
+            row {name} Status Solidity 99999
+            row {name} Status Prudence 99999
+            row {name} Status Quick 99999
+            row {name} Skill SkillLevels {string.Join(',', skills.Select(skill => skill.maxLevel))}
+            row {name} Skill EquipSkill {string.Join(',', strongest.Select(skill => skill.skillCode))}
+            row {name} Skill PassiveLevels {string.Join(',', passives.Select(passive => passive.maxLevel))}
+            """;
     }
 }
