@@ -160,7 +160,7 @@ public sealed class DifficultyTests : IDisposable
     int Deaths(string name, int ground, PlainPlayer player)
     {
         pilot.Run($"{player.Rows(name)}\nrow {name} HuntingGround CurrentHuntingGround {ground}\nenter {name}");
-        PlainPlayer.Fight(pilot);
+        player.Fight(pilot);
         var fighter = pilot.Read(() => PlayerController.instance);
         var (deaths, down) = (0, false);
         for (var second = 0; second < FightSeconds; second++)
@@ -178,7 +178,7 @@ public sealed class DifficultyTests : IDisposable
     bool Clears(string name, SpawnType dungeon, int level, PlainPlayer player)
     {
         pilot.Run($"{player.Rows(name)}\nenter {name}");
-        PlainPlayer.Fight(pilot);
+        player.Fight(pilot);
         pilot.Do(() =>
         {
             var dungeons = SpecialDungeonManager.instance;

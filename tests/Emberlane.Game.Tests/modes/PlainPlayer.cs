@@ -3,28 +3,33 @@ namespace Emberlane.Game.Tests;
 /// <summary>
 /// What a player who pays nothing holds at a level: the status points spent evenly on attack, defence and speed; a
 /// full set of the grade that the ground before the highest open one drops, of middling quality, enhanced as far as
-/// the gold of the grounds where that grade dropped goes; and every skill and passive that the level opens, learnt
-/// once, with the five newest skills worn and the automatic mode on.
+/// the gold of the grounds where that grade dropped goes; every skill and passive that the level opens, raised evenly
+/// as far as the textbooks of its levels go; the five newest skills worn and the automatic mode on.
 /// </summary>
 /// <remarks>
-/// Gold buys the enhancement stones in the shop, so that a level of every piece costs about four times the plain
-/// price. The player spends half of what the grade's grounds pay, and stops at +10, past which every other attempt
-/// fails and may cost a level. Item levels are left out: feeding takes the drops that the bag decomposes. Textbooks
-/// come slowly, from attendance and achievements, so no skill or passive is raised past its first level.
+/// A level n of enhancement asks n stones, which the shop sells for gold, and n thousand gold: four thousand gold for
+/// each n. The player spends half of what the grounds pay while that grade drops, on every piece alike, each level
+/// priced with the failed attempts and lost levels that it costs on average. The textbooks are those of the tutorial
+/// and of the levels gained; those of attendance and achievements are kept for later. Item levels are left out, as
+/// feeding takes the drops that the bag decomposes.
 /// </remarks>
 sealed record PlainPlayer(int Level, string Gear, string SkillLevels, string EquipSkill, string PassiveLevels)
 {
     const int StatPointsPerLevel = 3;
     const int WornSkills = 5;
+    const int StartTextbooks = 3;
+    const int TextbooksPerLevel = 10;
 
-    /// <summary>The enhancement of every piece when each ground opens, in ground order.</summary>
+    /// <summary>The enhancement of every piece when each ground opens, in ground order, as the remarks price it.</summary>
     static readonly int[] Enhancement = [0, 0, 0, 0, 0, 1, 1, 2, 3, 3, 6, 8, 10, 14, 16, 16];
 
     /// <summary>The player when the ground opens, at the level that opens it.</summary>
     public static PlainPlayer AtGround(int ground)
     {
-        using var host = new ContentHost();
-        return At(new HuntingGroundDB().huntingGrounds[ground].limitLevel);
+        int level;
+        using (new ContentHost())
+            level = new HuntingGroundDB().huntingGrounds[ground].limitLevel;
+        return At(level);
     }
 
     public static PlainPlayer At(int level)
@@ -34,19 +39,20 @@ sealed record PlainPlayer(int Level, string Gear, string SkillLevels, string Equ
         var ground = Array.FindLastIndex(grounds, it => it.limitLevel <= level);
         var skills = SceneData.Load<Skill_info[]>("skills");
         var passives = SceneData.Load<Passive_Skill_info[]>("passives");
+        var learnt = TalentLevel([.. skills, .. passives], level);
         return new(
             level,
             Worn(ground == 0 ? null : (Item_Rank)((int)grounds[ground - 1].getItem - 1), Enhancement[ground]),
-            Learnt(skills.Select(skill => skill.limitLevel), level),
+            Learnt(skills, level, learnt),
             string.Join(
                 ',',
                 skills
-                    .Where(skill => skill.limitLevel <= level)
+                    .Where(skill => skill.limitLevel <= level && learnt > 0)
                     .OrderByDescending(skill => skill.limitLevel)
                     .Take(WornSkills)
                     .Select(skill => skill.skillCode)
             ),
-            Learnt(passives.Select(passive => passive.limitLevel), level)
+            Learnt(passives, level, learnt)
         );
     }
 
@@ -62,16 +68,39 @@ sealed record PlainPlayer(int Level, string Gear, string SkillLevels, string Equ
             row {name} Status Solidity {share}
             row {name} Status Quick {share}
             row {name} Skill SkillLevels {SkillLevels}
-            row {name} Skill EquipSkill {EquipSkill}
             row {name} Skill PassiveLevels {PassiveLevels}
+            {(EquipSkill == "" ? "" : $"row {name} Skill EquipSkill {EquipSkill}")}
             """;
     }
 
     /// <summary>Puts the worn skills to work, once the player is in the game.</summary>
-    public static void Fight(Pilot pilot) => pilot.Tap("#AutoSkill");
+    public void Fight(Pilot pilot)
+    {
+        if (EquipSkill != "")
+            pilot.Tap("#AutoSkill");
+    }
 
-    static string Learnt(IEnumerable<int> opening, int level) =>
-        string.Join(',', opening.Select(limit => limit <= level ? 1 : 0));
+    /// <summary>The one level to which the textbooks of the levels gained take every skill and passive open.</summary>
+    static int TalentLevel(TalentInfo[] talents, int level)
+    {
+        var books = StartTextbooks + TextbooksPerLevel * (level - 1);
+        var open = talents.Where(talent => talent.limitLevel <= level).ToArray();
+        var learnt = 0;
+        while (learnt < open.Max(talent => talent.maxLevel) && open.Sum(talent => Price(talent, learnt + 1)) <= books)
+            learnt++;
+        return learnt;
+    }
+
+    /// <summary>The textbooks that take a skill or passive from nothing to a level; learning a skill costs triple.</summary>
+    static int Price(TalentInfo talent, int level)
+    {
+        level = Math.Min(level, talent.maxLevel);
+        var first = talent is Skill_info ? 3 : 1;
+        return level == 0 ? 0 : talent.skillRank * (first + level * (level + 1) / 2 - 1);
+    }
+
+    static string Learnt(IEnumerable<TalentInfo> talents, int level, int learnt) =>
+        string.Join(',', talents.Select(talent => talent.limitLevel <= level ? Math.Min(learnt, talent.maxLevel) : 0));
 
     /// <summary>The first item of the grade for every part, two rings; the bare hands of a beginner without one.</summary>
     static string Worn(Item_Rank? rank, int reinforce)
