@@ -26,9 +26,8 @@ public sealed class DifficultyTests : IDisposable
     public void AGroundIsSurvivableWhereItOpensAndTheOneTwoFurtherIsNot(int ground)
     {
         var player = PlainPlayer.AtGround(ground);
-        var last = Grounds().Count - 1;
         var (opened, further) = (Deaths("개척자", ground, player), -1);
-        if (ground + 2 <= last)
+        if (ground + 2 < Grounds().Count)
             further = Deaths("원정대", ground + 2, player);
         Assert.True(opened == 0 && further != 0, $"ground {ground}: {opened} deaths there, {further} two further");
     }
