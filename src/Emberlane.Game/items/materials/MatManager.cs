@@ -29,7 +29,7 @@ public sealed class MatManager : Singleton<MatManager>
     {
         foreach (var box in ItemBoxDB.instance.itemBox_info)
             box.slot.Node.Active = boxesAllowed && box.Held > 0;
-        App.Scene.Find<InventoryManager>()?.ShowEmpty();
+        App.Scene.Find<InventoryManager>()?.ShowGrid();
     }
 
     /// <param name="type">0 for everything, else a place in <see cref="MaterialTables.Kinds"/> counted from 1.</param>
