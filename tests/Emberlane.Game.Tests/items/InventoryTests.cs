@@ -60,6 +60,20 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptyTabSaysSoUntilSomethingArrivesInIt()
+    {
+        OpenBag();
+        pilot.Run("expect 아직 가진 장비가 없습니다\ntap #상자\nexpect 가진 장비 상자가 없습니다\naudit");
+
+        pilot.Do(() => GoodsManager.instance.Mat_Increase("EquipmentBox_0", 1, serverSave: false));
+        pilot.Run("refute 가진 장비 상자가 없습니다\ntap #EquipmentBox_0\ntap 1개 열기\nwait 2\nback\nback");
+        pilot.Run("expect 가진 장비 상자가 없습니다\ntap #전체\nrefute 없습니다\nexpect 1/30");
+        var held = pilot.Read(() => $"#{Bag.items[0].itemType}");
+        var other = held == "#무기" ? "#방어구" : "#무기";
+        pilot.Run($"tap {held}\nrefute 없습니다\ntap {other}\nexpect 가진 {other[1..]}가 없습니다");
+    }
+
+    [Fact]
     public void AThousandBoxesOverfillTheBagWhichStillScrollsToItsEndAndSaves()
     {
         OpenBag();

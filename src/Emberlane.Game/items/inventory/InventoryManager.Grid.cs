@@ -55,6 +55,16 @@ public sealed partial class InventoryManager
     {
         listed = owned.FindAll(item => current_Categori is BagCategory.전체 || current_Categori == CategoryOf(item));
         MatManager.instance.ShowBoxes(Picker is null && current_Categori is (BagCategory.전체 or BagCategory.상자));
-        grid.Show(listed.Count, atLeast: Math.Max(FewestPlaces, listed.Count + Capacity - owned.Count));
+        ShowGrid();
+    }
+
+    /// <summary>An empty tab says so in place of a grid of empty places.</summary>
+    internal void ShowGrid()
+    {
+        var empty = listed.Count == 0 && !MatManager.instance.ShowsBoxes;
+        grid.Active = !empty;
+        grid.Show(listed.Count, atLeast: empty ? 0 : Math.Max(FewestPlaces, listed.Count + Capacity - owned.Count));
+        foreach (var (category, state) in nothingHeld.Index())
+            state.Active = empty && category == (int)current_Categori;
     }
 }

@@ -10,6 +10,17 @@ public sealed partial class InventoryManager
     readonly PriceTag t_price = Kit.Price(GoodsId.Diamond);
     readonly ItemCell resetCell = new(item => ItemInfomation.instance.Open(item));
     readonly Label presentQuality = Kit.Heading();
+    readonly Control[] nothingHeld =
+    [
+        .. new[]
+        {
+            "아직 가진 장비가 없습니다\n사냥터에서 몬스터를 쓰러뜨리면 장비를 얻을 수 있습니다",
+            "가진 무기가 없습니다",
+            "가진 방어구가 없습니다",
+            "가진 장신구가 없습니다",
+            "가진 장비 상자가 없습니다\n상점에서 장비 상자를 살 수 있습니다",
+        }.Select(message => Kit.EmptyState(message).Untouchable().Hidden()),
+    ];
     readonly TabStrip toggles;
     readonly WindowedGrid<ItemCell> grid;
     readonly ScrollView scroll;
@@ -49,7 +60,7 @@ public sealed partial class InventoryManager
         Kit.Page(
                 upperArea,
                 Kit.Row(toggles.Grow(), t_inventoryCount.Sized(170)),
-                scroll.Grow(),
+                Kit.Stack([scroll, .. nothingHeld]).Grow(),
                 Kit.EvenRow([
                     .. tools,
                     Kit.SecondaryButton("정렬", Sort),

@@ -21,11 +21,15 @@ public sealed class MatManager : Singleton<MatManager>
         ItemBoxRefresh();
     }
 
+    /// <summary>Whether the item grid begins with a box.</summary>
+    public bool ShowsBoxes => ItemBoxDB.instance.itemBox_info.Any(box => box.slot.Node.Active);
+
     /// <summary>Shows the boxes of which at least one is held.</summary>
     public void ItemBoxRefresh()
     {
         foreach (var box in ItemBoxDB.instance.itemBox_info)
             box.slot.Node.Active = boxesAllowed && box.Held > 0;
+        App.Scene.Find<InventoryManager>()?.ShowGrid();
     }
 
     /// <param name="type">0 for everything, else a place in <see cref="MaterialTables.Kinds"/> counted from 1.</param>
