@@ -68,6 +68,9 @@ public sealed partial class OfflineManager : Singleton<OfflineManager>
 
     static OfflineReward? RewardAt(DateTime now)
     {
+        // A new account has never saved, so it has been away from nothing.
+        if (Keys.LastSaveTime.Value.Length == 0)
+            return null;
         if (DateKey.Parse(Keys.LastSaveTime.Value) is not { } left)
         {
             App.Log.Warning($"The time of the last save cannot be read: \"{Keys.LastSaveTime.Value}\"");
