@@ -80,8 +80,16 @@ sealed class TestServer : IDisposable
         var schema = $"test_{Guid.NewGuid():N}";
         Administer($"CREATE SCHEMA {schema}");
         schemas.Add(schema);
-        return new NpgsqlConnectionStringBuilder(Postgres) { SearchPath = schema }.ConnectionString;
+        return new NpgsqlConnectionStringBuilder(Postgres)
+        {
+            SearchPath = schema,
+            ApplicationName = schema,
+        }.ConnectionString;
     }
+
+    /// <summary>Ends the server's connections from the database's side, as a restart of PostgreSQL would.</summary>
+    public void DropConnections() =>
+        Administer($"SELECT pg_terminate_backend(pid) FROM pg_stat_activity WHERE application_name = '{schemas[0]}'");
 
     static void Administer(string statement)
     {

@@ -27,7 +27,7 @@ sealed class PostgresServer : Store
             settings = new NpgsqlConnectionStringBuilder(connection) { Pooling = false };
         }
         // The message would quote the string, password and all.
-        catch (ArgumentException)
+        catch (Exception failure) when (failure is ArgumentException or FormatException)
         {
             throw new ServerException("The PostgreSQL connection string is not well formed.");
         }
