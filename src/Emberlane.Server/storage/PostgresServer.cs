@@ -32,7 +32,8 @@ sealed class PostgresServer : Store
             throw new ServerException("The PostgreSQL connection string is not well formed.");
         }
         connectionString = settings.ConnectionString;
-        Name = $"PostgreSQL {settings.Database ?? settings.Username} on {settings.Host ?? "localhost"}:{settings.Port}";
+        Name =
+            $"PostgreSQL database {settings.Database ?? settings.Username} at {settings.Host ?? "localhost"}:{settings.Port}";
         this.syncCommits = syncCommits;
     }
 
