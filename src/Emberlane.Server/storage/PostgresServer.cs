@@ -31,9 +31,10 @@ sealed class PostgresServer : Store
         {
             throw new ServerException("The PostgreSQL connection string is not well formed.");
         }
+        if (string.IsNullOrWhiteSpace(settings.Host))
+            throw new ServerException("The PostgreSQL connection string names no Host.");
         connectionString = settings.ConnectionString;
-        Name =
-            $"PostgreSQL database {settings.Database ?? settings.Username} at {settings.Host ?? "localhost"}:{settings.Port}";
+        Name = $"PostgreSQL database {settings.Database ?? settings.Username} at {settings.Host}:{settings.Port}";
         this.syncCommits = syncCommits;
     }
 

@@ -6,6 +6,7 @@ public sealed class PostgresTests
     [InlineData("Host=127.0.0.1;Port=1;Username=operator;Password=hidden-word", "Cannot open the database PostgreSQL")]
     [InlineData("Host=127.0.0.1;Password=hidden-word;Colour=red", "The PostgreSQL connection string is not well")]
     [InlineData("Host=127.0.0.1;Port=hidden-word", "The PostgreSQL connection string is not well")]
+    [InlineData("Username=operator;Password=hidden-word", "The PostgreSQL connection string names no Host")]
     public void AConnectionStringThatFailsIsNeverRepeated(string connection, string says)
     {
         var failure = Assert.Throws<ServerException>(() =>
