@@ -130,7 +130,11 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
 
     async Task<bool> ChangeBlocks(string? nickname, Func<Sql, string, string, bool> change)
     {
-        if (Me() is not { } me || nickname is not { Length: > 0 and <= Limits.NicknameLength })
+        if (
+            Me() is not { } me
+            || nickname is not { Length: > 0 and <= Limits.NicknameLength }
+            || nickname.Any(char.IsControl)
+        )
             return false;
         try
         {

@@ -2,6 +2,7 @@ using System.Data.Common;
 using System.Globalization;
 using System.Net;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Emberlane.Server;
 
@@ -18,6 +19,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
+        Converters = { new TextWithoutNul() },
     };
 
     /// <summary>A question that anyone may ask.</summary>
@@ -133,4 +135,16 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             : throw Refusal.BadRequest($"a write needs a positive {Wire.SequenceHeader} header");
 
     static string Json<T>(T answer) => JsonSerializer.Serialize(answer, Wire.Json);
+
+    /// <summary>No player types U+0000, and PostgreSQL cannot store it: a text that holds one is refused as it is read.</summary>
+    sealed class TextWithoutNul : JsonConverter<string>
+    {
+        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetString() is { } text && !text.Contains('\0')
+                ? text
+                : throw new JsonException("a text holds U+0000");
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
+    }
 }

@@ -5,6 +5,9 @@ public sealed record ServerOptions
     /// <summary>The path of the SQLite file, which is made if it is missing.</summary>
     public required string Database { get; init; }
 
+    /// <summary>The connection string of a PostgreSQL database to use in place of the file, which is then ignored.</summary>
+    public string? Postgres { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>The zone of the server's calendar. By default, that of the clock.</summary>

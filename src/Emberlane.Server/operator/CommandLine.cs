@@ -10,6 +10,7 @@ static class CommandLine
 {
     const int DefaultPort = 5870;
     const string IdentityKeyVariable = "EMBERLANE_IDENTITY_KEY";
+    const string PostgresVariable = "EMBERLANE_POSTGRES";
 
     static int Main(string[] args)
     {
@@ -19,8 +20,23 @@ static class CommandLine
             DefaultValueFactory = _ => "emberlane.db",
             Recursive = true,
         };
-        var root = new RootCommand("The Emberlane server.") { database, Serve(database) };
-        new OperatorCommands((line, work) => WriteTo(line.GetRequiredValue(database), work)).AddTo(root);
+        // Not shown as a default, since the variable may hold a password.
+        var postgres = new Option<string>("--postgres")
+        {
+            Description =
+                $"A PostgreSQL connection string, used in place of the file. By default, {PostgresVariable}; "
+                + "a password can be left to PGPASSWORD.",
+            Recursive = true,
+        };
+        ServerOptions Storage(ParseResult line) =>
+            new()
+            {
+                Database = line.GetRequiredValue(database),
+                Postgres = line.GetValue(postgres) ?? Environment.GetEnvironmentVariable(PostgresVariable),
+            };
+
+        var root = new RootCommand("The Emberlane server.") { database, postgres, Serve(Storage) };
+        new OperatorCommands((line, work) => WriteTo(Storage(line), work)).AddTo(root);
         return Invoke(root, args, Console.Out, Console.Error);
     }
 
@@ -46,7 +62,7 @@ static class CommandLine
         }
     }
 
-    static Command Serve(Option<string> database)
+    static Command Serve(Func<ParseResult, ServerOptions> storage)
     {
         var listen = new Option<string>("--listen")
         {
@@ -60,28 +76,29 @@ static class CommandLine
         var serve = new Command("serve", "Runs the server until it is interrupted.") { listen, zone };
         serve.SetAction(line =>
         {
-            var options = new ServerOptions
+            var options = storage(line) with
             {
-                Database = line.GetRequiredValue(database),
                 TimeZone = line.GetValue(zone) is { } id ? Zone(id) : TimeZoneInfo.Local,
                 IdentityKey = Environment.GetEnvironmentVariable(IdentityKeyVariable),
                 Logging = LogToConsole,
             };
             using var app = ServerHost.Start(options, Address(line.GetRequiredValue(listen))).GetAwaiter().GetResult();
             line.InvocationConfiguration.Output.WriteLine(
-                $"Serving {Path.GetFullPath(options.Database)} on {app.Urls.Single()}"
+                $"Serving {app.Services.GetRequiredService<Database>().Name} on {app.Urls.Single()}"
             );
             app.WaitForShutdown();
         });
         return serve;
     }
 
-    // A mistyped path must not make an empty database and report success.
-    static string WriteTo(string path, Func<Sql, string> work)
+    // A mistyped path must not make an empty database and report success. PostgreSQL makes none unasked.
+    static string WriteTo(ServerOptions storage, Func<Sql, string> work)
     {
-        if (!File.Exists(path))
-            throw new ServerException($"There is no database at {path}; name the server's with --database.");
-        using var database = new Database(new ServerOptions { Database = path });
+        if (storage.Postgres is null && !File.Exists(storage.Database))
+            throw new ServerException(
+                $"There is no database at {storage.Database}; name the server's with --database."
+            );
+        using var database = new Database(storage);
         return database.Write(work).GetAwaiter().GetResult();
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Data;
 using System.Data.Common;
 
 namespace Emberlane.Server;
@@ -7,37 +8,44 @@ namespace Emberlane.Server;
 public sealed class Database : IDisposable
 {
     readonly ConcurrentQueue<DbConnection> idleReaders = [];
-    readonly SqliteFile file;
+    readonly Store store;
     readonly Func<DateTimeOffset> now;
     readonly GroupWriter writer;
 
     public Database(ServerOptions options)
     {
-        file = new SqliteFile(options.Database, options.SyncCommits);
+        store = Store.For(options);
         now = () => TimeZoneInfo.ConvertTime(options.Clock.GetUtcNow(), options.TimeZone);
         try
         {
-            writer = new GroupWriter(file.Connect(), now);
+            writer = new GroupWriter(store, now);
             Write(Migrations.Apply).GetAwaiter().GetResult();
         }
         catch (Exception failure) when (IsStorageFailure(failure) || failure is ServerException)
         {
             writer?.Dispose();
-            throw new ServerException($"Cannot open the database {options.Database}: {failure.Message}", failure);
+            throw new ServerException($"Cannot open the database {store.Name}: {failure.Message}", failure);
         }
     }
 
+    /// <summary>The database for its operator to recognise, with no secret in it.</summary>
+    public string Name => store.Name;
+
     public T Read<T>(Func<Sql, T> query)
     {
-        var connection = idleReaders.TryDequeue(out var idle) ? idle : file.Connect();
+        var connection = idleReaders.TryDequeue(out var idle) ? idle : store.Connect();
         try
         {
-            using var transaction = SqliteFile.BeginRead(connection);
+            using var transaction = store.BeginRead(connection);
             return query(new Sql(transaction, now()));
         }
         finally
         {
-            idleReaders.Enqueue(connection);
+            // One that the database server has dropped is replaced by the next read.
+            if (connection.State == ConnectionState.Open)
+                idleReaders.Enqueue(connection);
+            else
+                connection.Dispose();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Data;
 using System.Data.Common;
 
 namespace Emberlane.Server;
@@ -10,14 +11,16 @@ sealed class GroupWriter : IDisposable
     const string Savepoint = "job";
 
     readonly BlockingCollection<Job> queue = [];
-    readonly DbConnection connection;
+    readonly Store store;
     readonly Func<DateTimeOffset> now;
     readonly Thread thread;
+    DbConnection connection;
 
-    public GroupWriter(DbConnection connection, Func<DateTimeOffset> now)
+    public GroupWriter(Store store, Func<DateTimeOffset> now)
     {
-        this.connection = connection;
+        this.store = store;
         this.now = now;
+        connection = store.Connect();
         thread = new Thread(Drain) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
@@ -53,7 +56,13 @@ sealed class GroupWriter : IDisposable
         Exception?[] failures;
         try
         {
-            using var transaction = SqliteFile.BeginWrite(connection);
+            // After the database server has dropped the connection, the next group tries a new one.
+            if (connection.State != ConnectionState.Open)
+            {
+                connection.Dispose();
+                connection = store.Connect();
+            }
+            using var transaction = store.BeginWrite(connection);
             failures = [.. group.Select(job => Attempt(job, transaction))];
             transaction.Commit();
         }

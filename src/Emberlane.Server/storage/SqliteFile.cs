@@ -5,10 +5,12 @@ using Microsoft.Data.Sqlite;
 
 namespace Emberlane.Server;
 
-/// <summary>All that is particular to SQLite: how to connect, and how a transaction begins.</summary>
-sealed class SqliteFile(string path, bool syncCommits)
+/// <summary>All that is particular to SQLite.</summary>
+sealed class SqliteFile(string path, bool syncCommits) : Store
 {
-    public DbConnection Connect()
+    public override string Name => Path.GetFullPath(path);
+
+    public override DbConnection Connect()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var settings = new SqliteConnectionStringBuilder
@@ -33,11 +35,10 @@ sealed class SqliteFile(string path, bool syncCommits)
         }
     }
 
-    /// <summary>Sees one snapshot, and waits for no writer.</summary>
-    public static DbTransaction BeginRead(DbConnection connection) =>
+    public override DbTransaction BeginRead(DbConnection connection) =>
         ((SqliteConnection)connection).BeginTransaction(deferred: true);
 
-    /// <summary>Shuts out every other writer, those of other processes too.</summary>
-    public static DbTransaction BeginWrite(DbConnection connection) =>
+    // An immediate transaction, which takes the file's write lock as it begins.
+    public override DbTransaction BeginWrite(DbConnection connection) =>
         connection.BeginTransaction(IsolationLevel.Serializable);
 }

@@ -77,7 +77,7 @@ public sealed class SignInTests : IDisposable
         var player = await server.Player("새벽별");
         server.Running.Dispose();
 
-        var stored = Encoding.UTF8.GetString(File.ReadAllBytes(server.Options.Database));
+        var stored = server.Stored();
         Assert.Contains(Own.Id, stored);
         Assert.All(
             [Own.Password, player.Tokens.AccessToken, player.Tokens.RefreshToken],

@@ -32,9 +32,8 @@ public sealed class ChannelTests : IDisposable
     public async Task TheListCountsWhoIsInEachChannelAndAFullOneRefusesMore()
     {
         using var small = EmbeddedServer.Start(
-            server.Options with
+            server.Elsewhere("small.db") with
             {
-                Database = server.PathOf("small.db"),
                 ChatChannels = 2,
                 ChatChannelCapacity = 1,
             }
@@ -143,7 +142,7 @@ public sealed class ChannelTests : IDisposable
     public async Task ADroppedConnectionLeavesTheChannelsAndAJoinConnectsAgain()
     {
         var port = FreePort();
-        var options = server.Options with { Database = server.PathOf("dropped.db") };
+        var options = server.Elsewhere("dropped.db");
         var running = EmbeddedServer.Start(options, port);
         using var dawn = (await ChatGame.Connect(running.Address, "새벽별")).InWorld();
         dawn.Clear();

@@ -65,6 +65,8 @@ public sealed class BadRequestTests : IDisposable
             (Routes.BoardPage, new BoardPageRequest(Board.Arena.Id, -1, 0)),
             (Routes.BoardPage, new BoardPageRequest(Board.Arena.Id, 1, -1)),
             (Routes.OwnRank, new OwnRankRequest(Board.Arena.Id, int.MaxValue)),
+            (Routes.ReportPlayer, new ReportRequest("새벽별", "욕설", "a\0b")),
+            (Routes.FindGuild, new GuildNameRequest("a\0b")),
         ];
         foreach (var (route, body) in requests)
             AssertRefused(await player.Post(route, body), $"{route} {body}");

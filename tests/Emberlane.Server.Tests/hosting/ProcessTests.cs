@@ -12,7 +12,7 @@ public sealed class ProcessTests : IDisposable
         string[] names = ["a", "b", "c", "d"];
         server.Running.Dispose();
         Task<long[]> streams;
-        using (var process = new ServerProcess(server.Options.Database, "serve", "--listen", "127.0.0.1:0"))
+        using (var process = new ServerProcess(server.Options, "serve", "--listen", "127.0.0.1:0"))
         {
             var address = await process.Address();
             var players = await Task.WhenAll(names.Select(name => new Caller(() => address).Join(name)));
@@ -35,12 +35,13 @@ public sealed class ProcessTests : IDisposable
     [Fact]
     public async Task ACommandFromAnotherProcessReachesARunningServer()
     {
-        using var command = new ServerProcess(server.Options.Database, "status", "maintenance");
+        using var command = new ServerProcess(server.Options, "status", "maintenance");
 
         Assert.Equal((0, "The status is maintenance."), await command.Outcome());
         Assert.Equal("2", (await server.Stranger().Ok(Routes.Status))["serverStatus"].Text);
     }
 
+    // A missing file is always SQLite's; a damaged database on PostgreSQL is one that the server cannot reach.
     [Theory]
     [InlineData("server.db", "serve --listen TAKEN", "Cannot listen on")]
     [InlineData("damaged.db", "serve --listen 127.0.0.1:0", "Cannot open the database")]
@@ -50,7 +51,17 @@ public sealed class ProcessTests : IDisposable
         const string Damage = "This was a database once, and may be rescued yet.";
         File.WriteAllText(server.PathOf("damaged.db"), Damage);
         var args = line.Replace("TAKEN", server.Running.Address.Authority).Split(' ');
-        using var process = new ServerProcess(server.PathOf(file), args);
+        var storage = server.Options with
+        {
+            Database = server.PathOf(file),
+            Postgres = file switch
+            {
+                "missing.db" => null,
+                "damaged.db" when server.Options.Postgres is { } reachable => $"{reachable};Port=1",
+                _ => server.Options.Postgres,
+            },
+        };
+        using var process = new ServerProcess(storage, args);
 
         var (exitCode, printed) = await process.Outcome();
         Assert.Equal(1, exitCode);

@@ -33,6 +33,21 @@ public sealed class DatabaseTests : IDisposable
     }
 
     [Fact]
+    public async Task ServersOnOneDatabaseWriteInTurnSoThatEveryTieHasItsOwnPlace()
+    {
+        using var other = EmbeddedServer.Start(server.Options);
+        var players = await Task.WhenAll(
+            Enumerable
+                .Range(0, 24)
+                .Select(i => new Caller(() => i % 2 == 0 ? server.Running.Address : other.Address).Join($"p{i}"))
+        );
+
+        await Task.WhenAll(players.Select(player => player.Score(Board.WinningStreak, 5)));
+        var arrivals = Database.Read(sql => sql.All<long>("SELECT arrival FROM scores ORDER BY arrival"));
+        Assert.Equal(Enumerable.Range(1, players.Length).Select(arrival => (long)arrival), arrivals);
+    }
+
+    [Fact]
     public async Task ADatabaseFromANewerServerIsLeftAlone()
     {
         await Database.Write(sql => sql.Run("INSERT INTO migrations (name) VALUES ('999-future')"));
