@@ -151,7 +151,7 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         : null;
 
     /// <summary>Who hears a message in a channel: those in it, less those who blocked the sender.</summary>
-    (ChatFault? Fault, List<Chatter> Listeners) Listeners(Sql sql, Chatter me, ChatLine line)
+    (ChatFault? Fault, List<ChatMember> Listeners) Listeners(Sql sql, Chatter me, ChatLine line)
     {
         if (Refusal(sql, me, line.Text, ChatError.ChatFailed) is { } refused)
             return (refused, []);
@@ -187,6 +187,6 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
     Task Tell(IEnumerable<string> connections, string call, object what) =>
         Clients.Clients([.. connections]).SendAsync(call, what);
 
-    static IEnumerable<string> Others(Chatter me, IEnumerable<Chatter> chatters) =>
-        chatters.Where(chatter => chatter.Connection != me.Connection).Select(chatter => chatter.Connection);
+    static IEnumerable<string> Others(Chatter me, IEnumerable<ChatMember> members) =>
+        members.Where(member => member.Connection != me.Connection).Select(member => member.Connection);
 }

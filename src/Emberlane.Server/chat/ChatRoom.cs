@@ -1,8 +1,9 @@
 namespace Emberlane.Server;
 
 /// <summary>
-/// Who is connected to this process's chat, and in which channels. Who belongs to a guild is not kept here but read
-/// from the database for each message, so that a member who leaves hears nothing more.
+/// Who is connected to this process's chat, and in which channels. Who is in a channel is asked of the directory, which
+/// may be shared with other processes. Who belongs to a guild is not kept here but read from the database for each
+/// message, so that a member who leaves hears nothing more.
 /// </summary>
 sealed class ChatRoom : IDisposable
 {
@@ -16,12 +17,14 @@ sealed class ChatRoom : IDisposable
     readonly Dictionary<string, Chatter> chatters = [];
     readonly ServerOptions options;
     readonly IHubContext<ChatHub> hub;
+    readonly IChatDirectory directory;
     readonly ITimer sweeper;
 
-    public ChatRoom(ServerOptions options, IHubContext<ChatHub> hub)
+    public ChatRoom(ServerOptions options, IHubContext<ChatHub> hub, IChatDirectory directory)
     {
         this.options = options;
         this.hub = hub;
+        this.directory = directory;
         Channels =
         [
             .. Enumerable.Range(1, Math.Max(1, options.ChatChannels)).Select(number => $"{PublicPrefix}{number}"),
@@ -41,6 +44,7 @@ sealed class ChatRoom : IDisposable
     {
         lock (gate)
             chatters[chatter.Connection] = chatter;
+        directory.Add(chatter.Member);
     }
 
     /// <summary>Gives the connection's chatter unless it has been ended.</summary>
@@ -52,77 +56,61 @@ sealed class ChatRoom : IDisposable
 
     public Chatter? Remove(string connection)
     {
+        directory.Remove(connection);
         lock (gate)
             return chatters.Remove(connection, out var chatter) ? chatter : null;
     }
 
     /// <summary>The connections of the player of that nickname, whatever its case.</summary>
-    public List<Chatter> Named(string nickname) =>
-        Where(chatter => string.Equals(chatter.Nickname, nickname, StringComparison.OrdinalIgnoreCase));
+    public List<ChatMember> Named(string nickname) => directory.Named(nickname);
 
-    public List<Chatter> InChannel(string channel) => Where(chatter => chatter.Channel == channel);
+    public List<ChatMember> InChannel(string channel) => directory.InChannel(channel);
 
-    public List<Chatter> InGuild(string guild) => Where(chatter => chatter.Guild == guild);
+    public List<ChatMember> InGuild(string guild) => directory.InGuild(guild);
 
     /// <summary>Moves the chatter to a public channel unless it is full. Gives the channel that it was in.</summary>
     public bool TryEnter(Chatter chatter, string channel, out string? left)
     {
-        lock (gate)
-        {
-            left = chatter.Channel;
-            if (left == channel)
-                return true;
-            if (Count(channel) >= options.ChatChannelCapacity)
-                return false;
-            chatter.Channel = channel;
+        left = chatter.Channel;
+        if (left == channel)
             return true;
-        }
+        if (!directory.Enter(chatter.Member, channel, options.ChatChannelCapacity))
+            return false;
+        lock (gate)
+            chatter.Channel = channel;
+        return true;
     }
 
     /// <summary>Puts the chatter in a guild's channel, and gives the one that it was in.</summary>
     public string? EnterGuild(Chatter chatter, string guild)
     {
+        var left = chatter.Guild;
+        if (left != guild)
+            directory.EnterGuild(chatter.Member, guild);
         lock (gate)
-        {
-            var left = chatter.Guild;
             chatter.Guild = guild;
-            return left;
-        }
+        return left;
     }
 
-    public int Count(string channel)
-    {
-        lock (gate)
-            return chatters.Values.Count(chatter => chatter.Channel == channel);
-    }
+    public int Count(string channel) => directory.Count(channel);
 
-    public int CountInGuild(string guild)
-    {
-        lock (gate)
-            return chatters.Values.Count(chatter => chatter.Guild == guild);
-    }
+    public int CountInGuild(string guild) => directory.CountInGuild(guild);
 
     /// <summary>Takes the chatter out of one kind of channel, and gives the one that it was in.</summary>
     public string? Leave(Chatter chatter, ChannelType type)
     {
+        string? left;
         lock (gate)
-        {
-            string? left;
             if (type == ChannelType.Guild)
                 (left, chatter.Guild) = (chatter.Guild, null);
             else
                 (left, chatter.Channel) = (chatter.Channel, null);
-            return left;
-        }
+        if (left is not null)
+            directory.Leave(chatter.Member, type);
+        return left;
     }
 
     public void Dispose() => sweeper.Dispose();
-
-    List<Chatter> Where(Func<Chatter, bool> test)
-    {
-        lock (gate)
-            return [.. chatters.Values.Where(chatter => !chatter.IsEnded && test(chatter))];
-    }
 
     // An idle chatter is told why it is ended, and given a moment to close before it is cut off.
     void Sweep()
@@ -137,7 +125,10 @@ sealed class ChatRoom : IDisposable
                     (chatter.IsEnded, chatter.Channel, chatter.Guild) = (true, null, null);
                 }
         foreach (var (chatter, channel, guild) in idle)
+        {
+            directory.Remove(chatter.Connection);
             _ = End(chatter, channel, guild);
+        }
     }
 
     async Task End(Chatter chatter, string? channel, string? guild)

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http.Connections;
+using StackExchange.Redis;
 
 namespace Emberlane.Server;
 
@@ -7,9 +8,25 @@ static class ChatRoutes
     /// <summary>The most that one hub message may hold; a chat message is far smaller.</summary>
     const int LargestHubMessage = 8 * 1024;
 
-    public static IServiceCollection AddChat(this IServiceCollection services)
+    /// <summary>Keeps the hub's messages apart from those of anything else that uses the same Redis.</summary>
+    static readonly RedisChannel Backplane = RedisChannel.Literal("emberlane");
+
+    /// <summary>With a Redis address the chat is shared by every process that is given it; without, it is this one's.</summary>
+    public static IServiceCollection AddChat(this IServiceCollection services, ServerOptions options)
     {
-        services.AddSignalR(hub => hub.MaximumReceiveMessageSize = LargestHubMessage);
+        var signalR = services.AddSignalR(hub => hub.MaximumReceiveMessageSize = LargestHubMessage);
+        if (options.Redis is { } redis)
+        {
+            signalR.AddStackExchangeRedis(redis, backplane => backplane.Configuration.ChannelPrefix = Backplane);
+            services.AddSingleton<IChatDirectory>(provider => new RedisChatDirectory(
+                redis,
+                provider.GetRequiredService<ILogger<RedisChatDirectory>>()
+            ));
+        }
+        else
+        {
+            services.AddSingleton<IChatDirectory, LocalChatDirectory>();
+        }
         return services
             .AddSingleton<ChatRoom>()
             .AddSingleton<ChatGate>()
