@@ -67,7 +67,9 @@ sealed class RedisChatDirectory : IChatDirectory
         renewal.Dispose();
         try
         {
-            Run(RedisChatScripts.Retire, [process]);
+            // Without Redis there is no telling it: the others will clear them away once the mark lapses.
+            if (connection.IsConnected)
+                Run(RedisChatScripts.Retire, [process]);
         }
         catch (RedisException failure)
         {

@@ -1,0 +1,210 @@
+#:project ../src/Emberlane.Service/Emberlane.Service.csproj
+#:property PublishAot=false
+
+// Two players, each signed in to a different server process: one founds a guild and the other joins it, and they
+// talk in the world, in the guild and in whispers. Arguments: the two servers' addresses, the database that they
+// share, and the server's program, for an operator command.
+using System.Diagnostics;
+using Emberlane.Backend;
+
+if (args is not [var first, var second, var database, var program])
+{
+    Console.Error.WriteLine("usage: chat-players ADDRESS ADDRESS DATABASE SERVER.dll");
+    return 2;
+}
+var tag = $"{Environment.ProcessId % 10000}";
+const int ByApproval = 1;
+using var founder = new Player(new Uri(first), $"Ash{tag}");
+using var joiner = new Player(new Uri(second), $"Elm{tag}");
+try
+{
+    await founder.Begin(exp: 2614);
+    await joiner.Begin(exp: 0);
+
+    var guild = (
+        await founder.Ask<Reply>(done =>
+            founder.Client.Guilds.CreateGuild($"Fire{tag}", 3, new() { ["joinMethod"] = ByApproval }, "KR", done)
+        )
+    )
+        .Must("found a guild")["guildInDate"]
+        .Text;
+    (await joiner.Ask<Reply>(done => joiner.Client.Guilds.ApplyGuild(guild, done))).Must("apply to the guild");
+    var applicants = (await founder.Ask<Reply>(done => founder.Client.Guilds.GetApplicants(10, done))).Must(
+        "see the application made on the other process"
+    );
+    Checks.That(
+        applicants.Rows.Any(row => row["inDate"].Text == joiner.Id),
+        "the application is seen on the other process"
+    );
+    (await founder.Ask<Reply>(done => founder.Client.Guilds.ApproveApplicant(joiner.Id, done))).Must("approve");
+    var own = (await joiner.Ask<Reply>(done => joiner.Client.Guilds.GetMyGuild(done))).Must("read the own guild");
+    Checks.That(own["guild"]["inDate"].Text == guild, $"{joiner.Name} belongs to {founder.Name}'s guild");
+    Console.WriteLine("ok: a guild founded on one process is joined on the other");
+
+    await Task.WhenAll(founder.Connect(), joiner.Connect());
+    await founder.JoinWorld();
+    await joiner.JoinWorld();
+    var channels = (await joiner.Ask<Reply>(done => joiner.Client.Chat.GetChannelList(done))).Must("list channels");
+    Checks.That(channels.Rows[0]["joinedUserCount"].Int == 2, "both processes count both players in the first channel");
+    Console.WriteLine("ok: the channel's count is shared");
+
+    founder.Say(ChannelType.Public, "안녕하세요, 같이 사냥해요!");
+    await joiner.Hears($"world {founder.Name}: 안녕하세요, 같이 사냥해요!");
+    Console.WriteLine("ok: a world message crosses processes");
+
+    await founder.JoinGuild();
+    await joiner.JoinGuild();
+    var guildChannel = (await founder.Ask<Reply>(done => founder.Client.Chat.GetGuildChannel(done))).Must("guild row");
+    Checks.That(guildChannel["joinedUserCount"].Int == 2, "both processes count both players in the guild's channel");
+    joiner.Say(ChannelType.Guild, "기사단에 들어왔어요, 잘 부탁드려요");
+    await founder.Hears($"guild {joiner.Name}: 기사단에 들어왔어요, 잘 부탁드려요");
+    Console.WriteLine("ok: a guild message crosses processes");
+
+    founder.Client.Chat.Whisper(joiner.Name.ToLowerInvariant(), "내일 던전 같이 가요");
+    await joiner.Hears($"whisper {founder.Name}: 내일 던전 같이 가요");
+    joiner.Client.Chat.Whisper(founder.Name, "좋아요!");
+    await founder.Hears($"whisper {joiner.Name}: 좋아요!");
+    Console.WriteLine("ok: whispers cross processes both ways");
+
+    Operator(database, program, "chat", "ban", joiner.Name);
+    joiner.Say(ChannelType.Public, "들리나요?");
+    await joiner.Hears($"world {joiner.Name}: 들리나요? refused");
+    Console.WriteLine("ok: a ban made on the database holds on both processes");
+
+    Operator(database, program, "chat", "off");
+    founder.Say(ChannelType.Public, "다들 어디 있어요?");
+    await founder.Hears($"world {founder.Name}: 다들 어디 있어요? refused");
+    Operator(database, program, "chat", "on");
+    Console.WriteLine("ok: switching the chat off holds on both processes");
+
+    founder.Client.Chat.LeaveChannel(ChannelType.Public);
+    await joiner.Hears($"left {founder.Name}");
+    var after = (await joiner.Ask<Reply>(done => joiner.Client.Chat.GetChannelList(done))).Must("list channels");
+    Checks.That(after.Rows[0]["joinedUserCount"].Int == 1, "a player who left is counted no more");
+    Console.WriteLine("ok: leaving a channel is seen by the other process");
+    return 0;
+}
+catch (Exception failure) when (failure is CheckFailed or TimeoutException)
+{
+    Console.Error.WriteLine($"fail: {failure.Message}");
+    return 1;
+}
+
+static void Operator(string database, string program, params string[] command)
+{
+    var start = new ProcessStartInfo("dotnet", [program, "--database", database, .. command])
+    {
+        RedirectStandardOutput = true,
+    };
+    using var process = Process.Start(start)!;
+    process.StandardOutput.ReadToEnd();
+    if (!process.WaitForExit(TimeSpan.FromSeconds(60)) || process.ExitCode != 0)
+        throw new CheckFailed($"the operator command {string.Join(' ', command)} failed");
+}
+
+/// <summary>A player's own service client, and what its chat handlers heard, one line an event.</summary>
+sealed class Player : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    readonly List<string> heard = [];
+
+    public Player(Uri server, string name)
+    {
+        Name = name;
+        Client = new ServiceClient(new ServiceOptions(server), deliver => deliver());
+        var chat = Client.Chat;
+        chat.OnJoinChannel += happened => Note($"joined {happened.Session.NickName}{Fault(happened.Error)}");
+        chat.OnLeaveChannel += happened => Note($"left {happened.Session.NickName}{Fault(happened.Error)}");
+        chat.OnJoinGuildChannel += happened => Note($"joined guild {happened.Session.NickName}{Fault(happened.Error)}");
+        chat.OnChat += said => Note($"world {said.From.NickName}: {said.Message}{Fault(said.Error)}");
+        chat.OnGuildChat += said => Note($"guild {said.From.NickName}: {said.Message}{Fault(said.Error)}");
+        chat.OnWhisper += said => Note($"whisper {said.From.NickName}: {said.Message}{Fault(said.Error)}");
+    }
+
+    public string Name { get; }
+    public string Id { get; private set; } = "";
+    public ServiceClient Client { get; }
+
+    public async Task Begin(long exp)
+    {
+        var (id, password) = ($"check-{Name}", Convert.ToHexString(Guid.NewGuid().ToByteArray()));
+        var signedUp = await Ask<Reply>(done => Client.Accounts.SignUp(id, password, done));
+        signedUp.Must("sign up");
+        Client.Accounts.SaveToken(signedUp).Must("keep the tokens");
+        (await Ask<Reply>(done => Client.Accounts.CreateNickname(Name, done))).Must("choose a nickname");
+        Id = (await Ask<Reply>(done => Client.Accounts.UserRecord(done))).Must("read the record")["row"]["inDate"].Text;
+        var row = (await Ask<Reply>(done => Client.Rows.Insert("Character", done))).Must("make a row")["inDate"].Text;
+        (await Ask<Reply>(done => Client.Rows.Update("Character", row, new() { ["Exp"] = exp }, done))).Must("save");
+    }
+
+    public async Task Connect()
+    {
+        await Ask<bool>(done => Client.Chat.Initialize(() => done(Client.Chat.IsInitialized)));
+        Checks.That(Client.Chat.IsInitialized, $"{Name} connects to the chat");
+    }
+
+    public async Task JoinWorld()
+    {
+        var channels = (await Ask<Reply>(done => Client.Chat.GetChannelList(done))).Must("list channels");
+        var first = channels.Rows[0];
+        Client.Chat.JoinChannel(ChannelType.Public, first["serverHostName"].Text, 0, first["uuid"].Text);
+        await Hears($"joined {Name}");
+    }
+
+    public async Task JoinGuild()
+    {
+        var channel = (await Ask<Reply>(done => Client.Chat.GetGuildChannel(done))).Must("find the guild's channel");
+        Client.Chat.JoinChannel(ChannelType.Guild, channel["serverHostName"].Text, 0, channel["uuid"].Text);
+        await Hears($"joined guild {Name}");
+    }
+
+    public void Say(ChannelType type, string text) => Client.Chat.ChatToChannel(type, text);
+
+    /// <summary>Polls the chat until a line that begins so was heard.</summary>
+    public async Task Hears(string line)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        while (DateTime.UtcNow < deadline)
+        {
+            Client.Chat.Poll();
+            lock (heard)
+                if (heard.Any(said => said.StartsWith(line, StringComparison.Ordinal)))
+                    return;
+            await Task.Delay(20);
+        }
+        lock (heard)
+            throw new TimeoutException($"{Name} never heard \"{line}\"; heard: {string.Join(" | ", heard)}");
+    }
+
+    public async Task<T> Ask<T>(Action<Action<T>> call)
+    {
+        var answer = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        call(answer.SetResult);
+        return await answer.Task.WaitAsync(Patience);
+    }
+
+    public void Dispose() => Client.Dispose();
+
+    void Note(string line)
+    {
+        lock (heard)
+            heard.Add(line);
+    }
+
+    static string Fault(ChatError error) => error.Category == 0 ? "" : " refused";
+}
+
+sealed class CheckFailed(string message) : Exception(message);
+
+static class Checks
+{
+    public static void That(bool holds, string what)
+    {
+        if (!holds)
+            throw new CheckFailed(what);
+    }
+
+    public static Document Must(this Reply reply, string what) =>
+        reply.IsSuccess ? reply.Body : throw new CheckFailed($"could not {what}: {reply}");
+}
