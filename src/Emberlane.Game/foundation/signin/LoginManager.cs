@@ -17,9 +17,10 @@ public sealed partial class LoginManager(DataManager dataManager) : Singleton<Lo
     {
         if (!ServerIsOpen() || !VersionIsAllowed())
             return;
-        SignInWipe.Run();
-        t_loading.Text = "구글 로그인 중";
-        GoogleAuth();
+        if (MustWarnOfTheClear())
+            Stop(clearTextPopup);
+        else
+            SignIn();
     }
 
     public void GoToMainScene()
@@ -79,6 +80,13 @@ public sealed partial class LoginManager(DataManager dataManager) : Singleton<Lo
         else
             Stop(stop);
         return false;
+    }
+
+    void SignIn()
+    {
+        SignInWipe.Run();
+        t_loading.Text = "구글 로그인 중";
+        GoogleAuth();
     }
 
     void GoogleAuth()
