@@ -24,13 +24,24 @@ sealed class RedisChatDirectory : IChatDirectory
     public RedisChatDirectory(string address, ILogger<RedisChatDirectory> logger)
     {
         this.logger = logger;
+        ConfigurationOptions configuration;
         try
         {
-            connection = ConnectionMultiplexer.Connect(address);
+            configuration = ConfigurationOptions.Parse(address);
         }
-        catch (Exception failure) when (failure is RedisException or ArgumentException)
+        catch (ArgumentException failure)
         {
-            throw new ServerException($"Cannot reach Redis at {address}: {failure.Message}", failure);
+            throw new ServerException("Cannot read the Redis address; give it as HOST:PORT.", failure);
+        }
+        // The address may hold a password, so only where it leads is told.
+        var endPoints = string.Join(", ", configuration.EndPoints.Select(EndPointCollection.ToString));
+        try
+        {
+            connection = ConnectionMultiplexer.Connect(configuration);
+        }
+        catch (RedisException failure)
+        {
+            throw new ServerException($"Cannot reach Redis at {endPoints}: {failure.Message}", failure);
         }
         redis = connection.GetDatabase();
         Renew();
