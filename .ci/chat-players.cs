@@ -68,14 +68,16 @@ try
 
     Operator(database, program, "chat", "ban", joiner.Name);
     joiner.Say(ChannelType.Public, "들리나요?");
-    await joiner.Hears($"world {joiner.Name}: 들리나요? refused");
+    await joiner.Hears($"world {joiner.Name}*: 들리나요? refused");
     Console.WriteLine("ok: a ban made on the database holds on both processes");
 
     Operator(database, program, "chat", "off");
     founder.Say(ChannelType.Public, "다들 어디 있어요?");
-    await founder.Hears($"world {founder.Name}: 다들 어디 있어요? refused");
+    await founder.Hears($"world {founder.Name}*: 다들 어디 있어요? refused");
     Operator(database, program, "chat", "on");
     Console.WriteLine("ok: switching the chat off holds on both processes");
+
+    await AChannelFillsUpAcrossProcesses(founder, joiner, first, second);
 
     founder.Client.Chat.LeaveChannel(ChannelType.Public);
     await joiner.Hears($"left {founder.Name}");
@@ -88,6 +90,48 @@ catch (Exception failure) when (failure is CheckFailed or TimeoutException)
 {
     Console.Error.WriteLine($"fail: {failure.Message}");
     return 1;
+}
+
+// One more device of a third player than a channel holds, half on each process, all ask for the last channel at once:
+// one is turned away, and so is a player on either process, until one of the devices leaves it. The devices share a
+// nickname, so each tells only its own refusal from the others' doings.
+static async Task AChannelFillsUpAcrossProcesses(Player founder, Player joiner, string first, string second)
+{
+    const int Capacity = 100;
+    const int Last = 2;
+    using var crowd = new Player(new Uri(first), $"Oak{Environment.ProcessId % 10000}");
+    await crowd.Begin(exp: 0);
+    var devices = Enumerable
+        .Range(0, Capacity + 1)
+        .Select(i => crowd.AnotherDevice(new Uri(i % 2 == 0 ? first : second)));
+    var seats = devices.ToList();
+    try
+    {
+        await Task.WhenAll(seats.Select(seat => seat.Connect()));
+        await Task.WhenAll(seats.Select(seat => seat.AskToJoin(Last)));
+        foreach (var seat in seats)
+            seat.Settle();
+        var turnedAway = seats.Where(seat => seat.HasHeard($"joined {crowd.Name}* refused")).ToList();
+        Checks.That(turnedAway.Count == 1, $"one of {Capacity + 1} is turned away, not {turnedAway.Count}");
+        foreach (var player in new[] { founder, joiner })
+        {
+            var channels = (await player.Ask<Reply>(done => player.Client.Chat.GetChannelList(done))).Must("list");
+            Checks.That(channels.Rows[Last]["joinedUserCount"].Int == Capacity, "each process counts the channel full");
+            await player.JoinWorld(Last, isFull: true);
+        }
+        Console.WriteLine($"ok: a channel of {Capacity} filled from both processes turns away one more on either");
+
+        var leaving = seats.First(seat => !turnedAway.Contains(seat));
+        leaving.Client.Chat.LeaveChannel(ChannelType.Public);
+        leaving.Settle();
+        await founder.JoinWorld(Last);
+        Console.WriteLine("ok: the place that one left is taken by another");
+    }
+    finally
+    {
+        foreach (var seat in seats)
+            seat.Dispose();
+    }
 }
 
 static void Operator(string database, string program, params string[] command)
@@ -108,18 +152,19 @@ sealed class Player : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     readonly List<string> heard = [];
+    Reply? signedUp;
 
     public Player(Uri server, string name)
     {
         Name = name;
         Client = new ServiceClient(new ServiceOptions(server), deliver => deliver());
         var chat = Client.Chat;
-        chat.OnJoinChannel += happened => Note($"joined {happened.Session.NickName}{Fault(happened.Error)}");
-        chat.OnLeaveChannel += happened => Note($"left {happened.Session.NickName}{Fault(happened.Error)}");
-        chat.OnJoinGuildChannel += happened => Note($"joined guild {happened.Session.NickName}{Fault(happened.Error)}");
-        chat.OnChat += said => Note($"world {said.From.NickName}: {said.Message}{Fault(said.Error)}");
-        chat.OnGuildChat += said => Note($"guild {said.From.NickName}: {said.Message}{Fault(said.Error)}");
-        chat.OnWhisper += said => Note($"whisper {said.From.NickName}: {said.Message}{Fault(said.Error)}");
+        chat.OnJoinChannel += happened => Note($"joined {Who(happened.Session)}{Fault(happened.Error)}");
+        chat.OnLeaveChannel += happened => Note($"left {Who(happened.Session)}{Fault(happened.Error)}");
+        chat.OnJoinGuildChannel += happened => Note($"joined guild {Who(happened.Session)}{Fault(happened.Error)}");
+        chat.OnChat += said => Note($"world {Who(said.From)}: {said.Message}{Fault(said.Error)}");
+        chat.OnGuildChat += said => Note($"guild {Who(said.From)}: {said.Message}{Fault(said.Error)}");
+        chat.OnWhisper += said => Note($"whisper {Who(said.From)}: {said.Message}{Fault(said.Error)}");
     }
 
     public string Name { get; }
@@ -129,7 +174,7 @@ sealed class Player : IDisposable
     public async Task Begin(long exp)
     {
         var (id, password) = ($"check-{Name}", Convert.ToHexString(Guid.NewGuid().ToByteArray()));
-        var signedUp = await Ask<Reply>(done => Client.Accounts.SignUp(id, password, done));
+        signedUp = await Ask<Reply>(done => Client.Accounts.SignUp(id, password, done));
         signedUp.Must("sign up");
         Client.Accounts.SaveToken(signedUp).Must("keep the tokens");
         (await Ask<Reply>(done => Client.Accounts.CreateNickname(Name, done))).Must("choose a nickname");
@@ -144,24 +189,44 @@ sealed class Player : IDisposable
         Checks.That(Client.Chat.IsInitialized, $"{Name} connects to the chat");
     }
 
-    public async Task JoinWorld()
+    /// <summary>Joins the public channel of that index, or is refused it as full.</summary>
+    public async Task JoinWorld(int index = 0, bool isFull = false)
+    {
+        Forget();
+        await AskToJoin(index);
+        await Hears($"joined {Name}*{(isFull ? " refused" : "")}");
+    }
+
+    public async Task AskToJoin(int index)
     {
         var channels = (await Ask<Reply>(done => Client.Chat.GetChannelList(done))).Must("list channels");
-        var first = channels.Rows[0];
-        Client.Chat.JoinChannel(ChannelType.Public, first["serverHostName"].Text, 0, first["uuid"].Text);
-        await Hears($"joined {Name}");
+        var channel = channels.Rows[index];
+        Client.Chat.JoinChannel(ChannelType.Public, channel["serverHostName"].Text, 0, channel["uuid"].Text);
+    }
+
+    /// <summary>Waits for the answers to every call made so far, and hears what they brought.</summary>
+    public void Settle()
+    {
+        Checks.That(Client.Drain(Patience), $"{Name}'s calls are answered");
+        Client.Chat.Poll();
+    }
+
+    public bool HasHeard(string line)
+    {
+        lock (heard)
+            return heard.Contains(line);
     }
 
     public async Task JoinGuild()
     {
         var channel = (await Ask<Reply>(done => Client.Chat.GetGuildChannel(done))).Must("find the guild's channel");
         Client.Chat.JoinChannel(ChannelType.Guild, channel["serverHostName"].Text, 0, channel["uuid"].Text);
-        await Hears($"joined guild {Name}");
+        await Hears($"joined guild {Name}*");
     }
 
     public void Say(ChannelType type, string text) => Client.Chat.ChatToChannel(type, text);
 
-    /// <summary>Polls the chat until a line that begins so was heard.</summary>
+    /// <summary>Polls the chat until that line was heard.</summary>
     public async Task Hears(string line)
     {
         var deadline = DateTime.UtcNow + Patience;
@@ -169,7 +234,7 @@ sealed class Player : IDisposable
         {
             Client.Chat.Poll();
             lock (heard)
-                if (heard.Any(said => said.StartsWith(line, StringComparison.Ordinal)))
+                if (heard.Contains(line))
                     return;
             await Task.Delay(20);
         }
@@ -186,6 +251,21 @@ sealed class Player : IDisposable
 
     public void Dispose() => Client.Dispose();
 
+    /// <summary>Another device of the same player, which shares its sign-in.</summary>
+    public Player AnotherDevice(Uri server)
+    {
+        var device = new Player(server, Name);
+        device.Client.Accounts.SaveToken(signedUp!).Must("share the tokens");
+        return device;
+    }
+
+    public void Forget()
+    {
+        Client.Chat.Poll();
+        lock (heard)
+            heard.Clear();
+    }
+
     void Note(string line)
     {
         lock (heard)
@@ -193,6 +273,9 @@ sealed class Player : IDisposable
     }
 
     static string Fault(ChatError error) => error.Category == 0 ? "" : " refused";
+
+    // The player's own name is starred, as one device of theirs tells its own doings from another's.
+    static string Who(ChatSession session) => session.IsRemote ? session.NickName : $"{session.NickName}*";
 }
 
 sealed class CheckFailed(string message) : Exception(message);

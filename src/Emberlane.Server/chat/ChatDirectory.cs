@@ -9,27 +9,27 @@ sealed record ChatMember(string Connection, string Account, string Nickname);
 /// </summary>
 interface IChatDirectory : IDisposable
 {
-    void Add(ChatMember member);
+    Task Add(ChatMember member);
 
     /// <summary>Moves the member to a public channel, out of the one that it was in. False when the channel is full.</summary>
-    bool Enter(ChatMember member, string channel, int capacity);
+    Task<bool> Enter(ChatMember member, string channel, int capacity);
 
     /// <summary>Moves the member to a guild's channel, out of the one that it was in.</summary>
-    void EnterGuild(ChatMember member, string guild);
+    Task EnterGuild(ChatMember member, string guild);
 
-    void Leave(ChatMember member, ChannelType type);
+    Task Leave(ChatMember member, ChannelType type);
 
     /// <summary>Takes the connection out of every channel; nothing happens to one that is not here.</summary>
-    void Remove(string connection);
+    Task Remove(string connection);
 
-    List<ChatMember> InChannel(string channel);
+    Task<List<ChatMember>> InChannel(string channel);
 
-    List<ChatMember> InGuild(string guild);
+    Task<List<ChatMember>> InGuild(string guild);
 
     /// <summary>The connections of the player of that nickname, whatever its case.</summary>
-    List<ChatMember> Named(string nickname);
+    Task<List<ChatMember>> Named(string nickname);
 
-    int Count(string channel);
+    Task<int> Count(string channel);
 
-    int CountInGuild(string guild);
+    Task<int> CountInGuild(string guild);
 }

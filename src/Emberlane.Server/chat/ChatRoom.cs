@@ -40,11 +40,11 @@ sealed class ChatRoom : IDisposable
 
     public static string GuildChannel(string guild) => GuildPrefix + guild;
 
-    public void Add(Chatter chatter)
+    public Task Add(Chatter chatter)
     {
         lock (gate)
             chatters[chatter.Connection] = chatter;
-        directory.Add(chatter.Member);
+        return directory.Add(chatter.Member);
     }
 
     /// <summary>Gives the connection's chatter unless it has been ended.</summary>
@@ -54,50 +54,50 @@ sealed class ChatRoom : IDisposable
             return chatters.GetValueOrDefault(connection) is { IsEnded: false } chatter ? chatter : null;
     }
 
-    public Chatter? Remove(string connection)
+    public async Task<Chatter?> Remove(string connection)
     {
-        directory.Remove(connection);
+        await directory.Remove(connection);
         lock (gate)
             return chatters.Remove(connection, out var chatter) ? chatter : null;
     }
 
     /// <summary>The connections of the player of that nickname, whatever its case.</summary>
-    public List<ChatMember> Named(string nickname) => directory.Named(nickname);
+    public Task<List<ChatMember>> Named(string nickname) => directory.Named(nickname);
 
-    public List<ChatMember> InChannel(string channel) => directory.InChannel(channel);
+    public Task<List<ChatMember>> InChannel(string channel) => directory.InChannel(channel);
 
-    public List<ChatMember> InGuild(string guild) => directory.InGuild(guild);
+    public Task<List<ChatMember>> InGuild(string guild) => directory.InGuild(guild);
 
     /// <summary>Moves the chatter to a public channel unless it is full. Gives the channel that it was in.</summary>
-    public bool TryEnter(Chatter chatter, string channel, out string? left)
+    public async Task<(bool IsIn, string? Left)> TryEnter(Chatter chatter, string channel)
     {
-        left = chatter.Channel;
+        var left = chatter.Channel;
         if (left == channel)
-            return true;
-        if (!directory.Enter(chatter.Member, channel, options.ChatChannelCapacity))
-            return false;
+            return (true, left);
+        if (!await directory.Enter(chatter.Member, channel, options.ChatChannelCapacity))
+            return (false, left);
         lock (gate)
             chatter.Channel = channel;
-        return true;
+        return (true, left);
     }
 
     /// <summary>Puts the chatter in a guild's channel, and gives the one that it was in.</summary>
-    public string? EnterGuild(Chatter chatter, string guild)
+    public async Task<string?> EnterGuild(Chatter chatter, string guild)
     {
         var left = chatter.Guild;
         if (left != guild)
-            directory.EnterGuild(chatter.Member, guild);
+            await directory.EnterGuild(chatter.Member, guild);
         lock (gate)
             chatter.Guild = guild;
         return left;
     }
 
-    public int Count(string channel) => directory.Count(channel);
+    public Task<int> Count(string channel) => directory.Count(channel);
 
-    public int CountInGuild(string guild) => directory.CountInGuild(guild);
+    public Task<int> CountInGuild(string guild) => directory.CountInGuild(guild);
 
     /// <summary>Takes the chatter out of one kind of channel, and gives the one that it was in.</summary>
-    public string? Leave(Chatter chatter, ChannelType type)
+    public async Task<string?> Leave(Chatter chatter, ChannelType type)
     {
         string? left;
         lock (gate)
@@ -106,7 +106,7 @@ sealed class ChatRoom : IDisposable
             else
                 (left, chatter.Channel) = (chatter.Channel, null);
         if (left is not null)
-            directory.Leave(chatter.Member, type);
+            await directory.Leave(chatter.Member, type);
         return left;
     }
 
@@ -125,16 +125,14 @@ sealed class ChatRoom : IDisposable
                     (chatter.IsEnded, chatter.Channel, chatter.Guild) = (true, null, null);
                 }
         foreach (var (chatter, channel, guild) in idle)
-        {
-            directory.Remove(chatter.Connection);
             _ = End(chatter, channel, guild);
-        }
     }
 
     async Task End(Chatter chatter, string? channel, string? guild)
     {
         try
         {
+            await directory.Remove(chatter.Connection);
             await Announce(chatter, ChannelType.Public, channel);
             await Announce(chatter, ChannelType.Guild, guild);
             await hub.Clients.Client(chatter.Connection).SendAsync(ChatHubCalls.Ended, ChatFaults.Idle);
@@ -147,11 +145,13 @@ sealed class ChatRoom : IDisposable
     }
 
     /// <summary>Tells those in a channel that a chatter has left it.</summary>
-    public Task Announce(Chatter chatter, ChannelType type, string? left)
+    public async Task Announce(Chatter chatter, ChannelType type, string? left)
     {
         if (left is null)
-            return Task.CompletedTask;
-        var others = (type == ChannelType.Guild ? InGuild(left) : InChannel(left)).Select(other => other.Connection);
-        return hub.Clients.Clients([.. others]).SendAsync(ChatHubCalls.Left, new ChatPresence(type, chatter.Nickname));
+            return;
+        var others = await (type == ChannelType.Guild ? InGuild(left) : InChannel(left));
+        await hub
+            .Clients.Clients([.. others.Select(other => other.Connection)])
+            .SendAsync(ChatHubCalls.Left, new ChatPresence(type, chatter.Nickname));
     }
 }

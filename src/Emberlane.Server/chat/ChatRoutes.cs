@@ -49,22 +49,28 @@ static class ChatRoutes
             Routes.ChatStatus,
             (sql, _, _) => new { chatServerStatus = new { chatServer = ChatSwitch.IsOn(sql) ? "y" : "n" } }
         );
-        api.Read<Nothing>(
+        api.Read<Nothing, Nothing>(
             Routes.ChatChannels,
             (sql, _, _) =>
             {
                 ChatSwitch.RefuseIfOff(sql);
-                return new { rows = room.Channels.Select(channel => Row(channel, room.Count(channel))) };
+                return new Nothing();
+            },
+            async _ => new
+            {
+                rows = await Task.WhenAll(
+                    room.Channels.Select(async channel => Row(channel, await room.Count(channel)))
+                ),
             }
         );
-        api.Read<Nothing>(
+        api.Read<Nothing, string>(
             Routes.GuildChannel,
             (sql, player, _) =>
             {
                 ChatSwitch.RefuseIfOff(sql);
-                var guild = ChatGuilds.Of(sql, player) ?? throw Refusal.NotFound("the player belongs to no guild");
-                return Row(ChatRoom.GuildChannel(guild), room.CountInGuild(guild));
-            }
+                return ChatGuilds.Of(sql, player) ?? throw Refusal.NotFound("the player belongs to no guild");
+            },
+            async guild => Row(ChatRoom.GuildChannel(guild), await room.CountInGuild(guild))
         );
         api.Write<ReportRequest>(
             Routes.ReportPlayer,

@@ -6,38 +6,35 @@ sealed class LocalChatDirectory : IChatDirectory
     readonly Lock gate = new();
     readonly Dictionary<string, Place> places = [];
 
-    public void Add(ChatMember member)
+    public Task Add(ChatMember member)
     {
         lock (gate)
             places[member.Connection] = new Place(member);
+        return Task.CompletedTask;
     }
 
-    public bool Enter(ChatMember member, string channel, int capacity)
+    public Task<bool> Enter(ChatMember member, string channel, int capacity)
     {
         lock (gate)
         {
-            if (!places.TryGetValue(member.Connection, out var place))
-                places[member.Connection] = place = new Place(member);
+            var place = PlaceOf(member);
             if (place.Channel == channel)
-                return true;
+                return Task.FromResult(true);
             if (places.Values.Count(other => other.Channel == channel) >= capacity)
-                return false;
+                return Task.FromResult(false);
             place.Channel = channel;
-            return true;
+            return Task.FromResult(true);
         }
     }
 
-    public void EnterGuild(ChatMember member, string guild)
+    public Task EnterGuild(ChatMember member, string guild)
     {
         lock (gate)
-        {
-            if (!places.TryGetValue(member.Connection, out var place))
-                places[member.Connection] = place = new Place(member);
-            place.Guild = guild;
-        }
+            PlaceOf(member).Guild = guild;
+        return Task.CompletedTask;
     }
 
-    public void Leave(ChatMember member, ChannelType type)
+    public Task Leave(ChatMember member, ChannelType type)
     {
         lock (gate)
             if (places.TryGetValue(member.Connection, out var place))
@@ -45,31 +42,40 @@ sealed class LocalChatDirectory : IChatDirectory
                     place.Guild = null;
                 else
                     place.Channel = null;
+        return Task.CompletedTask;
     }
 
-    public void Remove(string connection)
+    public Task Remove(string connection)
     {
         lock (gate)
             places.Remove(connection);
+        return Task.CompletedTask;
     }
 
-    public List<ChatMember> InChannel(string channel) => Where(place => place.Channel == channel);
+    public Task<List<ChatMember>> InChannel(string channel) => Where(place => place.Channel == channel);
 
-    public List<ChatMember> InGuild(string guild) => Where(place => place.Guild == guild);
+    public Task<List<ChatMember>> InGuild(string guild) => Where(place => place.Guild == guild);
 
-    public List<ChatMember> Named(string nickname) =>
+    public Task<List<ChatMember>> Named(string nickname) =>
         Where(place => string.Equals(place.Member.Nickname, nickname, StringComparison.OrdinalIgnoreCase));
 
-    public int Count(string channel) => InChannel(channel).Count;
+    public async Task<int> Count(string channel) => (await InChannel(channel)).Count;
 
-    public int CountInGuild(string guild) => InGuild(guild).Count;
+    public async Task<int> CountInGuild(string guild) => (await InGuild(guild)).Count;
 
     public void Dispose() { }
 
-    List<ChatMember> Where(Func<Place, bool> test)
+    Place PlaceOf(ChatMember member)
+    {
+        if (!places.TryGetValue(member.Connection, out var place))
+            places[member.Connection] = place = new Place(member);
+        return place;
+    }
+
+    Task<List<ChatMember>> Where(Func<Place, bool> test)
     {
         lock (gate)
-            return [.. places.Values.Where(test).Select(place => place.Member)];
+            return Task.FromResult<List<ChatMember>>([.. places.Values.Where(test).Select(place => place.Member)]);
     }
 
     sealed class Place(ChatMember member)

@@ -38,39 +38,39 @@ sealed class RedisChatDirectory : IChatDirectory
         try
         {
             connection = ConnectionMultiplexer.Connect(configuration);
+            redis = connection.GetDatabase();
+            redis.ScriptEvaluate(RedisChatScripts.Renew, values: [Prefix, process, (int)MarkLife.TotalSeconds]);
         }
         catch (RedisException failure)
         {
             throw new ServerException($"Cannot reach Redis at {endPoints}: {failure.Message}", failure);
         }
-        redis = connection.GetDatabase();
-        Renew();
         // The mark lapses by the wall clock of Redis, whatever the clock of the game.
-        renewal = TimeProvider.System.CreateTimer(_ => Renew(), null, MarkRenewal, MarkRenewal);
+        renewal = TimeProvider.System.CreateTimer(_ => _ = Renew(), null, MarkRenewal, MarkRenewal);
     }
 
-    public void Add(ChatMember member) => Run(RedisChatScripts.Add, Fields(member));
+    public Task Add(ChatMember member) => Run(RedisChatScripts.Add, Fields(member));
 
-    public bool Enter(ChatMember member, string channel, int capacity) =>
-        (int)Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, capacity]) == 1;
+    public async Task<bool> Enter(ChatMember member, string channel, int capacity) =>
+        (int)await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, capacity]) == 1;
 
-    public void EnterGuild(ChatMember member, string guild) =>
+    public Task EnterGuild(ChatMember member, string guild) =>
         Run(RedisChatScripts.Enter, [.. Fields(member), "guild", guild, 0]);
 
-    public void Leave(ChatMember member, ChannelType type) =>
+    public Task Leave(ChatMember member, ChannelType type) =>
         Run(RedisChatScripts.Leave, [member.Connection, type == ChannelType.Guild ? "guild" : "channel"]);
 
-    public void Remove(string connection) => Run(RedisChatScripts.Remove, [connection]);
+    public Task Remove(string connection) => Run(RedisChatScripts.Remove, [connection]);
 
-    public List<ChatMember> InChannel(string channel) => Members($"channel:{channel}");
+    public Task<List<ChatMember>> InChannel(string channel) => Members($"channel:{channel}");
 
-    public List<ChatMember> InGuild(string guild) => Members($"guild:{guild}");
+    public Task<List<ChatMember>> InGuild(string guild) => Members($"guild:{guild}");
 
-    public List<ChatMember> Named(string nickname) => Members($"named:{NameKey(nickname)}");
+    public Task<List<ChatMember>> Named(string nickname) => Members($"named:{NameKey(nickname)}");
 
-    public int Count(string channel) => (int)redis.SetLength($"{Prefix}channel:{channel}");
+    public async Task<int> Count(string channel) => (int)await redis.SetLengthAsync($"{Prefix}channel:{channel}");
 
-    public int CountInGuild(string guild) => (int)redis.SetLength($"{Prefix}guild:{guild}");
+    public async Task<int> CountInGuild(string guild) => (int)await redis.SetLengthAsync($"{Prefix}guild:{guild}");
 
     /// <summary>Takes this process's members away, since nobody will hear them any more.</summary>
     public void Dispose()
@@ -80,7 +80,7 @@ sealed class RedisChatDirectory : IChatDirectory
         {
             // Without Redis there is no telling it: the others will clear them away once the mark lapses.
             if (connection.IsConnected)
-                Run(RedisChatScripts.Retire, [process]);
+                redis.ScriptEvaluate(RedisChatScripts.Retire, values: [Prefix, process]);
         }
         catch (RedisException failure)
         {
@@ -89,11 +89,11 @@ sealed class RedisChatDirectory : IChatDirectory
         connection.Dispose();
     }
 
-    void Renew()
+    async Task Renew()
     {
         try
         {
-            Run(RedisChatScripts.Renew, [process, (int)MarkLife.TotalSeconds]);
+            await Run(RedisChatScripts.Renew, [process, (int)MarkLife.TotalSeconds]);
         }
         catch (RedisException failure)
         {
@@ -101,9 +101,9 @@ sealed class RedisChatDirectory : IChatDirectory
         }
     }
 
-    List<ChatMember> Members(string set)
+    async Task<List<ChatMember>> Members(string set)
     {
-        var found = (RedisValue[])Run(RedisChatScripts.Members, [set])!;
+        var found = (RedisValue[])(await Run(RedisChatScripts.Members, [set]))!;
         return
         [
             .. Enumerable
@@ -115,7 +115,8 @@ sealed class RedisChatDirectory : IChatDirectory
     RedisValue[] Fields(ChatMember member) =>
         [member.Connection, member.Account, member.Nickname, NameKey(member.Nickname), process];
 
-    RedisResult Run(string script, RedisValue[] values) => redis.ScriptEvaluate(script, values: [Prefix, .. values]);
+    Task<RedisResult> Run(string script, RedisValue[] values) =>
+        redis.ScriptEvaluateAsync(script, values: [Prefix, .. values]);
 
     // Nicknames are told apart whatever their case, as the accounts' are.
     static string NameKey(string nickname) => nickname.ToUpperInvariant();
