@@ -7,9 +7,9 @@
 using System.Diagnostics;
 using Emberlane.Backend;
 
-if (args is not [var first, var second, var database, var program])
+if (args is not [var first, var second, var database, var program, var redisPort])
 {
-    Console.Error.WriteLine("usage: chat-players ADDRESS ADDRESS DATABASE SERVER.dll");
+    Console.Error.WriteLine("usage: chat-players ADDRESS ADDRESS DATABASE SERVER.dll REDIS-PORT");
     return 2;
 }
 var tag = $"{Environment.ProcessId % 10000}";
@@ -65,6 +65,19 @@ try
     joiner.Client.Chat.Whisper(founder.Name, "좋아요!");
     await founder.Hears($"whisper {joiner.Name}: 좋아요!");
     Console.WriteLine("ok: whispers cross processes both ways");
+
+    Run("redis-cli", "-p", redisPort, "FLUSHALL");
+    await Checks.Eventually(
+        async () =>
+            (await joiner.Ask<Reply>(done => joiner.Client.Chat.GetChannelList(done)))
+                .Must("list")
+                .Rows[0]["joinedUserCount"]
+                .Int == 2,
+        "both players are placed again once Redis has forgotten them"
+    );
+    founder.Say(ChannelType.Public, "다시 들려요?");
+    await joiner.Hears($"world {founder.Name}: 다시 들려요?");
+    Console.WriteLine("ok: a Redis that forgot everything is told again who is where");
 
     Operator(database, program, "chat", "ban", joiner.Name);
     joiner.Say(ChannelType.Public, "들리나요?");
@@ -134,16 +147,16 @@ static async Task AChannelFillsUpAcrossProcesses(Player founder, Player joiner, 
     }
 }
 
-static void Operator(string database, string program, params string[] command)
+static void Operator(string database, string program, params string[] command) =>
+    Run("dotnet", [program, "--database", database, .. command]);
+
+static void Run(string program, params string[] arguments)
 {
-    var start = new ProcessStartInfo("dotnet", [program, "--database", database, .. command])
-    {
-        RedirectStandardOutput = true,
-    };
+    var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
     using var process = Process.Start(start)!;
     process.StandardOutput.ReadToEnd();
     if (!process.WaitForExit(TimeSpan.FromSeconds(60)) || process.ExitCode != 0)
-        throw new CheckFailed($"the operator command {string.Join(' ', command)} failed");
+        throw new CheckFailed($"{program} {string.Join(' ', arguments)} failed");
 }
 
 /// <summary>A player's own service client, and what its chat handlers heard, one line an event.</summary>
@@ -286,6 +299,15 @@ static class Checks
     {
         if (!holds)
             throw new CheckFailed(what);
+    }
+
+    /// <summary>Asks again until the answer is yes, for longer than a process takes to renew its mark.</summary>
+    public static async Task Eventually(Func<Task<bool>> holds, string what)
+    {
+        for (var deadline = DateTime.UtcNow.AddSeconds(30); DateTime.UtcNow < deadline; await Task.Delay(250))
+            if (await holds())
+                return;
+        throw new CheckFailed(what);
     }
 
     public static Document Must(this Reply reply, string what) =>

@@ -56,9 +56,11 @@ sealed class ChatRoom : IDisposable
 
     public async Task<Chatter?> Remove(string connection)
     {
-        await directory.Remove(connection);
+        Chatter? chatter;
         lock (gate)
-            return chatters.Remove(connection, out var chatter) ? chatter : null;
+            chatters.Remove(connection, out chatter);
+        await directory.Remove(connection);
+        return chatter;
     }
 
     /// <summary>The connections of the player of that nickname, whatever its case.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using StackExchange.Redis;
 
 namespace Emberlane.Server;
@@ -5,7 +6,8 @@ namespace Emberlane.Server;
 /// <summary>
 /// The channels in Redis, so that every process that shares it sees the same members and counts. Each step is one
 /// script, which Redis runs whole. A process keeps a mark of its own alive there; the members of one whose mark has
-/// lapsed, which stopped without saying so, are cleared away by the others.
+/// lapsed, which stopped without saying so, are cleared away by the others. So this process remembers where its own
+/// members are, and places them again when it finds its mark gone: Redis restarted, or lost sight of this process.
 /// </summary>
 sealed class RedisChatDirectory : IChatDirectory
 {
@@ -19,6 +21,7 @@ sealed class RedisChatDirectory : IChatDirectory
     readonly ILogger logger;
     readonly string process = Guid.NewGuid().ToString("N");
     readonly ITimer renewal;
+    readonly ConcurrentDictionary<string, Place> mine = [];
 
     /// <exception cref="ServerException">Redis cannot be reached.</exception>
     public RedisChatDirectory(string address, ILogger<RedisChatDirectory> logger)
@@ -49,18 +52,40 @@ sealed class RedisChatDirectory : IChatDirectory
         renewal = TimeProvider.System.CreateTimer(_ => _ = Renew(), null, MarkRenewal, MarkRenewal);
     }
 
-    public Task Add(ChatMember member) => Run(RedisChatScripts.Add, Fields(member));
+    public async Task Add(ChatMember member)
+    {
+        mine[member.Connection] = new Place(member, null, null);
+        await Run(RedisChatScripts.Add, Fields(member));
+    }
 
-    public async Task<bool> Enter(ChatMember member, string channel, int capacity) =>
-        (int)await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, capacity]) == 1;
+    public async Task<bool> Enter(ChatMember member, string channel, int capacity)
+    {
+        if ((int)await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, capacity]) != 1)
+            return false;
+        Remember(member, place => place with { Channel = channel });
+        return true;
+    }
 
-    public Task EnterGuild(ChatMember member, string guild) =>
-        Run(RedisChatScripts.Enter, [.. Fields(member), "guild", guild, 0]);
+    public async Task EnterGuild(ChatMember member, string guild)
+    {
+        await Run(RedisChatScripts.Enter, [.. Fields(member), "guild", guild, 0]);
+        Remember(member, place => place with { Guild = guild });
+    }
 
-    public Task Leave(ChatMember member, ChannelType type) =>
-        Run(RedisChatScripts.Leave, [member.Connection, type == ChannelType.Guild ? "guild" : "channel"]);
+    public async Task Leave(ChatMember member, ChannelType type)
+    {
+        Remember(
+            member,
+            place => type == ChannelType.Guild ? place with { Guild = null } : place with { Channel = null }
+        );
+        await Run(RedisChatScripts.Leave, [member.Connection, type == ChannelType.Guild ? "guild" : "channel"]);
+    }
 
-    public Task Remove(string connection) => Run(RedisChatScripts.Remove, [connection]);
+    public async Task Remove(string connection)
+    {
+        mine.TryRemove(connection, out _);
+        await Run(RedisChatScripts.Remove, [connection]);
+    }
 
     public Task<List<ChatMember>> InChannel(string channel) => Members($"channel:{channel}");
 
@@ -93,7 +118,20 @@ sealed class RedisChatDirectory : IChatDirectory
     {
         try
         {
-            await Run(RedisChatScripts.Renew, [process, (int)MarkLife.TotalSeconds]);
+            if ((int)await Run(RedisChatScripts.Renew, [process, (int)MarkLife.TotalSeconds]) == 1)
+                return;
+            logger.LogWarning(
+                "This process's mark had gone from Redis; its {Count} chat members are placed again",
+                mine.Count
+            );
+            foreach (var (member, channel, guild) in mine.Values)
+            {
+                await Run(RedisChatScripts.Add, Fields(member));
+                if (channel is not null)
+                    await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, 0]);
+                if (guild is not null)
+                    await Run(RedisChatScripts.Enter, [.. Fields(member), "guild", guild, 0]);
+            }
         }
         catch (RedisException failure)
         {
@@ -112,6 +150,9 @@ sealed class RedisChatDirectory : IChatDirectory
         ];
     }
 
+    void Remember(ChatMember member, Func<Place, Place> change) =>
+        mine.AddOrUpdate(member.Connection, _ => change(new Place(member, null, null)), (_, place) => change(place));
+
     RedisValue[] Fields(ChatMember member) =>
         [member.Connection, member.Account, member.Nickname, NameKey(member.Nickname), process];
 
@@ -120,4 +161,7 @@ sealed class RedisChatDirectory : IChatDirectory
 
     // Nicknames are told apart whatever their case, as the accounts' are.
     static string NameKey(string nickname) => nickname.ToUpperInvariant();
+
+    /// <summary>Where one of this process's members is, as last placed.</summary>
+    sealed record Place(ChatMember Member, string? Channel, string? Guild);
 }

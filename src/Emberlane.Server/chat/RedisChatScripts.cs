@@ -79,11 +79,15 @@ static class RedisChatScripts
         return found
         """;
 
-    /// <summary>process, and the seconds that its mark lives; clears away the members of the processes that lapsed.</summary>
+    /// <summary>
+    /// process, and the seconds that its mark lives; clears away the members of the processes that lapsed. Gives 0 when
+    /// the process's own mark had gone, and with it its members.
+    /// </summary>
     public const string Renew =
         Forget
         + """
             local process, life = ARGV[2], tonumber(ARGV[3])
+            local had = redis.call('EXISTS', p .. 'alive:' .. process)
             redis.call('SET', p .. 'alive:' .. process, '1', 'EX', life)
             redis.call('SADD', p .. 'processes', process)
             for _, other in ipairs(redis.call('SMEMBERS', p .. 'processes')) do
@@ -93,6 +97,7 @@ static class RedisChatScripts
                 redis.call('SREM', p .. 'processes', other)
               end
             end
+            return had
             """;
 
     /// <summary>process; clears away its members and its mark.</summary>
