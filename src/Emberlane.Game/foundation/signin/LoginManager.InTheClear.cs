@@ -27,11 +27,13 @@ public sealed partial class LoginManager
         SignIn();
     }
 
-    bool MustWarnOfTheClear()
+    /// <summary>True when the sign-in waits for the player's word.</summary>
+    bool AsksFirstInTheClear()
     {
         if (!Service.IsInTheClear || App.Shared<ServersTrustedInTheClear>().Contains(Service.Address))
             return false;
         clearTextServer.Text = Service.Address.GetLeftPart(UriPartial.Authority);
+        Stop(clearTextPopup);
         return true;
     }
 

@@ -15,12 +15,9 @@ public sealed partial class LoginManager(DataManager dataManager) : Singleton<Lo
 
     public void Begin()
     {
-        if (!ServerIsOpen() || !VersionIsAllowed())
+        if (!ServerIsOpen() || !VersionIsAllowed() || AsksFirstInTheClear())
             return;
-        if (MustWarnOfTheClear())
-            Stop(clearTextPopup);
-        else
-            SignIn();
+        SignIn();
     }
 
     public void GoToMainScene()
