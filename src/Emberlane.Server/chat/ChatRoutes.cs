@@ -39,6 +39,8 @@ static class ChatRoutes
     /// <param name="address">Where the server listens, which the channel rows name.</param>
     public static void MapChat(this WebApplication app, Api api, Func<Uri> address)
     {
+        // Before the hub, which would try Redis in the background: a Redis out of reach stops the start, in one line.
+        app.Services.GetRequiredService<IChatDirectory>();
         var room = app.Services.GetRequiredService<ChatRoom>();
         var gate = app.Services.GetRequiredService<ChatGate>();
         var reports = app.Services.GetRequiredKeyedService<RateLimit>(nameof(Reports));
