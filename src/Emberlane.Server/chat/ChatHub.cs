@@ -10,16 +10,15 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
 {
     public override Task OnConnectedAsync()
     {
-        if (Context.GetHttpContext()?.Items[ChatGate.PlayerKey] is not ChatPlayer player)
-            Context.Abort();
-        else
-            room.Add(new Chatter(Context, player, options.Clock.GetUtcNow()));
+        if (Context.GetHttpContext()?.Items[ChatGate.PlayerKey] is ChatPlayer player)
+            return room.Add(new Chatter(Context, player, options.Clock.GetUtcNow()));
+        Context.Abort();
         return Task.CompletedTask;
     }
 
     public override async Task OnDisconnectedAsync(Exception? exception)
     {
-        if (room.Remove(Context.ConnectionId) is not { IsEnded: false } chatter)
+        if (await room.Remove(Context.ConnectionId) is not { IsEnded: false } chatter)
             return;
         await room.Announce(chatter, ChannelType.Public, chatter.Channel);
         await room.Announce(chatter, ChannelType.Guild, chatter.Guild);
@@ -36,18 +35,17 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
             return null;
         if (type == ChannelType.Guild)
             return await JoinGuild(me, channel);
-        string? left = null;
         var fault =
             !database.Read(ChatSwitch.IsOn) ? ChatFaults.Off
             : type != ChannelType.Public || channel is null || !room.Channels.Contains(channel)
                 ? ChatFaults.NoSuchChannel
-            : !room.TryEnter(me, channel, out left) ? ChatFaults.Full
             : null;
-        var joined = new ChatPresence(type, me.Nickname, fault);
-        if (fault is not null || left == channel)
+        var (isIn, left) = fault is null ? await room.TryEnter(me, channel!) : (false, null);
+        var joined = new ChatPresence(type, me.Nickname, fault ?? (isIn ? null : ChatFaults.Full));
+        if (!isIn || left == channel)
             return joined;
         await room.Announce(me, ChannelType.Public, left);
-        await Tell(Others(me, room.InChannel(channel!)), ChatHubCalls.Joined, joined);
+        await Tell(Others(me, await room.InChannel(channel!)), ChatHubCalls.Joined, joined);
         return joined;
     }
 
@@ -56,7 +54,7 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
     {
         if (Me() is not { } me)
             return null;
-        await room.Announce(me, type, room.Leave(me, type));
+        await room.Announce(me, type, await room.Leave(me, type));
         return new ChatPresence(type, me.Nickname);
     }
 
@@ -67,10 +65,11 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
             return null;
         var kind = type == ChannelType.Guild ? ChatLineKind.Guild : ChatLineKind.Public;
         var line = new ChatLine(kind, me.Nickname, "", text ?? "");
-        var (fault, listeners) = database.Read(sql => Listeners(sql, me, line));
+        var (fault, channel, hears) = database.Read(sql => Hearers(sql, me, line));
         if (fault is not null)
             return line with { Fault = fault };
-        await Tell(Others(me, listeners), ChatHubCalls.Said, line);
+        var present = await (line.Kind == ChatLineKind.Public ? room.InChannel(channel!) : room.InGuild(channel!));
+        await Tell(Others(me, present.Where(other => hears!(other.Account))), ChatHubCalls.Said, line);
         return line;
     }
 
@@ -79,7 +78,7 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
     {
         if (Me() is not { } me)
             return null;
-        var recipients = room.Named(nickname ?? "");
+        var recipients = await room.Named(nickname ?? "");
         var to = recipients is [var first, ..] ? first.Nickname : nickname ?? "";
         var line = new ChatLine(ChatLineKind.Whisper, me.Nickname, to, text ?? "");
         var (fault, blockers) = database.Read(sql =>
@@ -115,13 +114,13 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         var joined = new ChatPresence(ChannelType.Guild, me.Nickname, fault);
         if (fault is not null)
             return joined;
-        var left = room.EnterGuild(me, guild!);
+        var left = await room.EnterGuild(me, guild!);
         if (left == guild)
             return joined;
         await room.Announce(me, ChannelType.Guild, left);
         var members = database.Read(sql => ChatGuilds.Members(sql, guild!));
         await Tell(
-            Others(me, room.InGuild(guild!).Where(other => members.Contains(other.Account))),
+            Others(me, (await room.InGuild(guild!)).Where(other => members.Contains(other.Account))),
             ChatHubCalls.Joined,
             joined
         );
@@ -154,26 +153,24 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         : !me.MaySend(options.Clock.GetUtcNow(), options) ? ChatFaults.Flooding(category)
         : null;
 
-    /// <summary>Who hears a message in a channel: those in it, less those who blocked the sender.</summary>
-    (ChatFault? Fault, List<Chatter> Listeners) Listeners(Sql sql, Chatter me, ChatLine line)
+    /// <summary>
+    /// Who of those in the channel hears a message: in a guild's, its members of the moment, and in either, those who
+    /// have not blocked the sender.
+    /// </summary>
+    /// <returns>The public channel or the guild, and the test of an account.</returns>
+    (ChatFault? Fault, string? Channel, Func<string, bool>? Hears) Hearers(Sql sql, Chatter me, ChatLine line)
     {
         if (Refusal(sql, me, line.Text, ChatError.ChatFailed) is { } refused)
-            return (refused, []);
+            return (refused, null, null);
         var blockers = BlockLists.Blocking(sql, me.Account);
         if (line.Kind == ChatLineKind.Public)
             return me.Channel is { } channel
-                ? (null, [.. room.InChannel(channel).Where(other => !blockers.Contains(other.Account))])
-                : (ChatFaults.NotInChannel, []);
+                ? (null, channel, account => !blockers.Contains(account))
+                : (ChatFaults.NotInChannel, null, null);
         if (ChatGuilds.Of(sql, me.Account) is not { } guild || guild != me.Guild)
-            return (ChatFaults.NotInGuild, []);
+            return (ChatFaults.NotInGuild, null, null);
         var members = ChatGuilds.Members(sql, guild);
-        return (
-            null,
-            [
-                .. room.InGuild(guild)
-                    .Where(other => members.Contains(other.Account) && !blockers.Contains(other.Account)),
-            ]
-        );
+        return (null, guild, account => members.Contains(account) && !blockers.Contains(account));
     }
 
     /// <summary>The caller, who has now written. One that is ended, or whose session is, is cut off.</summary>
@@ -191,6 +188,6 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
     Task Tell(IEnumerable<string> connections, string call, object what) =>
         Clients.Clients([.. connections]).SendAsync(call, what);
 
-    static IEnumerable<string> Others(Chatter me, IEnumerable<Chatter> chatters) =>
-        chatters.Where(chatter => chatter.Connection != me.Connection).Select(chatter => chatter.Connection);
+    static IEnumerable<string> Others(Chatter me, IEnumerable<ChatMember> members) =>
+        members.Where(member => member.Connection != me.Connection).Select(member => member.Connection);
 }

@@ -1,8 +1,9 @@
 namespace Emberlane.Server;
 
 /// <summary>
-/// Who is connected to this process's chat, and in which channels. Who belongs to a guild is not kept here but read
-/// from the database for each message, so that a member who leaves hears nothing more.
+/// Who is connected to this process's chat, and in which channels. Who is in a channel is asked of the directory, which
+/// may be shared with other processes. Who belongs to a guild is not kept here but read from the database for each
+/// message, so that a member who leaves hears nothing more.
 /// </summary>
 sealed class ChatRoom : IDisposable
 {
@@ -16,12 +17,14 @@ sealed class ChatRoom : IDisposable
     readonly Dictionary<string, Chatter> chatters = [];
     readonly ServerOptions options;
     readonly IHubContext<ChatHub> hub;
+    readonly IChatDirectory directory;
     readonly ITimer sweeper;
 
-    public ChatRoom(ServerOptions options, IHubContext<ChatHub> hub)
+    public ChatRoom(ServerOptions options, IHubContext<ChatHub> hub, IChatDirectory directory)
     {
         this.options = options;
         this.hub = hub;
+        this.directory = directory;
         Channels =
         [
             .. Enumerable.Range(1, Math.Max(1, options.ChatChannels)).Select(number => $"{PublicPrefix}{number}"),
@@ -37,10 +40,11 @@ sealed class ChatRoom : IDisposable
 
     public static string GuildChannel(string guild) => GuildPrefix + guild;
 
-    public void Add(Chatter chatter)
+    public Task Add(Chatter chatter)
     {
         lock (gate)
             chatters[chatter.Connection] = chatter;
+        return directory.Add(chatter.Member);
     }
 
     /// <summary>Gives the connection's chatter unless it has been ended.</summary>
@@ -50,79 +54,65 @@ sealed class ChatRoom : IDisposable
             return chatters.GetValueOrDefault(connection) is { IsEnded: false } chatter ? chatter : null;
     }
 
-    public Chatter? Remove(string connection)
+    public async Task<Chatter?> Remove(string connection)
     {
+        Chatter? chatter;
         lock (gate)
-            return chatters.Remove(connection, out var chatter) ? chatter : null;
+            chatters.Remove(connection, out chatter);
+        await directory.Remove(connection);
+        return chatter;
     }
 
     /// <summary>The connections of the player of that nickname, whatever its case.</summary>
-    public List<Chatter> Named(string nickname) =>
-        Where(chatter => string.Equals(chatter.Nickname, nickname, StringComparison.OrdinalIgnoreCase));
+    public Task<List<ChatMember>> Named(string nickname) => directory.Named(nickname);
 
-    public List<Chatter> InChannel(string channel) => Where(chatter => chatter.Channel == channel);
+    public Task<List<ChatMember>> InChannel(string channel) => directory.InChannel(channel);
 
-    public List<Chatter> InGuild(string guild) => Where(chatter => chatter.Guild == guild);
+    public Task<List<ChatMember>> InGuild(string guild) => directory.InGuild(guild);
 
     /// <summary>Moves the chatter to a public channel unless it is full. Gives the channel that it was in.</summary>
-    public bool TryEnter(Chatter chatter, string channel, out string? left)
+    public async Task<(bool IsIn, string? Left)> TryEnter(Chatter chatter, string channel)
     {
+        var left = chatter.Channel;
+        if (left == channel)
+            return (true, left);
+        if (!await directory.Enter(chatter.Member, channel, options.ChatChannelCapacity))
+            return (false, left);
         lock (gate)
-        {
-            left = chatter.Channel;
-            if (left == channel)
-                return true;
-            if (Count(channel) >= options.ChatChannelCapacity)
-                return false;
             chatter.Channel = channel;
-            return true;
-        }
+        return (true, left);
     }
 
     /// <summary>Puts the chatter in a guild's channel, and gives the one that it was in.</summary>
-    public string? EnterGuild(Chatter chatter, string guild)
+    public async Task<string?> EnterGuild(Chatter chatter, string guild)
     {
+        var left = chatter.Guild;
+        if (left != guild)
+            await directory.EnterGuild(chatter.Member, guild);
         lock (gate)
-        {
-            var left = chatter.Guild;
             chatter.Guild = guild;
-            return left;
-        }
+        return left;
     }
 
-    public int Count(string channel)
-    {
-        lock (gate)
-            return chatters.Values.Count(chatter => chatter.Channel == channel);
-    }
+    public Task<int> Count(string channel) => directory.Count(channel);
 
-    public int CountInGuild(string guild)
-    {
-        lock (gate)
-            return chatters.Values.Count(chatter => chatter.Guild == guild);
-    }
+    public Task<int> CountInGuild(string guild) => directory.CountInGuild(guild);
 
     /// <summary>Takes the chatter out of one kind of channel, and gives the one that it was in.</summary>
-    public string? Leave(Chatter chatter, ChannelType type)
+    public async Task<string?> Leave(Chatter chatter, ChannelType type)
     {
+        string? left;
         lock (gate)
-        {
-            string? left;
             if (type == ChannelType.Guild)
                 (left, chatter.Guild) = (chatter.Guild, null);
             else
                 (left, chatter.Channel) = (chatter.Channel, null);
-            return left;
-        }
+        if (left is not null)
+            await directory.Leave(chatter.Member, type);
+        return left;
     }
 
     public void Dispose() => sweeper.Dispose();
-
-    List<Chatter> Where(Func<Chatter, bool> test)
-    {
-        lock (gate)
-            return [.. chatters.Values.Where(chatter => !chatter.IsEnded && test(chatter))];
-    }
 
     // An idle chatter is told why it is ended, and given a moment to close before it is cut off.
     void Sweep()
@@ -144,6 +134,7 @@ sealed class ChatRoom : IDisposable
     {
         try
         {
+            await directory.Remove(chatter.Connection);
             await Announce(chatter, ChannelType.Public, channel);
             await Announce(chatter, ChannelType.Guild, guild);
             await hub.Clients.Client(chatter.Connection).SendAsync(ChatHubCalls.Ended, ChatFaults.Idle);
@@ -156,11 +147,13 @@ sealed class ChatRoom : IDisposable
     }
 
     /// <summary>Tells those in a channel that a chatter has left it.</summary>
-    public Task Announce(Chatter chatter, ChannelType type, string? left)
+    public async Task Announce(Chatter chatter, ChannelType type, string? left)
     {
         if (left is null)
-            return Task.CompletedTask;
-        var others = (type == ChannelType.Guild ? InGuild(left) : InChannel(left)).Select(other => other.Connection);
-        return hub.Clients.Clients([.. others]).SendAsync(ChatHubCalls.Left, new ChatPresence(type, chatter.Nickname));
+            return;
+        var others = await (type == ChannelType.Guild ? InGuild(left) : InChannel(left));
+        await hub
+            .Clients.Clients([.. others.Select(other => other.Connection)])
+            .SendAsync(ChatHubCalls.Left, new ChatPresence(type, chatter.Nickname));
     }
 }

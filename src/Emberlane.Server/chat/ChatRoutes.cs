@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http.Connections;
+using StackExchange.Redis;
 
 namespace Emberlane.Server;
 
@@ -7,9 +8,25 @@ static class ChatRoutes
     /// <summary>The most that one hub message may hold; a chat message is far smaller.</summary>
     const int LargestHubMessage = 8 * 1024;
 
-    public static IServiceCollection AddChat(this IServiceCollection services)
+    /// <summary>Keeps the hub's messages apart from those of anything else that uses the same Redis.</summary>
+    static readonly RedisChannel Backplane = RedisChannel.Literal("emberlane");
+
+    /// <summary>With a Redis address the chat is shared by every process that is given it; without, it is this one's.</summary>
+    public static IServiceCollection AddChat(this IServiceCollection services, ServerOptions options)
     {
-        services.AddSignalR(hub => hub.MaximumReceiveMessageSize = LargestHubMessage);
+        var signalR = services.AddSignalR(hub => hub.MaximumReceiveMessageSize = LargestHubMessage);
+        if (options.Redis is { } redis)
+        {
+            signalR.AddStackExchangeRedis(redis, backplane => backplane.Configuration.ChannelPrefix = Backplane);
+            services.AddSingleton<IChatDirectory>(provider => new RedisChatDirectory(
+                redis,
+                provider.GetRequiredService<ILogger<RedisChatDirectory>>()
+            ));
+        }
+        else
+        {
+            services.AddSingleton<IChatDirectory, LocalChatDirectory>();
+        }
         return services
             .AddSingleton<ChatRoom>()
             .AddSingleton<ChatGate>()
@@ -22,6 +39,8 @@ static class ChatRoutes
     /// <param name="address">Where the server listens, which the channel rows name.</param>
     public static void MapChat(this WebApplication app, Api api, Func<Uri> address)
     {
+        // Before the hub, which would try Redis in the background: a Redis out of reach stops the start, in one line.
+        app.Services.GetRequiredService<IChatDirectory>();
         var room = app.Services.GetRequiredService<ChatRoom>();
         var gate = app.Services.GetRequiredService<ChatGate>();
         var reports = app.Services.GetRequiredKeyedService<RateLimit>(nameof(Reports));
@@ -32,22 +51,28 @@ static class ChatRoutes
             Routes.ChatStatus,
             (sql, _, _) => new { chatServerStatus = new { chatServer = ChatSwitch.IsOn(sql) ? "y" : "n" } }
         );
-        api.Read<Nothing>(
+        api.Read<Nothing, Nothing>(
             Routes.ChatChannels,
             (sql, _, _) =>
             {
                 ChatSwitch.RefuseIfOff(sql);
-                return new { rows = room.Channels.Select(channel => Row(channel, room.Count(channel))) };
+                return new Nothing();
+            },
+            async _ => new
+            {
+                rows = await Task.WhenAll(
+                    room.Channels.Select(async channel => Row(channel, await room.Count(channel)))
+                ),
             }
         );
-        api.Read<Nothing>(
+        api.Read<Nothing, string>(
             Routes.GuildChannel,
             (sql, player, _) =>
             {
                 ChatSwitch.RefuseIfOff(sql);
-                var guild = ChatGuilds.Of(sql, player) ?? throw Refusal.NotFound("the player belongs to no guild");
-                return Row(ChatRoom.GuildChannel(guild), room.CountInGuild(guild));
-            }
+                return ChatGuilds.Of(sql, player) ?? throw Refusal.NotFound("the player belongs to no guild");
+            },
+            async guild => Row(ChatRoom.GuildChannel(guild), await room.CountInGuild(guild))
         );
         api.Write<ReportRequest>(
             Routes.ReportPlayer,

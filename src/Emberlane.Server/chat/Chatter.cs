@@ -12,6 +12,7 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, DateTimeOffset
     public string Account => player.Account;
     public string Nickname => player.Nickname;
     public ChatPlayer Player => player;
+    public ChatMember Member { get; } = new(context.ConnectionId, player.Account, player.Nickname);
 
     /// <summary>The public channel that it is in.</summary>
     public string? Channel { get; set; }

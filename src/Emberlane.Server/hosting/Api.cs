@@ -45,6 +45,23 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             }
         );
 
+    /// <summary>A question whose answer is finished outside the transaction, from what the handler found in it.</summary>
+    public void Read<TRequest, TFound>(
+        string route,
+        Func<Sql, string, TRequest, TFound> handler,
+        Func<TFound, Task<object>> answer
+    ) =>
+        Map(
+            route,
+            async http =>
+            {
+                var token = LiveToken(http);
+                var request = await Body<TRequest>(http);
+                var found = database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request));
+                return Json(await answer(found));
+            }
+        );
+
     /// <summary>A change that is durable before it is answered, and applied once however often it is sent.</summary>
     public void Write<TRequest>(string route, Func<Sql, string, TRequest, object> handler) =>
         Map(

@@ -32,7 +32,7 @@ static class ServerHost
             .AddSingleton<SignInLimits>()
             .AddKeyedSingleton(nameof(Coupons), (_, _) => new RateLimit(options.WrongCouponsPerMinute))
             .AddSingleton<SignIn>()
-            .AddChat();
+            .AddChat(options);
         adjust?.Invoke(builder.Services);
 
         var app = builder.Build();

@@ -35,6 +35,12 @@ public sealed record ServerOptions
     /// <summary>Wrong coupon codes that one player may try in a minute.</summary>
     public int WrongCouponsPerMinute { get; init; } = 10;
 
+    /// <summary>
+    /// The Redis through which several processes share the chat, as <c>HOST:PORT</c>. Without, this process's chat is
+    /// its own.
+    /// </summary>
+    public string? Redis { get; init; }
+
     /// <summary>How many public chat channels there are.</summary>
     public int ChatChannels { get; init; } = 3;
 

@@ -73,13 +73,18 @@ static class CommandLine
         {
             Description = "The zone of the server's calendar, such as Asia/Seoul. By default, this machine's.",
         };
-        var serve = new Command("serve", "Runs the server until it is interrupted.") { listen, zone };
+        var redis = new Option<string>("--redis")
+        {
+            Description = "The Redis, as HOST:PORT, through which several servers on one database share the chat.",
+        };
+        var serve = new Command("serve", "Runs the server until it is interrupted.") { listen, zone, redis };
         serve.SetAction(line =>
         {
             var options = storage(line) with
             {
                 TimeZone = line.GetValue(zone) is { } id ? Zone(id) : TimeZoneInfo.Local,
                 IdentityKey = Environment.GetEnvironmentVariable(IdentityKeyVariable),
+                Redis = line.GetValue(redis),
                 Logging = LogToConsole,
             };
             using var app = ServerHost.Start(options, Address(line.GetRequiredValue(listen))).GetAwaiter().GetResult();

@@ -14,6 +14,7 @@ public sealed class ServiceClient : IDisposable
     /// <param name="deliver">Called on any thread with each callback, to run it where the caller wants it.</param>
     public ServiceClient(ServiceOptions options, Action<Action> deliver)
     {
+        Address = options.Address;
         transport = new Transport(options);
         line = new RequestLine(transport, deliver, options.BlockingTimeout);
         Info = new InfoCalls(line);
@@ -25,6 +26,14 @@ public sealed class ServiceClient : IDisposable
         Guilds = new GuildCalls(line);
         Chat = new ChatClient(options, transport, line, deliver);
     }
+
+    public Uri Address { get; }
+
+    /// <summary>
+    /// True when what is sent can be read on its way: plain HTTP to another machine. A password or a token then goes out
+    /// as it stands, so the player should be asked first.
+    /// </summary>
+    public bool IsInTheClear => Address.Scheme == Uri.UriSchemeHttp && !Address.IsLoopback;
 
     public InfoCalls Info { get; }
     public AccountCalls Accounts { get; }

@@ -6,6 +6,7 @@ public sealed class SignInTests : IDisposable
 {
     const string Hint = "화면을 터치하세요";
     const string NicknamePanel = "이름 정하기";
+    const string InTheClear = "암호화되지 않은 연결";
     const string Desktop = "Desktop";
     const string Android = GameSettings.Android;
 
@@ -196,6 +197,35 @@ public sealed class SignInTests : IDisposable
             $"launch 새벽별\nuntil {Hint}\nback\naudit\ntap 취소\nback\nback\nwait 2\nexpect {Hint}\nback\ntap #ExitOK"
         );
         Assert.False(pilot.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(Desktop)]
+    [InlineData(Android)]
+    public void NoSecretGoesOverPlainHttpToAnotherMachineUntilThePlayerSaysSo(string platform)
+    {
+        pilot.Settings = pilot.Settings with { Platform = platform, test_pw = "a password for the tests" };
+        pilot.ServerName = "play.example";
+        pilot.Run(
+            $"launch 새벽별\nuntil {InTheClear}\nexpect http://play.example:\naudit\nwait 3\nrefute {NicknamePanel}"
+        );
+        pilot.Run("tap 게임 종료");
+        Assert.False(pilot.IsRunning);
+
+        pilot.Run($"launch 새벽별\nuntil {InTheClear}\ntap 계속하기\nuntil {NicknamePanel}\nrefute {InTheClear}");
+    }
+
+    [Theory]
+    [InlineData("http://play.example:5870", true)]
+    [InlineData("http://10.1.2.3:5870", true)]
+    [InlineData("https://play.example", false)]
+    [InlineData("http://localhost:5870", false)]
+    [InlineData("http://127.0.0.1:5870", false)]
+    [InlineData("http://[::1]:5870", false)]
+    public void OnlyPlainHttpToAnotherMachineIsInTheClear(string address, bool isInTheClear)
+    {
+        using var client = new ServiceClient(new(new Uri(address)), deliver => deliver());
+        Assert.Equal(isInTheClear, client.IsInTheClear);
     }
 
     void VisitOnce(string platform)

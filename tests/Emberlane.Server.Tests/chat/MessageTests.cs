@@ -68,6 +68,8 @@ public sealed class MessageTests : IDisposable
     {
         using var dawn = (await ChatGame.Connect(server, "새벽별")).InWorld();
         using var wind = (await ChatGame.Connect(server, "바람")).InWorld();
+        // The other's arrival reaches this connection in its own time; it must not land among the lines below.
+        await dawn.Hears("join 바람");
         dawn.Chat.SetRepeatedChatBlockMessage("너무 빠릅니다");
         dawn.Clear();
 

@@ -46,6 +46,7 @@ public sealed class ProcessTests : IDisposable
     [InlineData("server.db", "serve --listen TAKEN", "Cannot listen on")]
     [InlineData("damaged.db", "serve --listen 127.0.0.1:0", "Cannot open the database")]
     [InlineData("missing.db", "status open", "There is no database")]
+    [InlineData("server.db", "serve --listen 127.0.0.1:0 --redis 127.0.0.1:1,password=hunter2", "Cannot reach Redis")]
     public async Task WhatStopsTheProgramIsSaidInOneLine(string file, string line, string says)
     {
         const string Damage = "This was a database once, and may be rescued yet.";
@@ -66,6 +67,7 @@ public sealed class ProcessTests : IDisposable
         var (exitCode, printed) = await process.Outcome();
         Assert.Equal(1, exitCode);
         Assert.StartsWith(says, Assert.Single(printed.Split('\n')));
+        Assert.DoesNotContain("hunter2", printed);
         Assert.Equal(Damage, File.ReadAllText(server.PathOf("damaged.db")));
     }
 

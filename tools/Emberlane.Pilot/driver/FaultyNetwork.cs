@@ -1,10 +1,12 @@
 using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 
 namespace Emberlane.Piloting;
 
 /// <summary>Lies between every game and the server, and on demand answers in the server's place.</summary>
-sealed class FaultyNetwork() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+sealed class FaultyNetwork()
+    : DelegatingHandler(new SocketsHttpHandler { UseProxy = false, ConnectCallback = Loopback })
 {
     readonly Lock gate = new();
     HttpStatusCode status;
@@ -33,5 +35,21 @@ sealed class FaultyNetwork() : DelegatingHandler(new SocketsHttpHandler { UsePro
             }
         }
         return base.SendAsync(request, cancellation);
+    }
+
+    // The pilot's server is always on this machine, whatever name the games know it by.
+    static async ValueTask<Stream> Loopback(SocketsHttpConnectionContext context, CancellationToken cancellation)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(IPAddress.Loopback, context.DnsEndPoint.Port, cancellation);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 }

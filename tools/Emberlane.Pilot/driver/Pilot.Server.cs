@@ -20,9 +20,15 @@ public sealed partial class Pilot
             }
         );
 
+    /// <summary>
+    /// A name by which the games launched from now on address the server, as if it were on another machine. Their
+    /// requests still reach it on loopback; their chat does not.
+    /// </summary>
+    public string? ServerName { get; set; }
+
     /// <summary>Waits long, because a busy machine must not change a run.</summary>
     ServiceOptions Connection =>
-        new(Server.Address)
+        new(ServerName is { } name ? new UriBuilder(Server.Address) { Host = name }.Uri : Server.Address)
         {
             Handler = network,
             Patience = RunningGame.Patience,

@@ -67,6 +67,7 @@ public sealed partial class LoginManager
             updatePopup,
             inspectionPopup,
             openPopup,
+            clearTextPopup,
             door
         );
 

@@ -15,11 +15,9 @@ public sealed partial class LoginManager(DataManager dataManager) : Singleton<Lo
 
     public void Begin()
     {
-        if (!ServerIsOpen() || !VersionIsAllowed())
+        if (!ServerIsOpen() || !VersionIsAllowed() || AsksFirstInTheClear())
             return;
-        SignInWipe.Run();
-        t_loading.Text = "구글 로그인 중";
-        GoogleAuth();
+        SignIn();
     }
 
     public void GoToMainScene()
@@ -79,6 +77,13 @@ public sealed partial class LoginManager(DataManager dataManager) : Singleton<Lo
         else
             Stop(stop);
         return false;
+    }
+
+    void SignIn()
+    {
+        SignInWipe.Run();
+        t_loading.Text = "구글 로그인 중";
+        GoogleAuth();
     }
 
     void GoogleAuth()

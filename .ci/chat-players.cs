@@ -1,0 +1,315 @@
+#:project ../src/Emberlane.Service/Emberlane.Service.csproj
+#:property PublishAot=false
+
+// Two players, each signed in to a different server process: one founds a guild and the other joins it, and they
+// talk in the world, in the guild and in whispers. Arguments: the two servers' addresses, the database that they
+// share, and the server's program, for an operator command.
+using System.Diagnostics;
+using Emberlane.Backend;
+
+if (args is not [var first, var second, var database, var program, var redisPort])
+{
+    Console.Error.WriteLine("usage: chat-players ADDRESS ADDRESS DATABASE SERVER.dll REDIS-PORT");
+    return 2;
+}
+var tag = $"{Environment.ProcessId % 10000}";
+const int ByApproval = 1;
+using var founder = new Player(new Uri(first), $"Ash{tag}");
+using var joiner = new Player(new Uri(second), $"Elm{tag}");
+try
+{
+    await founder.Begin(exp: 2614);
+    await joiner.Begin(exp: 0);
+
+    var guild = (
+        await founder.Ask<Reply>(done =>
+            founder.Client.Guilds.CreateGuild($"Fire{tag}", 3, new() { ["joinMethod"] = ByApproval }, "KR", done)
+        )
+    )
+        .Must("found a guild")["guildInDate"]
+        .Text;
+    (await joiner.Ask<Reply>(done => joiner.Client.Guilds.ApplyGuild(guild, done))).Must("apply to the guild");
+    var applicants = (await founder.Ask<Reply>(done => founder.Client.Guilds.GetApplicants(10, done))).Must(
+        "see the application made on the other process"
+    );
+    Checks.That(
+        applicants.Rows.Any(row => row["inDate"].Text == joiner.Id),
+        "the application is seen on the other process"
+    );
+    (await founder.Ask<Reply>(done => founder.Client.Guilds.ApproveApplicant(joiner.Id, done))).Must("approve");
+    var own = (await joiner.Ask<Reply>(done => joiner.Client.Guilds.GetMyGuild(done))).Must("read the own guild");
+    Checks.That(own["guild"]["inDate"].Text == guild, $"{joiner.Name} belongs to {founder.Name}'s guild");
+    Console.WriteLine("ok: a guild founded on one process is joined on the other");
+
+    await Task.WhenAll(founder.Connect(), joiner.Connect());
+    await founder.JoinWorld();
+    await joiner.JoinWorld();
+    var channels = (await joiner.Ask<Reply>(done => joiner.Client.Chat.GetChannelList(done))).Must("list channels");
+    Checks.That(channels.Rows[0]["joinedUserCount"].Int == 2, "both processes count both players in the first channel");
+    Console.WriteLine("ok: the channel's count is shared");
+
+    founder.Say(ChannelType.Public, "안녕하세요, 같이 사냥해요!");
+    await joiner.Hears($"world {founder.Name}: 안녕하세요, 같이 사냥해요!");
+    Console.WriteLine("ok: a world message crosses processes");
+
+    await founder.JoinGuild();
+    await joiner.JoinGuild();
+    var guildChannel = (await founder.Ask<Reply>(done => founder.Client.Chat.GetGuildChannel(done))).Must("guild row");
+    Checks.That(guildChannel["joinedUserCount"].Int == 2, "both processes count both players in the guild's channel");
+    joiner.Say(ChannelType.Guild, "기사단에 들어왔어요, 잘 부탁드려요");
+    await founder.Hears($"guild {joiner.Name}: 기사단에 들어왔어요, 잘 부탁드려요");
+    Console.WriteLine("ok: a guild message crosses processes");
+
+    founder.Client.Chat.Whisper(joiner.Name.ToLowerInvariant(), "내일 던전 같이 가요");
+    await joiner.Hears($"whisper {founder.Name}: 내일 던전 같이 가요");
+    joiner.Client.Chat.Whisper(founder.Name, "좋아요!");
+    await founder.Hears($"whisper {joiner.Name}: 좋아요!");
+    Console.WriteLine("ok: whispers cross processes both ways");
+
+    Run("redis-cli", "-p", redisPort, "FLUSHALL");
+    await Checks.Eventually(
+        async () =>
+            (await joiner.Ask<Reply>(done => joiner.Client.Chat.GetChannelList(done)))
+                .Must("list")
+                .Rows[0]["joinedUserCount"]
+                .Int == 2,
+        "both players are placed again once Redis has forgotten them"
+    );
+    founder.Say(ChannelType.Public, "다시 들려요?");
+    await joiner.Hears($"world {founder.Name}: 다시 들려요?");
+    Console.WriteLine("ok: a Redis that forgot everything is told again who is where");
+
+    Operator(database, program, "chat", "ban", joiner.Name);
+    joiner.Say(ChannelType.Public, "들리나요?");
+    await joiner.Hears($"world {joiner.Name}*: 들리나요? refused");
+    Console.WriteLine("ok: a ban made on the database holds on both processes");
+
+    Operator(database, program, "chat", "off");
+    founder.Say(ChannelType.Public, "다들 어디 있어요?");
+    await founder.Hears($"world {founder.Name}*: 다들 어디 있어요? refused");
+    Operator(database, program, "chat", "on");
+    Console.WriteLine("ok: switching the chat off holds on both processes");
+
+    await AChannelFillsUpAcrossProcesses(founder, joiner, first, second);
+
+    founder.Client.Chat.LeaveChannel(ChannelType.Public);
+    await joiner.Hears($"left {founder.Name}");
+    var after = (await joiner.Ask<Reply>(done => joiner.Client.Chat.GetChannelList(done))).Must("list channels");
+    Checks.That(after.Rows[0]["joinedUserCount"].Int == 1, "a player who left is counted no more");
+    Console.WriteLine("ok: leaving a channel is seen by the other process");
+    return 0;
+}
+catch (Exception failure) when (failure is CheckFailed or TimeoutException)
+{
+    Console.Error.WriteLine($"fail: {failure.Message}");
+    return 1;
+}
+
+// One more device of a third player than a channel holds, half on each process, all ask for the last channel at once:
+// one is turned away, and so is a player on either process, until one of the devices leaves it. The devices share a
+// nickname, so each tells only its own refusal from the others' doings.
+static async Task AChannelFillsUpAcrossProcesses(Player founder, Player joiner, string first, string second)
+{
+    const int Capacity = 100;
+    const int Last = 2;
+    using var crowd = new Player(new Uri(first), $"Oak{Environment.ProcessId % 10000}");
+    await crowd.Begin(exp: 0);
+    var devices = Enumerable
+        .Range(0, Capacity + 1)
+        .Select(i => crowd.AnotherDevice(new Uri(i % 2 == 0 ? first : second)));
+    var seats = devices.ToList();
+    try
+    {
+        await Task.WhenAll(seats.Select(seat => seat.Connect()));
+        await Task.WhenAll(seats.Select(seat => seat.AskToJoin(Last)));
+        foreach (var seat in seats)
+            seat.Settle();
+        var turnedAway = seats.Where(seat => seat.HasHeard($"joined {crowd.Name}* refused")).ToList();
+        Checks.That(turnedAway.Count == 1, $"one of {Capacity + 1} is turned away, not {turnedAway.Count}");
+        foreach (var player in new[] { founder, joiner })
+        {
+            var channels = (await player.Ask<Reply>(done => player.Client.Chat.GetChannelList(done))).Must("list");
+            Checks.That(channels.Rows[Last]["joinedUserCount"].Int == Capacity, "each process counts the channel full");
+            await player.JoinWorld(Last, isFull: true);
+        }
+        Console.WriteLine($"ok: a channel of {Capacity} filled from both processes turns away one more on either");
+
+        var leaving = seats.First(seat => !turnedAway.Contains(seat));
+        leaving.Client.Chat.LeaveChannel(ChannelType.Public);
+        leaving.Settle();
+        await founder.JoinWorld(Last);
+        Console.WriteLine("ok: the place that one left is taken by another");
+    }
+    finally
+    {
+        foreach (var seat in seats)
+            seat.Dispose();
+    }
+}
+
+static void Operator(string database, string program, params string[] command) =>
+    Run("dotnet", [program, "--database", database, .. command]);
+
+static void Run(string program, params string[] arguments)
+{
+    var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+    using var process = Process.Start(start)!;
+    process.StandardOutput.ReadToEnd();
+    if (!process.WaitForExit(TimeSpan.FromSeconds(60)) || process.ExitCode != 0)
+        throw new CheckFailed($"{program} {string.Join(' ', arguments)} failed");
+}
+
+/// <summary>A player's own service client, and what its chat handlers heard, one line an event.</summary>
+sealed class Player : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    readonly List<string> heard = [];
+    Reply? signedUp;
+
+    public Player(Uri server, string name)
+    {
+        Name = name;
+        Client = new ServiceClient(new ServiceOptions(server), deliver => deliver());
+        var chat = Client.Chat;
+        chat.OnJoinChannel += happened => Note($"joined {Who(happened.Session)}{Fault(happened.Error)}");
+        chat.OnLeaveChannel += happened => Note($"left {Who(happened.Session)}{Fault(happened.Error)}");
+        chat.OnJoinGuildChannel += happened => Note($"joined guild {Who(happened.Session)}{Fault(happened.Error)}");
+        chat.OnChat += said => Note($"world {Who(said.From)}: {said.Message}{Fault(said.Error)}");
+        chat.OnGuildChat += said => Note($"guild {Who(said.From)}: {said.Message}{Fault(said.Error)}");
+        chat.OnWhisper += said => Note($"whisper {Who(said.From)}: {said.Message}{Fault(said.Error)}");
+    }
+
+    public string Name { get; }
+    public string Id { get; private set; } = "";
+    public ServiceClient Client { get; }
+
+    public async Task Begin(long exp)
+    {
+        var (id, password) = ($"check-{Name}", Convert.ToHexString(Guid.NewGuid().ToByteArray()));
+        signedUp = await Ask<Reply>(done => Client.Accounts.SignUp(id, password, done));
+        signedUp.Must("sign up");
+        Client.Accounts.SaveToken(signedUp).Must("keep the tokens");
+        (await Ask<Reply>(done => Client.Accounts.CreateNickname(Name, done))).Must("choose a nickname");
+        Id = (await Ask<Reply>(done => Client.Accounts.UserRecord(done))).Must("read the record")["row"]["inDate"].Text;
+        var row = (await Ask<Reply>(done => Client.Rows.Insert("Character", done))).Must("make a row")["inDate"].Text;
+        (await Ask<Reply>(done => Client.Rows.Update("Character", row, new() { ["Exp"] = exp }, done))).Must("save");
+    }
+
+    public async Task Connect()
+    {
+        await Ask<bool>(done => Client.Chat.Initialize(() => done(Client.Chat.IsInitialized)));
+        Checks.That(Client.Chat.IsInitialized, $"{Name} connects to the chat");
+    }
+
+    /// <summary>Joins the public channel of that index, or is refused it as full.</summary>
+    public async Task JoinWorld(int index = 0, bool isFull = false)
+    {
+        Forget();
+        await AskToJoin(index);
+        await Hears($"joined {Name}*{(isFull ? " refused" : "")}");
+    }
+
+    public async Task AskToJoin(int index)
+    {
+        var channels = (await Ask<Reply>(done => Client.Chat.GetChannelList(done))).Must("list channels");
+        var channel = channels.Rows[index];
+        Client.Chat.JoinChannel(ChannelType.Public, channel["serverHostName"].Text, 0, channel["uuid"].Text);
+    }
+
+    /// <summary>Waits for the answers to every call made so far, and hears what they brought.</summary>
+    public void Settle()
+    {
+        Checks.That(Client.Drain(Patience), $"{Name}'s calls are answered");
+        Client.Chat.Poll();
+    }
+
+    public bool HasHeard(string line)
+    {
+        lock (heard)
+            return heard.Contains(line);
+    }
+
+    public async Task JoinGuild()
+    {
+        var channel = (await Ask<Reply>(done => Client.Chat.GetGuildChannel(done))).Must("find the guild's channel");
+        Client.Chat.JoinChannel(ChannelType.Guild, channel["serverHostName"].Text, 0, channel["uuid"].Text);
+        await Hears($"joined guild {Name}*");
+    }
+
+    public void Say(ChannelType type, string text) => Client.Chat.ChatToChannel(type, text);
+
+    /// <summary>Polls the chat until that line was heard.</summary>
+    public async Task Hears(string line)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        while (DateTime.UtcNow < deadline)
+        {
+            Client.Chat.Poll();
+            lock (heard)
+                if (heard.Contains(line))
+                    return;
+            await Task.Delay(20);
+        }
+        lock (heard)
+            throw new TimeoutException($"{Name} never heard \"{line}\"; heard: {string.Join(" | ", heard)}");
+    }
+
+    public async Task<T> Ask<T>(Action<Action<T>> call)
+    {
+        var answer = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+        call(answer.SetResult);
+        return await answer.Task.WaitAsync(Patience);
+    }
+
+    public void Dispose() => Client.Dispose();
+
+    /// <summary>Another device of the same player, which shares its sign-in.</summary>
+    public Player AnotherDevice(Uri server)
+    {
+        var device = new Player(server, Name);
+        device.Client.Accounts.SaveToken(signedUp!).Must("share the tokens");
+        return device;
+    }
+
+    public void Forget()
+    {
+        Client.Chat.Poll();
+        lock (heard)
+            heard.Clear();
+    }
+
+    void Note(string line)
+    {
+        lock (heard)
+            heard.Add(line);
+    }
+
+    static string Fault(ChatError error) => error.Category == 0 ? "" : " refused";
+
+    // The player's own name is starred, as one device of theirs tells its own doings from another's.
+    static string Who(ChatSession session) => session.IsRemote ? session.NickName : $"{session.NickName}*";
+}
+
+sealed class CheckFailed(string message) : Exception(message);
+
+static class Checks
+{
+    public static void That(bool holds, string what)
+    {
+        if (!holds)
+            throw new CheckFailed(what);
+    }
+
+    /// <summary>Asks again until the answer is yes, for longer than a process takes to renew its mark.</summary>
+    public static async Task Eventually(Func<Task<bool>> holds, string what)
+    {
+        for (var deadline = DateTime.UtcNow.AddSeconds(30); DateTime.UtcNow < deadline; await Task.Delay(250))
+            if (await holds())
+                return;
+        throw new CheckFailed(what);
+    }
+
+    public static Document Must(this Reply reply, string what) =>
+        reply.IsSuccess ? reply.Body : throw new CheckFailed($"could not {what}: {reply}");
+}

@@ -1,0 +1,87 @@
+namespace Emberlane.Server;
+
+/// <summary>The channels in this process's memory, for a server that shares its chat with no other.</summary>
+sealed class LocalChatDirectory : IChatDirectory
+{
+    readonly Lock gate = new();
+    readonly Dictionary<string, Place> places = [];
+
+    public Task Add(ChatMember member)
+    {
+        lock (gate)
+            places[member.Connection] = new Place(member);
+        return Task.CompletedTask;
+    }
+
+    public Task<bool> Enter(ChatMember member, string channel, int capacity)
+    {
+        lock (gate)
+        {
+            var place = PlaceOf(member);
+            if (place.Channel == channel)
+                return Task.FromResult(true);
+            if (places.Values.Count(other => other.Channel == channel) >= capacity)
+                return Task.FromResult(false);
+            place.Channel = channel;
+            return Task.FromResult(true);
+        }
+    }
+
+    public Task EnterGuild(ChatMember member, string guild)
+    {
+        lock (gate)
+            PlaceOf(member).Guild = guild;
+        return Task.CompletedTask;
+    }
+
+    public Task Leave(ChatMember member, ChannelType type)
+    {
+        lock (gate)
+            if (places.TryGetValue(member.Connection, out var place))
+                if (type == ChannelType.Guild)
+                    place.Guild = null;
+                else
+                    place.Channel = null;
+        return Task.CompletedTask;
+    }
+
+    public Task Remove(string connection)
+    {
+        lock (gate)
+            places.Remove(connection);
+        return Task.CompletedTask;
+    }
+
+    public Task<List<ChatMember>> InChannel(string channel) => Where(place => place.Channel == channel);
+
+    public Task<List<ChatMember>> InGuild(string guild) => Where(place => place.Guild == guild);
+
+    public Task<List<ChatMember>> Named(string nickname) =>
+        Where(place => string.Equals(place.Member.Nickname, nickname, StringComparison.OrdinalIgnoreCase));
+
+    public async Task<int> Count(string channel) => (await InChannel(channel)).Count;
+
+    public async Task<int> CountInGuild(string guild) => (await InGuild(guild)).Count;
+
+    public void Dispose() { }
+
+    Place PlaceOf(ChatMember member)
+    {
+        if (!places.TryGetValue(member.Connection, out var place))
+            places[member.Connection] = place = new Place(member);
+        return place;
+    }
+
+    Task<List<ChatMember>> Where(Func<Place, bool> test)
+    {
+        lock (gate)
+            return Task.FromResult<List<ChatMember>>([.. places.Values.Where(test).Select(place => place.Member)]);
+    }
+
+    sealed class Place(ChatMember member)
+    {
+        public ChatMember Member => member;
+        public string? Channel { get; set; }
+        public string? Guild { get; set; }
+    }
+}

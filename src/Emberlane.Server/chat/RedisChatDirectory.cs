@@ -1,0 +1,167 @@
+using System.Collections.Concurrent;
+using StackExchange.Redis;
+
+namespace Emberlane.Server;
+
+/// <summary>
+/// The channels in Redis, so that every process that shares it sees the same members and counts. Each step is one
+/// script, which Redis runs whole. A process keeps a mark of its own alive there; the members of one whose mark has
+/// lapsed, which stopped without saying so, are cleared away by the others. So this process remembers where its own
+/// members are, and places them again when it finds its mark gone: Redis restarted, or lost sight of this process.
+/// </summary>
+sealed class RedisChatDirectory : IChatDirectory
+{
+    const string Prefix = "emberlane:chat:";
+
+    static readonly TimeSpan MarkLife = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan MarkRenewal = TimeSpan.FromSeconds(10);
+
+    readonly ConnectionMultiplexer connection;
+    readonly IDatabase redis;
+    readonly ILogger logger;
+    readonly string process = Guid.NewGuid().ToString("N");
+    readonly ITimer renewal;
+    readonly ConcurrentDictionary<string, Place> mine = [];
+
+    /// <exception cref="ServerException">Redis cannot be reached.</exception>
+    public RedisChatDirectory(string address, ILogger<RedisChatDirectory> logger)
+    {
+        this.logger = logger;
+        ConfigurationOptions configuration;
+        try
+        {
+            configuration = ConfigurationOptions.Parse(address);
+        }
+        catch (ArgumentException failure)
+        {
+            throw new ServerException("Cannot read the Redis address; give it as HOST:PORT.", failure);
+        }
+        // The address may hold a password, so only where it leads is told.
+        var endPoints = string.Join(", ", configuration.EndPoints.Select(EndPointCollection.ToString));
+        try
+        {
+            connection = ConnectionMultiplexer.Connect(configuration);
+            redis = connection.GetDatabase();
+            redis.ScriptEvaluate(RedisChatScripts.Renew, values: [Prefix, process, (int)MarkLife.TotalSeconds]);
+        }
+        catch (RedisException failure)
+        {
+            throw new ServerException($"Cannot reach Redis at {endPoints}: {failure.Message}", failure);
+        }
+        // The mark lapses by the wall clock of Redis, whatever the clock of the game.
+        renewal = TimeProvider.System.CreateTimer(_ => _ = Renew(), null, MarkRenewal, MarkRenewal);
+    }
+
+    public async Task Add(ChatMember member)
+    {
+        mine[member.Connection] = new Place(member, null, null);
+        await Run(RedisChatScripts.Add, Fields(member));
+    }
+
+    public async Task<bool> Enter(ChatMember member, string channel, int capacity)
+    {
+        if ((int)await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, capacity]) != 1)
+            return false;
+        Remember(member, place => place with { Channel = channel });
+        return true;
+    }
+
+    public async Task EnterGuild(ChatMember member, string guild)
+    {
+        await Run(RedisChatScripts.Enter, [.. Fields(member), "guild", guild, 0]);
+        Remember(member, place => place with { Guild = guild });
+    }
+
+    public async Task Leave(ChatMember member, ChannelType type)
+    {
+        Remember(
+            member,
+            place => type == ChannelType.Guild ? place with { Guild = null } : place with { Channel = null }
+        );
+        await Run(RedisChatScripts.Leave, [member.Connection, type == ChannelType.Guild ? "guild" : "channel"]);
+    }
+
+    public async Task Remove(string connection)
+    {
+        mine.TryRemove(connection, out _);
+        await Run(RedisChatScripts.Remove, [connection]);
+    }
+
+    public Task<List<ChatMember>> InChannel(string channel) => Members($"channel:{channel}");
+
+    public Task<List<ChatMember>> InGuild(string guild) => Members($"guild:{guild}");
+
+    public Task<List<ChatMember>> Named(string nickname) => Members($"named:{NameKey(nickname)}");
+
+    public async Task<int> Count(string channel) => (int)await redis.SetLengthAsync($"{Prefix}channel:{channel}");
+
+    public async Task<int> CountInGuild(string guild) => (int)await redis.SetLengthAsync($"{Prefix}guild:{guild}");
+
+    /// <summary>Takes this process's members away, since nobody will hear them any more.</summary>
+    public void Dispose()
+    {
+        renewal.Dispose();
+        try
+        {
+            // Without Redis there is no telling it: the others will clear them away once the mark lapses.
+            if (connection.IsConnected)
+                redis.ScriptEvaluate(RedisChatScripts.Retire, values: [Prefix, process]);
+        }
+        catch (RedisException failure)
+        {
+            logger.LogWarning("Could not take this process's chat members out of Redis: {Failure}", failure.Message);
+        }
+        connection.Dispose();
+    }
+
+    async Task Renew()
+    {
+        try
+        {
+            if ((int)await Run(RedisChatScripts.Renew, [process, (int)MarkLife.TotalSeconds]) == 1)
+                return;
+            logger.LogWarning(
+                "This process's mark had gone from Redis; its {Count} chat members are placed again",
+                mine.Count
+            );
+            foreach (var (member, channel, guild) in mine.Values)
+            {
+                await Run(RedisChatScripts.Add, Fields(member));
+                if (channel is not null)
+                    await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, 0]);
+                if (guild is not null)
+                    await Run(RedisChatScripts.Enter, [.. Fields(member), "guild", guild, 0]);
+            }
+        }
+        catch (RedisException failure)
+        {
+            logger.LogWarning("Could not renew this process's mark in Redis: {Failure}", failure.Message);
+        }
+    }
+
+    async Task<List<ChatMember>> Members(string set)
+    {
+        var found = (RedisValue[])(await Run(RedisChatScripts.Members, [set]))!;
+        return
+        [
+            .. Enumerable
+                .Range(0, found.Length / 3)
+                .Select(i => new ChatMember($"{found[3 * i]}", $"{found[3 * i + 1]}", $"{found[3 * i + 2]}")),
+        ];
+    }
+
+    void Remember(ChatMember member, Func<Place, Place> change) =>
+        mine.AddOrUpdate(member.Connection, _ => change(new Place(member, null, null)), (_, place) => change(place));
+
+    RedisValue[] Fields(ChatMember member) =>
+        [member.Connection, member.Account, member.Nickname, NameKey(member.Nickname), process];
+
+    Task<RedisResult> Run(string script, RedisValue[] values) =>
+        redis.ScriptEvaluateAsync(script, values: [Prefix, .. values]);
+
+    // Nicknames are told apart whatever their case, as the accounts' are.
+    static string NameKey(string nickname) => nickname.ToUpperInvariant();
+
+    /// <summary>Where one of this process's members is, as last placed.</summary>
+    sealed record Place(ChatMember Member, string? Channel, string? Guild);
+}

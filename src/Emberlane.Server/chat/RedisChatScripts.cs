@@ -1,0 +1,112 @@
+namespace Emberlane.Server;
+
+/// <summary>
+/// The steps of <see cref="RedisChatDirectory"/>, in Lua. The first value is the prefix of every key. A member is a hash
+/// under <c>member:CONNECTION</c> that names its channel, its guild, its nickname's key and its process, and each of
+/// those is a set of connections.
+/// </summary>
+static class RedisChatScripts
+{
+    const string Forget = """
+        local p = ARGV[1]
+        local function forget(conn)
+          local key = p .. 'member:' .. conn
+          local m = redis.call('HMGET', key, 'channel', 'guild', 'named', 'process')
+          if m[1] then redis.call('SREM', p .. 'channel:' .. m[1], conn) end
+          if m[2] then redis.call('SREM', p .. 'guild:' .. m[2], conn) end
+          if m[3] then redis.call('SREM', p .. 'named:' .. m[3], conn) end
+          if m[4] then redis.call('SREM', p .. 'process:' .. m[4], conn) end
+          redis.call('DEL', key)
+        end
+        local function place(conn, account, nickname, named, process)
+          redis.call('HSET', p .. 'member:' .. conn, 'account', account, 'nickname', nickname, 'named', named,
+            'process', process)
+          redis.call('SADD', p .. 'named:' .. named, conn)
+          redis.call('SADD', p .. 'process:' .. process, conn)
+        end
+
+        """;
+
+    /// <summary>connection, account, nickname, nickname's key, process.</summary>
+    public const string Add = Forget + "forget(ARGV[2]) place(ARGV[2], ARGV[3], ARGV[4], ARGV[5], ARGV[6])";
+
+    /// <summary>
+    /// The member's five values, then <c>channel</c> or <c>guild</c>, its name, and a capacity (0 for none). Gives 0
+    /// when the channel is full. A member that was cleared away, as if its process had stopped, is placed again.
+    /// </summary>
+    public const string Enter =
+        Forget
+        + """
+            local conn, field, name, capacity = ARGV[2], ARGV[7], ARGV[8], tonumber(ARGV[9])
+            local key = p .. 'member:' .. conn
+            local target = p .. field .. ':' .. name
+            if redis.call('SISMEMBER', target, conn) == 1 then return 1 end
+            if capacity > 0 and redis.call('SCARD', target) >= capacity then return 0 end
+            place(conn, ARGV[3], ARGV[4], ARGV[5], ARGV[6])
+            local old = redis.call('HGET', key, field)
+            if old then redis.call('SREM', p .. field .. ':' .. old, conn) end
+            redis.call('SADD', target, conn)
+            redis.call('HSET', key, field, name)
+            return 1
+            """;
+
+    /// <summary>connection, then <c>channel</c> or <c>guild</c>.</summary>
+    public const string Leave = """
+        local p, conn, field = ARGV[1], ARGV[2], ARGV[3]
+        local key = p .. 'member:' .. conn
+        local old = redis.call('HGET', key, field)
+        if old then
+          redis.call('SREM', p .. field .. ':' .. old, conn)
+          redis.call('HDEL', key, field)
+        end
+        """;
+
+    /// <summary>connection.</summary>
+    public const string Remove = Forget + "forget(ARGV[2])";
+
+    /// <summary>A set's key; gives connection, account and nickname of each of its members, one after another.</summary>
+    public const string Members = """
+        local p = ARGV[1]
+        local found = {}
+        for _, conn in ipairs(redis.call('SMEMBERS', p .. ARGV[2])) do
+          local m = redis.call('HMGET', p .. 'member:' .. conn, 'account', 'nickname')
+          if m[1] and m[2] then
+            found[#found + 1] = conn
+            found[#found + 1] = m[1]
+            found[#found + 1] = m[2]
+          end
+        end
+        return found
+        """;
+
+    /// <summary>
+    /// process, and the seconds that its mark lives; clears away the members of the processes that lapsed. Gives 0 when
+    /// the process's own mark had gone, and with it its members.
+    /// </summary>
+    public const string Renew =
+        Forget
+        + """
+            local process, life = ARGV[2], tonumber(ARGV[3])
+            local had = redis.call('EXISTS', p .. 'alive:' .. process)
+            redis.call('SET', p .. 'alive:' .. process, '1', 'EX', life)
+            redis.call('SADD', p .. 'processes', process)
+            for _, other in ipairs(redis.call('SMEMBERS', p .. 'processes')) do
+              if redis.call('EXISTS', p .. 'alive:' .. other) == 0 then
+                for _, conn in ipairs(redis.call('SMEMBERS', p .. 'process:' .. other)) do forget(conn) end
+                redis.call('DEL', p .. 'process:' .. other)
+                redis.call('SREM', p .. 'processes', other)
+              end
+            end
+            return had
+            """;
+
+    /// <summary>process; clears away its members and its mark.</summary>
+    public const string Retire =
+        Forget
+        + """
+            local process = ARGV[2]
+            for _, conn in ipairs(redis.call('SMEMBERS', p .. 'process:' .. process)) do forget(conn) end
+            redis.call('DEL', p .. 'process:' .. process, p .. 'alive:' .. process)
+            redis.call('SREM', p .. 'processes', process)
+            """;
+}
