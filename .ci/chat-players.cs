@@ -2,14 +2,15 @@
 #:property PublishAot=false
 
 // Two players, each signed in to a different server process: one founds a guild and the other joins it, and they
-// talk in the world, in the guild and in whispers. Arguments: the two servers' addresses, the database that they
-// share, and the server's program, for an operator command.
+// talk in the world, in the guild and in whispers. Arguments: the two servers' addresses, the setting and value that
+// name the database they share (--database FILE or --postgres CONNECTION), and the server's program, for an operator
+// command.
 using System.Diagnostics;
 using Emberlane.Backend;
 
-if (args is not [var first, var second, var database, var program, var redisPort])
+if (args is not [var first, var second, var store, var database, var program, var redisPort])
 {
-    Console.Error.WriteLine("usage: chat-players ADDRESS ADDRESS DATABASE SERVER.dll REDIS-PORT");
+    Console.Error.WriteLine("usage: chat-players ADDRESS ADDRESS --database|--postgres DATABASE SERVER.dll REDIS-PORT");
     return 2;
 }
 var tag = $"{Environment.ProcessId % 10000}";
@@ -18,7 +19,11 @@ using var founder = new Player(new Uri(first), $"Ash{tag}");
 using var joiner = new Player(new Uri(second), $"Elm{tag}");
 try
 {
-    await founder.Begin(exp: 2614);
+    // A founder must be of level 10, which is where the experience table says.
+    var levelTen = File.ReadLines("content/tables/experience.csv")
+        .Select(line => line.Split(','))
+        .First(c => c[0] == "10");
+    await founder.Begin(exp: int.Parse(levelTen[1]));
     await joiner.Begin(exp: 0);
 
     var guild = (
@@ -79,15 +84,15 @@ try
     await joiner.Hears($"world {founder.Name}: 다시 들려요?");
     Console.WriteLine("ok: a Redis that forgot everything is told again who is where");
 
-    Operator(database, program, "chat", "ban", joiner.Name);
+    Operator(store, database, program, "chat", "ban", joiner.Name);
     joiner.Say(ChannelType.Public, "들리나요?");
     await joiner.Hears($"world {joiner.Name}*: 들리나요? refused");
     Console.WriteLine("ok: a ban made on the database holds on both processes");
 
-    Operator(database, program, "chat", "off");
+    Operator(store, database, program, "chat", "off");
     founder.Say(ChannelType.Public, "다들 어디 있어요?");
     await founder.Hears($"world {founder.Name}*: 다들 어디 있어요? refused");
-    Operator(database, program, "chat", "on");
+    Operator(store, database, program, "chat", "on");
     Console.WriteLine("ok: switching the chat off holds on both processes");
 
     await AChannelFillsUpAcrossProcesses(founder, joiner, first, second);
@@ -147,8 +152,8 @@ static async Task AChannelFillsUpAcrossProcesses(Player founder, Player joiner, 
     }
 }
 
-static void Operator(string database, string program, params string[] command) =>
-    Run("dotnet", [program, "--database", database, .. command]);
+static void Operator(string store, string database, string program, params string[] command) =>
+    Run("dotnet", [program, store, database, .. command]);
 
 static void Run(string program, params string[] arguments)
 {
