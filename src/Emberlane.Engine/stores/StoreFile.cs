@@ -27,8 +27,13 @@ sealed class StoreFile(string path, ProfileCipher? cipher, ILog log)
                 flushed = StoreFormat.Read(cipher?.Decrypt(bytes) ?? bytes);
             }
         }
-        catch (Exception exception)
-            when (IsDiskFailure(exception) || exception is CryptographicException or JsonException)
+        catch (Exception exception) when (exception is CryptographicException or JsonException)
+        {
+            log.Warning(
+                $"{path} is damaged, so its store starts empty; it is kept as {SetAside()}: {exception.Message}"
+            );
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
         {
             log.Warning($"{path} cannot be read, so its store starts empty: {exception.Message}");
         }
@@ -69,6 +74,19 @@ sealed class StoreFile(string path, ProfileCipher? cipher, ILog log)
             timer?.Dispose();
         }
         Write();
+    }
+
+    string SetAside()
+    {
+        try
+        {
+            return PrivateFile.SetAside(path);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // Left where it is, it is overwritten by the first write.
+            return $"nothing, as it cannot be moved ({exception.Message})";
+        }
     }
 
     static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
