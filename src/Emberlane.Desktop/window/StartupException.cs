@@ -1,8 +1,14 @@
 namespace Emberlane.Desktop;
 
-/// <summary>The machine lacks something that the game needs. The message is one line that says what to do.</summary>
-public sealed class StartupException(string message) : Exception(message)
+/// <summary>
+/// The machine lacks something that the game needs. The message is one line that says what to do; the player is shown
+/// <see cref="ForPlayer"/>, as the window may never have opened.
+/// </summary>
+public sealed class StartupException(string message, string? forPlayer = null) : Exception(message)
 {
+    public string ForPlayer =>
+        forPlayer ?? "게임을 시작하지 못했습니다. 자세한 내용은 게임을 실행한 터미널에 적혀 있습니다.";
+
     public static StartupException NoDisplay(string? reason) =>
         new($"Emberlane found no display ({reason}): start it from a desktop session, or under xvfb-run.");
 
