@@ -16,6 +16,10 @@ sealed class StoreFile(string path, ProfileCipher? cipher, ILog log)
     bool unwritten;
     bool scheduled;
     bool closed;
+    volatile bool failing;
+
+    /// <summary>Whether the last write failed, as on a full disk or in a folder that takes nothing.</summary>
+    public bool IsFailing => failing;
 
     public Dictionary<string, StoredValue> Load()
     {
@@ -108,12 +112,14 @@ sealed class StoreFile(string path, ProfileCipher? cipher, ILog log)
             {
                 var bytes = StoreFormat.Write(snapshot);
                 PrivateFile.Replace(path, cipher?.Encrypt(bytes) ?? bytes);
+                failing = false;
             }
             catch (Exception exception) when (IsDiskFailure(exception))
             {
                 // The next change tries again, and so does closing.
                 lock (gate)
                     unwritten = true;
+                failing = true;
                 log.Warning($"{path} cannot be written: {exception.Message}");
             }
         }
