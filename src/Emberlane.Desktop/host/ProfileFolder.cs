@@ -42,10 +42,7 @@ public static partial class ProfileFolder
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException(
-                $"{folder} cannot be written ({exception.Message}). Free some space or allow writing there, or choose another --data.",
-                "저장 폴더에 기록할 수 없어 게임을 시작하지 못했습니다. 디스크 공간과 폴더 권한을 확인해 주세요."
-            );
+            throw StartupException.CannotWrite(folder, exception.Message);
         }
     }
 
