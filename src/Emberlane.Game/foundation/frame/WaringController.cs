@@ -25,7 +25,7 @@ public sealed class WaringController : Singleton<WaringController>
     {
         var failing = App.Platform.Stores.IsFailing;
         if (failing && !toldOfDisk)
-            Warning("저장 공간이 부족하거나 폴더에 쓸 수 없어 이 기기에 설정을 저장하지 못했습니다");
+            Warning("이 기기에 설정을 저장하지 못했습니다\n저장 공간과 폴더 권한을 확인해 주세요");
         toldOfDisk = failing;
     }
 }
