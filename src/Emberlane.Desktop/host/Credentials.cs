@@ -29,10 +29,10 @@ public sealed class Credentials
     public static Credentials Of(string profileFolder, Uri? server = null)
     {
         var path = Path.Combine(profileFolder, "accounts", $"{FileName(server)}.json");
+        if (!Path.Exists(path))
+            Make(path);
         try
         {
-            if (!Path.Exists(path))
-                PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(MakeUp()));
             return
                 JsonSerializer.Deserialize<Credentials>(File.ReadAllText(path))
                     is { Id.Length: > 0, Password.Length: > 0 } kept
@@ -42,8 +42,21 @@ public sealed class Credentials
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             throw new StartupException(
-                $"{path} is the key to your account, and is damaged or out of reach. Restore it from a backup, or move it away to start a new account."
+                $"{path} is the key to your account, and is damaged or out of reach. Restore it from a backup, or move it away to start a new account.",
+                "계정 열쇠 파일이 손상되었거나 읽을 수 없습니다. 백업에서 되살리거나, 새 계정으로 시작하려면 그 파일을 옮겨 주세요."
             );
+        }
+    }
+
+    static void Make(string path)
+    {
+        try
+        {
+            PrivateFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(MakeUp()));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw StartupException.CannotWrite(path, exception.Message);
         }
     }
 

@@ -26,7 +26,10 @@ public sealed class LocalServer(ServerOptions options) : IDisposable
         }
         catch (ServerException failure)
         {
-            throw new StartupException(failure.Message);
+            throw new StartupException(
+                failure.Message,
+                "이 기기의 게임 서버를 시작하지 못했습니다. 저장 폴더의 emberlane.db가 손상되었거나 디스크에 기록할 수 없습니다."
+            );
         }
     }
 

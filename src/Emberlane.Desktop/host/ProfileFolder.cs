@@ -33,11 +33,37 @@ public static partial class ProfileFolder
             Directory.CreateDirectory(folder);
             return File.Open(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (IOException) when (IsWritable(folder))
         {
             throw new StartupException(
-                $"{folder} is in use by another game or cannot be written. Close that game, or choose another --profile or --data."
+                $"{folder} is in use by another game. Close that game, or choose another --profile.",
+                "이 프로필은 다른 창에서 이미 플레이 중입니다. 그 게임을 닫은 뒤 다시 실행해 주세요."
             );
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw StartupException.CannotWrite(folder, exception.Message);
+        }
+    }
+
+    /// <summary>Whether a file can be made in the folder, which tells a held lock from a folder that takes nothing.</summary>
+    static bool IsWritable(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(
+                Path.Combine(folder, $"lock.{Guid.NewGuid():N}"),
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.None,
+                1,
+                FileOptions.DeleteOnClose
+            );
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }

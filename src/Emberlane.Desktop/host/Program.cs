@@ -75,6 +75,7 @@ static class Program
         catch (StartupException exception)
         {
             log.Error(exception.Message);
+            StartupAlert.Show(exception.ForPlayer);
             return 1;
         }
         catch (Exception exception)

@@ -21,7 +21,10 @@ public static class SettingsFile
         }
         catch (Exception exception) when (exception is InvalidDataException or InvalidOperationException)
         {
-            throw new StartupException($"{path} or an EMBERLANE_ variable is not valid. {exception.Message}");
+            throw new StartupException(
+                $"{path} or an EMBERLANE_ variable is not valid. {exception.Message}",
+                "설정 파일(settings.json)이나 EMBERLANE_ 환경 변수가 올바르지 않아 게임을 시작하지 못했습니다. 고치거나 지운 뒤 다시 실행해 주세요."
+            );
         }
     }
 }

@@ -22,4 +22,15 @@ public static class PrivateFile
         }
         File.Move(draft, path, overwrite: true);
     }
+
+    /// <summary>Moves a damaged file out of the way, so that what replaces it destroys nothing that could be rescued.</summary>
+    /// <returns>Where it is kept now.</returns>
+    public static string SetAside(string path)
+    {
+        var kept = $"{path}.damaged";
+        for (var copy = 2; Path.Exists(kept); copy++)
+            kept = $"{path}.damaged-{copy}";
+        File.Move(path, kept);
+        return kept;
+    }
 }

@@ -35,6 +35,9 @@ sealed class ProfileCipher(string keyPath)
     byte[] CreateKey()
     {
         var key = RandomNumberGenerator.GetBytes(KeySize);
+        // A damaged key may still open a copy of the state that was set aside with it.
+        if (File.Exists(keyPath))
+            PrivateFile.SetAside(keyPath);
         PrivateFile.Replace(keyPath, key);
         return key;
     }

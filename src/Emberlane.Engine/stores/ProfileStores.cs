@@ -18,6 +18,9 @@ public sealed class ProfileStores : IDisposable
     /// <summary>The device's settings, readable on disk.</summary>
     public Store Settings { get; }
 
+    /// <summary>Whether either store failed to reach the disk the last time that it tried.</summary>
+    public bool IsFailing => Array.Exists(files, file => file.IsFailing);
+
     public static ProfileStores InMemory() => new(null, null);
 
     /// <summary>Reads the stores kept in a folder. One that is missing or damaged starts empty.</summary>

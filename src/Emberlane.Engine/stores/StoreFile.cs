@@ -16,6 +16,10 @@ sealed class StoreFile(string path, ProfileCipher? cipher, ILog log)
     bool unwritten;
     bool scheduled;
     bool closed;
+    volatile bool failing;
+
+    /// <summary>Whether the last write failed, as on a full disk or in a folder that takes nothing.</summary>
+    public bool IsFailing => failing;
 
     public Dictionary<string, StoredValue> Load()
     {
@@ -27,8 +31,13 @@ sealed class StoreFile(string path, ProfileCipher? cipher, ILog log)
                 flushed = StoreFormat.Read(cipher?.Decrypt(bytes) ?? bytes);
             }
         }
-        catch (Exception exception)
-            when (IsDiskFailure(exception) || exception is CryptographicException or JsonException)
+        catch (Exception exception) when (exception is CryptographicException or JsonException)
+        {
+            log.Warning(
+                $"{path} is damaged, so its store starts empty; it is kept as {SetAside()}: {exception.Message}"
+            );
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
         {
             log.Warning($"{path} cannot be read, so its store starts empty: {exception.Message}");
         }
@@ -71,6 +80,19 @@ sealed class StoreFile(string path, ProfileCipher? cipher, ILog log)
         Write();
     }
 
+    string SetAside()
+    {
+        try
+        {
+            return PrivateFile.SetAside(path);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // Left where it is, it is overwritten by the first write.
+            return $"nothing, as it cannot be moved ({exception.Message})";
+        }
+    }
+
     static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     void Write()
@@ -90,12 +112,14 @@ sealed class StoreFile(string path, ProfileCipher? cipher, ILog log)
             {
                 var bytes = StoreFormat.Write(snapshot);
                 PrivateFile.Replace(path, cipher?.Encrypt(bytes) ?? bytes);
+                failing = false;
             }
             catch (Exception exception) when (IsDiskFailure(exception))
             {
                 // The next change tries again, and so does closing.
                 lock (gate)
                     unwritten = true;
+                failing = true;
                 log.Warning($"{path} cannot be written: {exception.Message}");
             }
         }

@@ -24,18 +24,18 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
 
     /// <summary>A question that anyone may ask.</summary>
     public void Open(string route, Func<Sql, object> handler) =>
-        Map(route, _ => Task.FromResult(Json(database.Read(handler))));
+        Map<Nothing>(route, _ => Task.FromResult(Json(database.Read(handler))));
 
     /// <summary>A call that anyone may make. The handler is told the caller's address.</summary>
     public void Open<TRequest, TAnswer>(string route, Func<TRequest, IPAddress, Task<TAnswer>> handler) =>
-        Map(
+        Map<TRequest>(
             route,
             async http =>
                 Json(await handler(await Body<TRequest>(http), http.Connection.RemoteIpAddress ?? IPAddress.Loopback))
         );
 
     public void Read<TRequest>(string route, Func<Sql, string, TRequest, object> handler) =>
-        Map(
+        Map<TRequest>(
             route,
             async http =>
             {
@@ -64,7 +64,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
 
     /// <summary>A change that is durable before it is answered, and applied once however often it is sent.</summary>
     public void Write<TRequest>(string route, Func<Sql, string, TRequest, object> handler) =>
-        Map(
+        Map<TRequest>(
             route,
             async http =>
             {
@@ -90,15 +90,18 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             }
         );
 
-    void Map(string route, Func<HttpContext, Task<string>> answer) =>
-        endpoints.MapPost(
-            route,
-            async http =>
-            {
-                var (status, body) = await Settle(http, answer);
-                await Results.Text(body, "application/json; charset=utf-8", statusCode: status).ExecuteAsync(http);
-            }
-        );
+    /// <summary>The endpoint says what it reads, so that whoever walks the routes knows what to send each.</summary>
+    void Map<TRequest>(string route, Func<HttpContext, Task<string>> answer) =>
+        endpoints
+            .MapPost(
+                route,
+                async http =>
+                {
+                    var (status, body) = await Settle(http, answer);
+                    await Results.Text(body, "application/json; charset=utf-8", statusCode: status).ExecuteAsync(http);
+                }
+            )
+            .WithMetadata(new RequestShape(typeof(TRequest)));
 
     async Task<(int Status, string Body)> Settle(HttpContext http, Func<HttpContext, Task<string>> answer)
     {

@@ -23,6 +23,10 @@ public sealed class EmbeddedServer : IDisposable
     public Operator Operator { get; }
     public PlayerRecords Players { get; }
 
+    /// <summary>Every route and hub that the server answers.</summary>
+    public IEnumerable<RouteEndpoint> Endpoints =>
+        app.Services.GetRequiredService<EndpointDataSource>().Endpoints.OfType<RouteEndpoint>();
+
     /// <summary>Returns once the server is listening, on a free port unless one is given.</summary>
     /// <exception cref="ServerException">The database or the port cannot be used.</exception>
     public static EmbeddedServer Start(ServerOptions options, int port = 0)

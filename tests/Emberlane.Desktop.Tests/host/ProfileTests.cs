@@ -25,9 +25,26 @@ public sealed class ProfileTests : IDisposable
     public void OneGameAtATimeHoldsAProfile()
     {
         using (ProfileFolder.Claim(folder))
-            Assert.Throws<StartupException>(() => ProfileFolder.Claim(folder));
+        {
+            var refused = Assert.Throws<StartupException>(() => ProfileFolder.Claim(folder));
+            Assert.Contains("in use by another game", refused.Message);
+            Assert.Contains("이미 플레이 중", refused.ForPlayer);
+        }
 
         ProfileFolder.Claim(folder).Dispose();
+        Assert.Equal(["lock"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AFolderThatTakesNothingIsNotTakenForABusyOne()
+    {
+        var inTheWay = Path.Combine(folder, "profiles");
+        File.WriteAllText(inTheWay, "kept");
+
+        var refused = Assert.Throws<StartupException>(() => ProfileFolder.Claim(Path.Combine(inTheWay, "default")));
+        Assert.Contains("cannot be written", refused.Message);
+        Assert.Contains("기록할 수 없어", refused.ForPlayer);
+        Assert.Equal("kept", File.ReadAllText(inTheWay));
     }
 
     [Fact]

@@ -49,6 +49,17 @@ public sealed class SettingsTests : IDisposable
         string Password(string? server) => Credentials.Of(folder, server is null ? null : new Uri(server)).Password;
     }
 
+    [Fact]
+    public void AKeyThatCannotBeMadeIsNotCalledDamaged()
+    {
+        var inTheWay = Path.Combine(folder, "accounts");
+        File.WriteAllText(inTheWay, "kept");
+
+        var refused = Assert.Throws<StartupException>(() => Credentials.Of(folder));
+        Assert.Contains("cannot be written", refused.Message);
+        Assert.Equal("kept", File.ReadAllText(inTheWay));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
