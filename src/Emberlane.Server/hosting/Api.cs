@@ -51,7 +51,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
         Func<Sql, string, TRequest, TFound> handler,
         Func<TFound, Task<object>> answer
     ) =>
-        Map(
+        Map<TRequest>(
             route,
             async http =>
             {
