@@ -23,11 +23,24 @@ public sealed class FullDiskTests : IDisposable
     public void APlayerIsToldOnceThatTheDeviceKeepsNothingAndTheOldSettingsStay()
     {
         var settings = Path.Combine(data, "profiles", "새벽별", "settings.json");
+        // The first start writes its settings in the background.
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(settings), TimeSpan.FromSeconds(30)));
         var before = File.ReadAllText(settings);
         // Where the new file would be written stands a folder, so every write fails as on a full disk.
         var obstacle = Directory.CreateDirectory($"{settings}.new");
 
         ApplyVolume();
+        // The store writes from its own thread in real time, so a loaded machine may take longer to fail.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    pilot.Wait(0.05);
+                    return pilot.Sees(Told);
+                },
+                TimeSpan.FromSeconds(30)
+            )
+        );
         pilot.Run($"expect {Told}\nwait 3\nrefute {Told}");
         ApplyVolume();
         pilot.Run($"refute {Told}");
