@@ -90,6 +90,8 @@ public sealed class HostileRouteTests : IDisposable
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Running.Address, route));
         request.Content = new StringContent(body);
         request.Headers.ExpectContinue = body.Length > Limits.BodyBytes;
+        // The server drops the connection of a body that it refuses unread; none after it must try to reuse it.
+        request.Headers.ConnectionClose = body.Length > Limits.BodyBytes;
         if (token is not null)
             request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
         request.Headers.Add(Wire.SequenceHeader, $"{sequence}");
