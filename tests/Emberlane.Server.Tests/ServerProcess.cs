@@ -25,8 +25,13 @@ sealed class ServerProcess(string database, params string[] args) : IDisposable
         return (process.ExitCode, printed.Trim());
     }
 
+    bool isKilled;
+
+    /// <summary>Kills it at once, as a crash or an operator's SIGKILL would.</summary>
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref isKilled, true))
+            return;
         process.Kill();
         process.WaitForExit();
         process.Dispose();

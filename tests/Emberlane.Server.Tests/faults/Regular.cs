@@ -1,0 +1,163 @@
+using System.Net;
+
+namespace Emberlane.Server.Tests;
+
+/// <summary>
+/// A player who saves, climbs a board, opens mail and types coupon codes for as long as asked, through the game's own
+/// client, and keeps what each success answered. A call caught by a kill is sent again by the client, as it is in play.
+/// </summary>
+sealed class Regular : IDisposable
+{
+    readonly Resends resends = new();
+    readonly ServiceClient client;
+    readonly string nickname;
+    readonly Random random;
+    readonly Lock gate = new();
+    readonly Dictionary<DateTimeOffset, int> paidPosts = [];
+    readonly Dictionary<string, int> usedCoupons = [];
+    readonly List<string> surprises = [];
+    string characterRow = "",
+        rankingRow = "";
+    long saved,
+        ranked;
+
+    public Regular(string nickname, Uri address, int seed)
+    {
+        (this.nickname, random) = (nickname, new Random(seed));
+        client = new(new(address) { Handler = resends }, deliver => deliver());
+    }
+
+    public string Nickname => nickname;
+
+    /// <summary>The posts and codes that the player tries, some of them more than once.</summary>
+    public IReadOnlyList<DateTimeOffset> Posts { get; private set; } = [];
+    public required IReadOnlyList<string> Coupons { get; init; }
+
+    public int Acknowledged { get; private set; }
+
+    /// <summary>How many writes the client sent again, with their first sequence number, after a kill cut them off.</summary>
+    public int Resent => resends.Count;
+
+    public async Task Join()
+    {
+        var credentials = Caller.CredentialsOf(nickname);
+        Expect(
+            client.Accounts.SaveToken(
+                await Ask(done => client.Accounts.SignUp(credentials.Id, credentials.Password, done))
+            )
+        );
+        Expect(await Ask(done => client.Accounts.CreateNickname(nickname, done)));
+        characterRow = Expect(await Ask(done => client.Rows.Insert("Character", done)))["inDate"].Text;
+        rankingRow = Expect(await Ask(done => client.Rows.Insert("Ranking", done)))["inDate"].Text;
+    }
+
+    public async Task ReadMail() =>
+        Posts = [.. Expect(await Ask(client.Mail.List))["fromAdmin"].Items.Select(post => post["inDate"].Time!.Value)];
+
+    /// <summary>What the server has acknowledged so far.</summary>
+    public Acknowledgement Snapshot()
+    {
+        lock (gate)
+            return new(saved, ranked, new(paidPosts), new(usedCoupons), [.. surprises]);
+    }
+
+    public async Task Play(CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            var pick = random.Next(100);
+            if (pick < 50)
+                await Save(saved + 1 + random.Next(3));
+            else if (pick < 70)
+                await Rank(ranked + 1 + random.Next(1000));
+            else if (pick < 85)
+                await Receive(Posts[random.Next(Posts.Count)]);
+            else
+                await UseCoupon(Coupons[random.Next(Coupons.Count)]);
+        }
+    }
+
+    public void Dispose()
+    {
+        client.Dispose();
+        resends.Dispose();
+    }
+
+    async Task Save(long value)
+    {
+        var reply = await Ask(done =>
+            client.Rows.Update("Character", characterRow, new() { ["Gold"] = value, ["Exp"] = value }, done)
+        );
+        Settle(reply, () => saved = value);
+    }
+
+    async Task Rank(long score)
+    {
+        var reply = await Ask(done => client.Rows.UpdateRank("Ranking", rankingRow, "CombatPower", score, done));
+        Settle(reply, () => ranked = score);
+    }
+
+    async Task Receive(DateTimeOffset post)
+    {
+        var reply = await Ask(done => client.Mail.Receive(post, done));
+        Settle(reply, () => paidPosts[post] = paidPosts.GetValueOrDefault(post) + 1, refusals: [404]);
+    }
+
+    async Task UseCoupon(string code)
+    {
+        var reply = await Ask(done => client.Coupons.Use(code, done));
+        Settle(reply, () => usedCoupons[code] = usedCoupons.GetValueOrDefault(code) + 1, refusals: [404, 429]);
+    }
+
+    // A call that waited out its patience may or may not have been applied; any other failure is a fault.
+    void Settle(Reply reply, Action acknowledge, int[]? refusals = null)
+    {
+        lock (gate)
+        {
+            if (reply.IsSuccess)
+            {
+                acknowledge();
+                Acknowledged++;
+            }
+            else if (reply.Status != HttpStatusCode.RequestTimeout && !(refusals ?? []).Contains((int)reply.Status))
+                surprises.Add($"{nickname}: {reply}");
+        }
+    }
+
+    static Document Expect(Reply reply) =>
+        reply.IsSuccess ? reply.Body : throw new InvalidOperationException($"the setting up failed: {reply}");
+
+    static Task<Reply> Ask(Action<Action<Reply>> call)
+    {
+        var answered = new TaskCompletionSource<Reply>(TaskCreationOptions.RunContinuationsAsynchronously);
+        call(answered.SetResult);
+        return answered.Task;
+    }
+}
+
+/// <summary>Counts the writes that go out more than once.</summary>
+sealed class Resends() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+{
+    readonly HashSet<string> sent = [];
+    int count;
+
+    public int Count => Volatile.Read(ref count);
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+    {
+        if (request.Headers.TryGetValues(Wire.SequenceHeader, out var values))
+            lock (sent)
+                if (!sent.Add(values.Single()))
+                    count++;
+        return base.SendAsync(request, cancellation);
+    }
+}
+
+/// <summary>One player's acknowledged writes: the last save and score, and how often each post and code paid.</summary>
+sealed record Acknowledgement(
+    long Saved,
+    long Ranked,
+    Dictionary<DateTimeOffset, int> PaidPosts,
+    Dictionary<string, int> UsedCoupons,
+    List<string> Surprises
+);
