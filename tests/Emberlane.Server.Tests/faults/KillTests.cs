@@ -12,8 +12,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     const int Seed = 20270104;
     const int Kills = 50;
     const int Players = 12;
-    const int PostsEach = 30;
-    const int CouponCount = 20;
+    const int PostsEach = 100;
+    const int CouponCount = 60;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlane-kill-");
 
@@ -56,11 +56,15 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             await play;
             server.Dispose();
             var last = Check(crowd, "after the last calls");
+            // Without a call that gave up, the server holds no receipt that its player never heard of.
+            if (crowd.Sum(player => player.TimedOut) == 0)
+                Assert.Equal((last.Posts, last.Coupons), Paid(crowd));
 
             var acknowledged = crowd.Sum(player => player.Acknowledged);
             output.WriteLine(
                 $"{Kills} kills of {Players} players' play in {clock.Elapsed.TotalSeconds:0.0} s: "
                     + $"{acknowledged} writes acknowledged, {crowd.Sum(player => player.Resent)} sent again, "
+                    + $"{crowd.Sum(player => player.TimedOut)} given up, "
                     + $"{last.Posts} posts and {last.Coupons} coupons paid"
             );
             Assert.True(acknowledged > Kills * Players, $"only {acknowledged} writes were acknowledged");
@@ -129,6 +133,15 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             (paidPosts, usedCoupons) = (paidPosts + ack.PaidPosts.Count, usedCoupons + ack.UsedCoupons.Count);
         }
         return (paidPosts, usedCoupons);
+    }
+
+    (int Posts, int Coupons) Paid(List<Regular> crowd)
+    {
+        using var database = new Database(new ServerOptions { Database = File });
+        return (
+            crowd.Sum(player => Received(database, player.Nickname).Count),
+            crowd.Sum(player => Used(database, player.Nickname).Count)
+        );
     }
 
     string Integrity()

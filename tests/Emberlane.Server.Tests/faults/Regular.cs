@@ -35,6 +35,9 @@ sealed class Regular : IDisposable
 
     public int Acknowledged { get; private set; }
 
+    /// <summary>How many calls gave up on the server, and so may or may not have been applied.</summary>
+    public int TimedOut { get; private set; }
+
     /// <summary>How many writes the client sent again, with their first sequence number, after a kill cut them off.</summary>
     public int Resent => resends.Count;
 
@@ -70,8 +73,10 @@ sealed class Regular : IDisposable
                 await Save(saved + 1 + random.Next(3));
             else if (pick < 70)
                 await Rank(ranked + 1 + random.Next(1000));
-            else if (pick < 85)
+            else if (pick < 83)
                 await Receive(Posts[random.Next(Posts.Count)]);
+            else if (pick < 85)
+                await ReceiveAll();
             else
                 await UseCoupon(Coupons[random.Next(Coupons.Count)]);
         }
@@ -100,7 +105,20 @@ sealed class Regular : IDisposable
     async Task Receive(DateTimeOffset post)
     {
         var reply = await Ask(done => client.Mail.Receive(post, done));
-        Settle(reply, () => paidPosts[post] = paidPosts.GetValueOrDefault(post) + 1, refusals: [404]);
+        Settle(reply, () => Paid(post), refusals: [404]);
+    }
+
+    async Task ReceiveAll()
+    {
+        var reply = await Ask(client.Mail.ReceiveAll);
+        Settle(
+            reply,
+            () =>
+            {
+                foreach (var post in reply.Body["items"].Items)
+                    Paid(post["inDate"].Time!.Value);
+            }
+        );
     }
 
     async Task UseCoupon(string code)
@@ -108,6 +126,8 @@ sealed class Regular : IDisposable
         var reply = await Ask(done => client.Coupons.Use(code, done));
         Settle(reply, () => usedCoupons[code] = usedCoupons.GetValueOrDefault(code) + 1, refusals: [404, 429]);
     }
+
+    void Paid(DateTimeOffset post) => paidPosts[post] = paidPosts.GetValueOrDefault(post) + 1;
 
     // A call that waited out its patience may or may not have been applied; any other failure is a fault.
     void Settle(Reply reply, Action acknowledge, int[]? refusals = null)
@@ -119,7 +139,9 @@ sealed class Regular : IDisposable
                 acknowledge();
                 Acknowledged++;
             }
-            else if (reply.Status != HttpStatusCode.RequestTimeout && !(refusals ?? []).Contains((int)reply.Status))
+            else if (reply.Status == HttpStatusCode.RequestTimeout)
+                TimedOut++;
+            else if (!(refusals ?? []).Contains((int)reply.Status))
                 surprises.Add($"{nickname}: {reply}");
         }
     }
