@@ -12,8 +12,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     const int Seed = 20270104;
     const int Kills = 50;
     const int Players = 12;
-    const int PostsEach = 100;
-    const int CouponCount = 60;
+    const int PostsEach = 3;
+    const int CouponCount = 40;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlane-kill-");
 
@@ -50,6 +50,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                 await Task.WhenAny(Task.Delay(random.Next(0, 200)), play);
                 server.Dispose();
                 Check(crowd, $"after kill {kill}");
+                Operate(["mail", "--all", "골드", "100", "보상"], PostsEach);
                 server = await Start(address);
             }
             stop.Cancel();
@@ -114,6 +115,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             var gold = long.Parse(records.Read(nickname, "Character", "Gold") ?? "0");
             Assert.True(gold >= ack.Saved, $"{when}: {nickname} was acknowledged {ack.Saved} gold but has {gold}");
             Assert.Equal($"{gold}", records.Read(nickname, "Character", "Exp") ?? "0");
+            Assert.Equal(records.Read(nickname, "Character", "Joint"), records.Read(nickname, "Goods", "Diamond"));
             var power = long.Parse(records.Read(nickname, "Ranking", "CombatPower") ?? "0");
             Assert.True(power >= ack.Ranked, $"{when}: {nickname} was acknowledged {ack.Ranked} but has {power}");
             Assert.Equal(power, Score(database, nickname));
@@ -192,7 +194,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             ),
         ];
 
-    static int FreePort()
+    internal static int FreePort()
     {
         using var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();

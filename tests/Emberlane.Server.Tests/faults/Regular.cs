@@ -16,7 +16,11 @@ sealed class Regular : IDisposable
     readonly Dictionary<DateTimeOffset, int> paidPosts = [];
     readonly Dictionary<string, int> usedCoupons = [];
     readonly List<string> surprises = [];
+
+    // Every post that the player has seen, received or not, so that some are asked for again.
+    readonly SortedSet<DateTimeOffset> posts = [];
     string characterRow = "",
+        goodsRow = "",
         rankingRow = "";
     long saved,
         ranked;
@@ -29,8 +33,7 @@ sealed class Regular : IDisposable
 
     public string Nickname => nickname;
 
-    /// <summary>The posts and codes that the player tries, some of them more than once.</summary>
-    public IReadOnlyList<DateTimeOffset> Posts { get; private set; } = [];
+    /// <summary>The codes that the player tries, some of them more than once.</summary>
     public required IReadOnlyList<string> Coupons { get; init; }
 
     public int Acknowledged { get; private set; }
@@ -51,11 +54,17 @@ sealed class Regular : IDisposable
         );
         Expect(await Ask(done => client.Accounts.CreateNickname(nickname, done)));
         characterRow = Expect(await Ask(done => client.Rows.Insert("Character", done)))["inDate"].Text;
+        goodsRow = Expect(await Ask(done => client.Rows.Insert("Goods", done)))["inDate"].Text;
         rankingRow = Expect(await Ask(done => client.Rows.Insert("Ranking", done)))["inDate"].Text;
     }
 
-    public async Task ReadMail() =>
-        Posts = [.. Expect(await Ask(client.Mail.List))["fromAdmin"].Items.Select(post => post["inDate"].Time!.Value)];
+    /// <summary>Adds the posts that have come since the last look.</summary>
+    public async Task ReadMail()
+    {
+        var reply = await Ask(client.Mail.List);
+        if (reply.IsSuccess)
+            posts.UnionWith(reply.Body["fromAdmin"].Items.Select(post => post["inDate"].Time!.Value));
+    }
 
     /// <summary>What the server has acknowledged so far.</summary>
     public Acknowledgement Snapshot()
@@ -69,12 +78,16 @@ sealed class Regular : IDisposable
         while (!stop.IsCancellationRequested)
         {
             var pick = random.Next(100);
-            if (pick < 50)
+            if (pick < 30)
                 await Save(saved + 1 + random.Next(3));
-            else if (pick < 70)
+            else if (pick < 50)
+                await SaveTogether(saved + 1 + random.Next(3));
+            else if (pick < 65)
                 await Rank(ranked + 1 + random.Next(1000));
-            else if (pick < 83)
-                await Receive(Posts[random.Next(Posts.Count)]);
+            else if (pick < 70)
+                await ReadMail();
+            else if (pick < 83 && posts.Count > 0)
+                await Receive(posts.ElementAt(random.Next(posts.Count)));
             else if (pick < 85)
                 await ReceiveAll();
             else
@@ -93,6 +106,27 @@ sealed class Regular : IDisposable
         var reply = await Ask(done =>
             client.Rows.Update("Character", characterRow, new() { ["Gold"] = value, ["Exp"] = value }, done)
         );
+        Settle(reply, () => saved = value);
+    }
+
+    // As a purchase saves: the goods and the character, wholly or not at all.
+    async Task SaveTogether(long value)
+    {
+        UpdateRowRequest[] rows =
+        [
+            new(
+                "Character",
+                characterRow,
+                new()
+                {
+                    ["Gold"] = value,
+                    ["Exp"] = value,
+                    ["Joint"] = value,
+                }
+            ),
+            new("Goods", goodsRow, new() { ["Diamond"] = value }),
+        ];
+        var reply = await Ask(done => client.Rows.UpdateTogether(rows, done));
         Settle(reply, () => saved = value);
     }
 
