@@ -36,6 +36,22 @@ public sealed class ServerRestartTests : IDisposable
         pilot.Run("until 다시 만났네요\nrefute 에러 코드");
     }
 
+    [Theory]
+    [InlineData(408)]
+    [InlineData(503)]
+    public void AnOutageThatStopsTheGameLosesNoSave(int status)
+    {
+        pilot.Enter(Me);
+        pilot.Do(() => PlayerController.instance.Idle(true));
+        pilot.Run($"fail {status} 5");
+        SaveDiamonds(7);
+        pilot.Run($"wait 1\nexpect 에러 코드 : {status}\nwait 5");
+        Assert.Equal("", pilot.Stored(Me, "Goods", "Diamond"));
+
+        pilot.Run("tap 게임 종료");
+        Assert.Equal("7", pilot.Stored(Me, "Goods", "Diamond"));
+    }
+
     void SaveDiamonds(int amount) =>
         pilot.Do(() =>
         {
