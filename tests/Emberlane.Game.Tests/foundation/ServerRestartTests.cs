@@ -20,9 +20,11 @@ public sealed class ServerRestartTests : IDisposable
         SaveDiamonds(41);
         pilot.RestartServer();
         Assert.Equal("41", pilot.Stored(Me, "Goods", "Diamond"));
+        var kills = pilot.Read(() => Keys.EnemyKillCount.Value);
         SaveDiamonds(42);
-        pilot.Wait(0.5);
+        pilot.Wait(30);
         Assert.Equal("42", pilot.Stored(Me, "Goods", "Diamond"));
+        Assert.True(pilot.Read(() => Keys.EnemyKillCount.Value) > kills, "the fight stopped");
 
         foreach (var name in new[] { Friend, Me })
         {
@@ -33,7 +35,7 @@ public sealed class ServerRestartTests : IDisposable
         }
         pilot.Run("tap #allMessage\ntype 다시 만났네요\nkey Enter\nuntil 다시 만났네요");
         pilot.Use(Friend);
-        pilot.Run("until 다시 만났네요\nrefute 에러 코드");
+        pilot.Run("until 다시 만났네요\nrefute 네트워크 오류");
     }
 
     [Theory]

@@ -16,6 +16,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     const int CouponCount = 40;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlane-kill-");
+    TimeSpan starting;
 
     string File => Path.Combine(folder.FullName, "server.db");
 
@@ -66,6 +67,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                 $"{Kills} kills of {Players} players' play in {clock.Elapsed.TotalSeconds:0.0} s: "
                     + $"{acknowledged} writes acknowledged, {crowd.Sum(player => player.Resent)} sent again, "
                     + $"{crowd.Sum(player => player.TimedOut)} given up, "
+                    + $"{starting.TotalSeconds:0.0} s of starting, "
                     + $"{last.Posts} posts and {last.Coupons} coupons paid"
             );
             Assert.True(acknowledged > Kills * Players, $"only {acknowledged} writes were acknowledged");
@@ -88,12 +90,14 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     async Task<ServerProcess> Start(Uri address)
     {
+        var started = Stopwatch.StartNew();
         var server = new ServerProcess(File, "serve", "--listen", address.Authority);
         await server.Address();
+        starting += started.Elapsed;
         return server;
     }
 
-    // Operator commands work on the file while the server runs, as they do from another process.
+    // Operator commands work on the file itself, as they do from another process, whether the server runs or not.
     void Operate(string[] line, int times)
     {
         using var database = new Database(new ServerOptions { Database = File });
