@@ -6,6 +6,9 @@ namespace Emberlane.Piloting;
 
 public sealed partial class Pilot
 {
+    /// <summary>How long a restart leaves the games without a server.</summary>
+    static readonly TimeSpan Downtime = TimeSpan.FromSeconds(1);
+
     readonly FaultyNetwork network = new();
     EmbeddedServer? server;
 
@@ -29,8 +32,6 @@ public sealed partial class Pilot
         RunFrames(FramesIn(Downtime.TotalSeconds));
         server = restarted.GetAwaiter().GetResult();
     }
-
-    static readonly TimeSpan Downtime = TimeSpan.FromSeconds(1);
 
     EmbeddedServer StartServer(int port) =>
         EmbeddedServer.Start(
