@@ -33,8 +33,13 @@ sealed class ServerProcess(ServerOptions storage, params string[] args) : IDispo
         return start;
     }
 
+    bool isKilled;
+
+    /// <summary>Kills it at once, as a crash or an operator's SIGKILL would.</summary>
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref isKilled, true))
+            return;
         process.Kill();
         process.WaitForExit();
         process.Dispose();

@@ -6,18 +6,42 @@ namespace Emberlane.Piloting;
 
 public sealed partial class Pilot
 {
+    /// <summary>How long a restart leaves the games without a server.</summary>
+    static readonly TimeSpan Downtime = TimeSpan.FromSeconds(1);
+
     readonly FaultyNetwork network = new();
     EmbeddedServer? server;
 
     /// <summary>The server of all this pilot's games. It starts on first use, with the <see cref="Settings"/> of then.</summary>
-    public EmbeddedServer Server =>
-        server ??= EmbeddedServer.Start(
+    public EmbeddedServer Server => server ??= StartServer(port: 0);
+
+    /// <summary>
+    /// Stops the server and starts it again on its port and database, while the games play a second on without it. A
+    /// call that they make meanwhile waits, as it would for a real server, until the new one answers.
+    /// </summary>
+    public void RestartServer()
+    {
+        var stopped = Server;
+        server = null;
+        stopped.Dispose();
+        var restarted = Task.Run(async () =>
+        {
+            await Task.Delay(Downtime);
+            return StartServer(stopped.Address.Port);
+        });
+        RunFrames(FramesIn(Downtime.TotalSeconds));
+        server = restarted.GetAwaiter().GetResult();
+    }
+
+    EmbeddedServer StartServer(int port) =>
+        EmbeddedServer.Start(
             LocalServer.OptionsFor(dataFolder, Settings, log) with
             {
                 Clock = calendar,
                 PasswordIterations = 1,
                 SyncCommits = false,
-            }
+            },
+            port
         );
 
     /// <summary>

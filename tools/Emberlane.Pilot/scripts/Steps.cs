@@ -53,6 +53,11 @@ static class Steps
         Line("get KEY", "prints a value of the state store", (pilot, key) => pilot.Print($"{key}={pilot.Get(key)}")),
         new("stored NAME TABLE KEY", "prints a column of a row on the server", ReadStored),
         Line("operator ARGS", "runs an operator command", (pilot, line) => pilot.Print(pilot.Operator(line))),
+        Bare(
+            "restart",
+            "stops the server and starts it again a second later, while the games play on",
+            pilot => pilot.RestartServer()
+        ),
         new("fail STATUS COUNT", "answers the next requests with a status", ReadFail),
         Line("shot FILE", "saves the frame as a PNG", (pilot, file) => pilot.Shot(file)),
         Bare("audit", "fails on defects of layout, glyphs, pictures and handlers", pilot => pilot.Audit()),

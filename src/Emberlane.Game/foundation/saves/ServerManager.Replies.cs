@@ -83,15 +83,17 @@ public sealed partial class ServerManager
         }
     }
 
+    // Even the save that stops the game stays queued, so that quitting from the alert still sends it.
     void CountFailure(SentSave save, Reply reply, string kind)
     {
+        Retry(save);
         if (++errorCount > ToleratedFailures)
         {
-            StopForNetwork(reply.StatusCode);
+            if (!IsStopped)
+                StopForNetwork(reply.StatusCode);
             return;
         }
         App.Log.Info($"{kind} : {errorCount}");
-        Retry(save);
         errorCountInit?.Stop();
         errorCountInit = After(ForgivenAfter, () => errorCount = 0);
     }

@@ -16,6 +16,9 @@ public sealed partial class ServerManager : Singleton<ServerManager>
     /// <summary>Another device has the account now, and whatever this one holds is out of date.</summary>
     bool IsSignedOut => overlapLoginAlert.Active;
 
+    /// <summary>The game waits behind the network alert, and holds its saves for the quit.</summary>
+    bool IsStopped => networkDefect.Active;
+
     public void DataSave(Tables table, Save_key[] save_keys, bool loading)
     {
         var (row, answered) = (Table.Of(table), Begin(new(DataSave, table, save_keys, loading, IsRank: false)));
@@ -76,7 +79,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>
 
     protected override void OnFrame()
     {
-        if (SaveQueue.Count > 0)
+        if (SaveQueue.Count > 0 && !IsStopped)
             SaveQueue.DequeueSave();
     }
 

@@ -1,0 +1,63 @@
+namespace Emberlane.Game.Tests;
+
+public sealed class ServerRestartTests : IDisposable
+{
+    const string Me = "새벽별";
+    const string Friend = "달빛";
+    const string EmptyChat = "아직 오간 대화가 없습니다";
+
+    readonly Pilot pilot = new();
+
+    public void Dispose() => pilot.Dispose();
+
+    [Fact]
+    public void TheGamesPlayOnThroughARestartAndTheChatCanBeJoinedAgain()
+    {
+        pilot.Run($"enter {Friend}\ntap #ChatTab\nuntil {EmptyChat}");
+        pilot.Run($"enter {Me}\ntap #ChatTab\nuntil {EmptyChat}");
+
+        // The save goes out while the server is down, and lands once it is back.
+        SaveDiamonds(41);
+        pilot.RestartServer();
+        Assert.Equal("41", pilot.Stored(Me, "Goods", "Diamond"));
+        var kills = pilot.Read(() => Keys.EnemyKillCount.Value);
+        SaveDiamonds(42);
+        pilot.Wait(30);
+        Assert.Equal("42", pilot.Stored(Me, "Goods", "Diamond"));
+        Assert.True(pilot.Read(() => Keys.EnemyKillCount.Value) > kills, "the fight stopped");
+
+        foreach (var name in new[] { Friend, Me })
+        {
+            pilot.Use(name);
+            Assert.Equal(1, pilot.App.Time.Scale);
+            pilot.Run($"expect 채팅 서버와의 연결이 끊어졌습니다\ntap 확인\nexpect 입장한 채널 없음");
+            pilot.Run($"tap #ChooseChannel\nuntil {EmptyChat}\nexpect 채널 1");
+        }
+        pilot.Run("tap #allMessage\ntype 다시 만났네요\nkey Enter\nuntil 다시 만났네요");
+        pilot.Use(Friend);
+        pilot.Run("until 다시 만났네요\nrefute 네트워크 오류");
+    }
+
+    [Theory]
+    [InlineData(408)]
+    [InlineData(503)]
+    public void AnOutageThatStopsTheGameLosesNoSave(int status)
+    {
+        pilot.Enter(Me);
+        pilot.Do(() => PlayerController.instance.Idle(true));
+        pilot.Run($"fail {status} 5");
+        SaveDiamonds(7);
+        pilot.Run($"wait 1\nexpect 에러 코드 : {status}\nwait 5");
+        Assert.Equal("", pilot.Stored(Me, "Goods", "Diamond"));
+
+        pilot.Run("tap 게임 종료");
+        Assert.Equal("7", pilot.Stored(Me, "Goods", "Diamond"));
+    }
+
+    void SaveDiamonds(int amount) =>
+        pilot.Do(() =>
+        {
+            Keys.Diamond.Value = amount;
+            Save.Row(Tables.재화, Keys.Diamond);
+        });
+}
