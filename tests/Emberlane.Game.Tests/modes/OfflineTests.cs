@@ -24,7 +24,7 @@ public sealed class OfflineTests : IDisposable
     [InlineData("quit")]
     [InlineData("kill")]
     [InlineData("wait 65\nwake\nwait 1\nquit")]
-    public void The_time_away_waits_until_it_is_collected_and_is_paid_once(string leaving)
+    public void TheTimeAwayWaitsUntilItIsCollectedAndIsPaidOnce(string leaving)
     {
         ComeBackNextDay();
         pilot.Run($"expect 새벽별님\nrefute 출석 체크\naudit\n{leaving}\n{Arrive}\nexpect 10시간0분0초");
@@ -38,7 +38,7 @@ public sealed class OfflineTests : IDisposable
     }
 
     [Fact]
-    public void A_reward_that_cannot_be_worked_out_still_frees_the_hero()
+    public void ARewardThatCannotBeWorkedOutStillFreesTheHero()
     {
         ComeBackNextDay();
         pilot.Do(() => Keys.LastSaveTime.Value = "?");
