@@ -14,7 +14,15 @@ public sealed class OfflineTests : IDisposable
     [InlineData(600, 200, 30, false, 3_200, 0, 1)]
     [InlineData(10_800, 5, 2, false, 1_440, 3_600, 2)]
     [InlineData(10_800, 5, -4, false, 1_440, 3_600, 0)]
-    public void Amounts(int seconds, int level, int free, bool boosts, int gold, int exp, int items)
+    public void TimeAwayPaysByLevelAndBoostsAndItsItemsFitTheFreePlaces(
+        int seconds,
+        int level,
+        int free,
+        bool boosts,
+        int gold,
+        int exp,
+        int items
+    )
     {
         var reward = OfflineReward.For(TimeSpan.FromSeconds(seconds), level, free, boosts, boosts);
         Assert.Equal((gold, exp, items), (reward.Gold, reward.Exp, reward.Items));
