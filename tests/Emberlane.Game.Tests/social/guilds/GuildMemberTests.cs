@@ -16,14 +16,9 @@ public sealed class GuildMemberTests : IDisposable
                 .ToList()
         );
 
-    [Fact]
-    public void TheFirstPageIsByRoleAndPagesOnceReadAreShownAgainWithoutAsking()
-    {
-        pilot.Found("새벽별", "잿불");
-        for (var member = 1; member <= 6; member++)
-            pilot.Apply($"단원{member}", "잿불");
-        pilot.Run("enter 새벽별");
-        var vice = pilot
+    /// <summary>The first page of the current player's guild's members, as the server lists them.</summary>
+    IReadOnlyList<Document> MemberRows() =>
+        pilot
             .Call(done =>
                 Globals.Service.Guilds.GetGuildMemberList(
                     pilot.Read(() => MyGuildManager.instance.myGuildIndate),
@@ -32,8 +27,16 @@ public sealed class GuildMemberTests : IDisposable
                     done
                 )
             )
-            .Body.Rows.Single(row => row["nickname"].Text == "단원6")["gamerInDate"]
-            .Text;
+            .Body.Rows;
+
+    [Fact]
+    public void TheFirstPageIsByRoleAndPagesOnceReadAreShownAgainWithoutAsking()
+    {
+        pilot.Found("새벽별", "잿불");
+        for (var member = 1; member <= 6; member++)
+            pilot.Apply($"단원{member}", "잿불");
+        pilot.Run("enter 새벽별");
+        var vice = MemberRows().Single(row => row["nickname"].Text == "단원6")["gamerInDate"].Text;
         pilot.Call(done => Globals.Service.Guilds.NominateViceMaster(vice, done));
 
         pilot.Run("tap 기사단\ntap 단원\nuntil 단원3\naudit\ntap #PrevButton\nexpect 첫 페이지입니다");
@@ -71,16 +74,7 @@ public sealed class GuildMemberTests : IDisposable
             expect 2/10
             """
         );
-        var members = pilot
-            .Call(done =>
-                Globals.Service.Guilds.GetGuildMemberList(
-                    pilot.Read(() => MyGuildManager.instance.myGuildIndate),
-                    10,
-                    null,
-                    done
-                )
-            )
-            .Body.Rows.Select(row => row["nickname"].Text);
+        var members = MemberRows().Select(row => row["nickname"].Text);
         Assert.Equal(["새벽별", "지원자"], members);
     }
 
