@@ -36,7 +36,7 @@ public sealed partial class ChatScript : Singleton<ChatScript>
     public void WhisperChat()
     {
         var (nickname, message) = (whisperNickname.Text.Trim(), whisperMessage.Text);
-        if (nickname == "" && message is not ("/b" or "/차단" or "/ub" or "/차단해제"))
+        if (nickname == "" && !IsBlockCmd(message) && !IsUnblockCmd(message))
         {
             ChatManager.ShowModal(WhisperNicknameNullMsg);
             return;
