@@ -7,7 +7,6 @@ namespace Emberlane.Game;
 public sealed partial class ChannelListScript : Singleton<ChannelListScript>
 {
     public const string CHAT_INACTIVE = "채팅 서비스가 비활성화 상태입니다. 콘솔에서 활성화 시켜주세요.";
-    const string GuildStatusKey = "guildStatus";
     const string Unreachable = "채팅 서버에 연결하지 못했습니다";
 
     readonly List<ChannelNodeObject> channelList = [];
@@ -27,7 +26,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
     /// <summary>The alias of the public channel that the player is in, or nothing.</summary>
     public string JoinedAlias => public_channel_alias;
 
-    public static bool HasGuildChannel => Settings.GetInt(GuildStatusKey) != 0;
+    public static bool HasGuildChannel => Settings.GetInt(GuildManager.GuildStatusKey) != 0;
 
     /// <summary>Asks whether chat is on and, if so, fetches both kinds of channel.</summary>
     public void GetChatStatus() =>
@@ -178,7 +177,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
         // The guild button reads the key as well, so only a reply that knows whether there is a guild writes it: a
         // chat that is off or out of reach says nothing of the player's guild.
         if (guildStatus || reply.StatusCode == "404")
-            Settings.SetInt(GuildStatusKey, guildStatus ? 1 : 0);
+            Settings.SetInt(GuildManager.GuildStatusKey, guildStatus ? 1 : 0);
         if (guildStatus)
         {
             alert.Active = false;

@@ -3,8 +3,6 @@ namespace Emberlane.Game;
 /// <summary>The player's own guild, as the server last described it, and what the player's role allows there.</summary>
 public sealed partial class MyGuildManager : Singleton<MyGuildManager>
 {
-    const string GuildStatusKey = "guildStatus";
-
     /// <summary>The guild that the last read found, or empty when the server said there is none, or before any read.</summary>
     string readGuild = "";
     long guild_Goods;
@@ -93,7 +91,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
             userGuildExist = reply.IsSuccess;
             if (reply.IsSuccess)
             {
-                Settings.SetInt(GuildStatusKey, 1);
+                Settings.SetInt(GuildManager.GuildStatusKey, 1);
                 GetMyGuildGoods();
                 Show(reply.Body["row"].Exists ? reply.Body["row"] : reply.Body["guild"]);
             }
@@ -109,7 +107,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
                 if (reply.StatusCode == "404")
                 {
                     (readGuild, myGuildName) = ("", "");
-                    Settings.SetInt(GuildStatusKey, 0);
+                    Settings.SetInt(GuildManager.GuildStatusKey, 0);
                 }
             }
             StatusManager.instance.GuildRefresh();
