@@ -135,39 +135,6 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
 
     public void showmodal(string message) => ModalPanel.Instance()?.AlertShow(message);
 
-    /// <summary>The player's own join event.</summary>
-    public void Joined(ChannelType type)
-    {
-        if (type != ChannelType.Public || joining is not var (node, name))
-            return;
-        (public_channel_alias, current_Chanel.Text, in_Channel, joining) = (node.alias, name, true, null);
-        ChannelGridScroll.instance.MarkCurrent(node.alias);
-    }
-
-    public void JoinFailed(ChannelType type)
-    {
-        if (type == ChannelType.Guild)
-        {
-            guild_channel_alias = "";
-            return;
-        }
-        joining = null;
-        in_Channel = public_channel_alias != "";
-    }
-
-    /// <summary>The player's own leave, asked for or not. A channel left may be joined again, by hand or by itself.</summary>
-    public void Left(ChannelType type)
-    {
-        if (type == ChannelType.Guild)
-        {
-            guild_channel_alias = "";
-            return;
-        }
-        (public_channel_alias, current_Chanel.Text) = ("", NoChannel);
-        in_Channel = joining is not null;
-        ChannelGridScroll.instance.MarkCurrent("");
-    }
-
     protected override void OnCreate() => ChatManager.instance.Connect(GetChatStatus);
 
     void OnGuildChannel(Reply reply)
