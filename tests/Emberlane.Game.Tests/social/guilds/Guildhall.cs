@@ -2,18 +2,22 @@ using Emberlane.Backend;
 
 namespace Emberlane.Game.Tests;
 
-/// <summary>One guild founded and joined through the game's own calls, and its own panel on the screen.</summary>
+/// <summary>
+/// Guilds founded and joined through the game's own calls: the one at hand, whose master's game stays current and whose
+/// own panel the tests open, and others whose founders and applicants sign in for that and quit again.
+/// </summary>
 sealed class Guildhall(Pilot pilot)
 {
     /// <summary>The least experience of level 10, at which a player may found a guild.</summary>
     public const long Founder = 3006;
 
+    /// <summary>The guild at hand.</summary>
     public string Id { get; private set; } = "";
 
-    /// <summary>Founds a guild that takes players at once, with its master's game current.</summary>
+    /// <summary>Founds the guild at hand, which takes players at once, with its master's game current.</summary>
     public Guildhall Found(string master, string name, params string[] members)
     {
-        Id = pilot.Found(
+        Id = Create(
             master,
             name,
             new GuildParameters { ["notice"] = "기사단 공지가 없습니다", ["introduce"] = "기사단 소개가 없습니다" }
@@ -24,23 +28,60 @@ sealed class Guildhall(Pilot pilot)
         return this;
     }
 
-    /// <summary>Enters a player's game, which stays current, and joins the guild.</summary>
+    /// <summary>Founds another guild and gives it its fame, as its master, who quits again.</summary>
+    public void FoundAndQuit(
+        string master,
+        string name,
+        long fame = 0,
+        int joinMethod = 0,
+        int levelLimit = 0,
+        string introduce = "어서 오세요"
+    )
+    {
+        Create(
+            master,
+            name,
+            new GuildParameters
+            {
+                ["introduce"] = introduce,
+                ["joinMethod"] = joinMethod,
+                ["levelLimt"] = levelLimit,
+            }
+        );
+        for (var left = fame; left > 0; left -= Limits.Contribution)
+        {
+            var amount = (int)Math.Min(left, Limits.Contribution);
+            Call(done => Globals.Service.Guilds.ContributeGoods(1, amount, done));
+        }
+        pilot.Quit();
+    }
+
+    /// <summary>Enters a player's game, which stays current, and joins the guild at hand.</summary>
     public void Join(string player)
     {
         pilot.Enter(player);
-        pilot.Call(done => Globals.Service.Guilds.ApplyGuild(Id, done));
+        Call(done => Globals.Service.Guilds.ApplyGuild(Id, done));
         pilot.Do(() => MyGuildManager.instance.GetMyGuild(loading: false));
         pilot.Wait(0.5);
+    }
+
+    /// <summary>Applies to a guild by its name, which a guild that admits at once answers by taking the player in.</summary>
+    public void Apply(string player, string guild, long exp = 0)
+    {
+        pilot.Run($"row {player} Character Exp {exp}\nenter {player}");
+        var found = Call(done => Globals.Service.Guilds.GetGuildIndateByName(guild, done));
+        Call(done => Globals.Service.Guilds.ApplyGuild(found.Body["guildInDate"].Text, done));
+        pilot.Quit();
     }
 
     /// <summary>Makes another player a vice master, from the master's game.</summary>
     public void Appoint(string master, string player)
     {
         pilot.Use(master);
-        pilot.Call(done => Globals.Service.Guilds.NominateViceMaster(Member(player).indate, done));
+        Call(done => Globals.Service.Guilds.NominateViceMaster(Member(player).indate, done));
     }
 
-    /// <summary>A member as the guild's member list names them.</summary>
+    /// <summary>A member of the guild at hand as its member list names them.</summary>
     public OtherUser Member(string nickname)
     {
         var roll = Call(done => Globals.Service.Guilds.GetGuildMemberList(Id, 50, null, done));
@@ -88,80 +129,8 @@ sealed class Guildhall(Pilot pilot)
 
     public bool Busy => pilot.Read(() => LoadingManager.instance.Node.Active);
 
-    /// <summary>Makes a call as the current game and gives back the server's reply, whatever it is.</summary>
-    public Reply Call(Action<Action<Reply>> call) => pilot.Ask(call);
-}
-
-/// <summary>Guilds made and joined by players who sign in for that and quit again, and the calls that found them.</summary>
-static class Guildsfolk
-{
-    /// <summary>Founds a guild and gives it its fame, as its master, who quits again.</summary>
-    public static void Found(
-        this Pilot pilot,
-        string master,
-        string name,
-        long fame = 0,
-        int joinMethod = 0,
-        int levelLimit = 0,
-        string introduce = "어서 오세요"
-    )
-    {
-        pilot.Found(
-            master,
-            name,
-            new GuildParameters
-            {
-                ["introduce"] = introduce,
-                ["joinMethod"] = joinMethod,
-                ["levelLimt"] = levelLimit,
-            }
-        );
-        for (var left = fame; left > 0; left -= Limits.Contribution)
-        {
-            var amount = (int)Math.Min(left, Limits.Contribution);
-            pilot.Call(done => Globals.Service.Guilds.ContributeGoods(1, amount, done));
-        }
-        pilot.Quit();
-    }
-
-    /// <summary>Raises a player to founding level, enters their game, which stays current, and founds a guild.</summary>
-    /// <returns>The new guild's id.</returns>
-    public static string Found(this Pilot pilot, string master, string name, GuildParameters parameters)
-    {
-        pilot.Run($"row {master} Character Exp {Guildhall.Founder}\nenter {master}");
-        parameters["symbol"] = "1/2/3";
-        var founded = pilot.Call(done => Globals.Service.Guilds.CreateGuild(name, 3, parameters, "KR", done));
-        return founded.Body["guildInDate"].Text;
-    }
-
-    /// <summary>Applies to a guild, which a guild that admits at once answers by taking the player in.</summary>
-    public static void Apply(this Pilot pilot, string player, string guild, long exp = 0)
-    {
-        pilot.Run($"row {player} Character Exp {exp}\nenter {player}");
-        var found = pilot.Call(done => Globals.Service.Guilds.GetGuildIndateByName(guild, done));
-        pilot.Call(done => Globals.Service.Guilds.ApplyGuild(found.Body["guildInDate"].Text, done));
-        pilot.Quit();
-    }
-
-    /// <summary>Makes a call as the current game, and fails unless it succeeds.</summary>
-    public static Reply Call(this Pilot pilot, Action<Action<Reply>> call)
-    {
-        var answer = pilot.Ask(call);
-        Assert.True(answer.IsSuccess, $"The server answered {answer}");
-        return answer;
-    }
-
-    /// <summary>Makes a call as the current game and gives back the server's reply, whatever it is.</summary>
-    public static Reply Ask(this Pilot pilot, Action<Action<Reply>> call)
-    {
-        Reply? answer = null;
-        pilot.Do(() => call(reply => answer = reply));
-        pilot.Until(() => answer is not null, "the server's reply");
-        return answer!;
-    }
-
     /// <summary>The names of the guilds that a view shows, in its order.</summary>
-    public static List<string> ShownGuilds(this Pilot pilot, Func<Node> view) =>
+    public List<string> Shown(Func<Node> view) =>
         pilot.Read(() =>
             view()
                 .Descendants()
@@ -171,4 +140,24 @@ static class Guildsfolk
                 .Select(row => row.guild.guildName)
                 .ToList()
         );
+
+    /// <summary>Makes a call as the current game, and fails unless it succeeds.</summary>
+    public Reply Call(Action<Action<Reply>> call)
+    {
+        Reply? answer = null;
+        pilot.Do(() => call(reply => answer = reply));
+        pilot.Until(() => answer is not null, "the server's reply");
+        Assert.True(answer!.IsSuccess, $"The server answered {answer}");
+        return answer;
+    }
+
+    /// <summary>Raises a player to founding level, enters their game, which stays current, and founds a guild.</summary>
+    /// <returns>The new guild's id.</returns>
+    string Create(string master, string name, GuildParameters parameters)
+    {
+        pilot.Run($"row {master} Character Exp {Founder}\nenter {master}");
+        parameters["symbol"] = "1/2/3";
+        var founded = Call(done => Globals.Service.Guilds.CreateGuild(name, 3, parameters, "KR", done));
+        return founded.Body["guildInDate"].Text;
+    }
 }
