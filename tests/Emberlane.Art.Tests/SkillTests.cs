@@ -39,7 +39,7 @@ public sealed class SkillTests : IDisposable
     [InlineData(11, "holy-judgement", "0")]
     [InlineData(12, "blade-storm", "OnCastingSkill")]
     [InlineData(13, "ember-meteor", "1 0")]
-    public void A_cast_fires_its_events_once_and_its_effect_ends_by_itself(int code, string id, string hits)
+    public void ACastFiresItsEventsOnceAndItsEffectEndsByItself(int code, string id, string hits)
     {
         var effect = hero.Add(Copy($"skills/{id}"));
         animator.On("Effect", effect.Restart);
@@ -59,7 +59,7 @@ public sealed class SkillTests : IDisposable
     [InlineData("Idle", "Idle", "SkillStart Effect 0 SkillEnd")]
     [InlineData("Stun", "Stun", "")]
     [InlineData("Death", "Attack_on", "")]
-    public void A_cast_that_has_begun_plays_out_when_its_flag_is_lowered(string state, string flag, string events)
+    public void ACastThatHasBegunPlaysOutWhenItsFlagIsLowered(string state, string flag, string events)
     {
         animator.SetBool(flag, true);
         animator.Play(state);

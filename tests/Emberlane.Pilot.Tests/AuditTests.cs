@@ -12,7 +12,7 @@ public sealed class AuditTests : PilotTest
     [InlineData("has no picture")]
     [InlineData("has no handler")]
     [InlineData("too small to touch")]
-    public void Each_defect_is_found_once_with_its_path(string defect)
+    public void EachDefectIsFoundOnceWithItsPath(string defect)
     {
         Control faulty = defect switch
         {
@@ -35,7 +35,7 @@ public sealed class AuditTests : PilotTest
     }
 
     [Fact]
-    public void What_is_done_on_purpose_passes()
+    public void WhatIsDoneOnPurposePasses()
     {
         var badge = new Control().On(Solid).Sized(30, 30).At(150, 150);
         Show(

@@ -9,7 +9,7 @@ public sealed class InputTests : PilotTest
     [InlineData("구매", "구매")]
     [InlineData("모두", "모두 구매")]
     [InlineData("#Buy:1", "구매")]
-    public void A_tap_finds_the_reachable_control_and_scrolls_to_it(string target, string clicked)
+    public void ATapFindsTheReachableControlAndScrollsToIt(string target, string clicked)
     {
         Show(Button("Row", "모두").At(0, -600));
         var popup = Layer(
@@ -33,7 +33,7 @@ public sealed class InputTests : PilotTest
     [InlineData("#Over:1", "the last is #Over:0")]
     [InlineData("#Nothing", "These can be tapped:\n  #Over 위")]
     [InlineData("제목", "only a text")]
-    public void A_tap_that_a_player_could_not_make_fails_with_the_reason(string target, string reason)
+    public void ATapThatAPlayerCouldNotMakeFailsWithTheReason(string target, string reason)
     {
         Show(Button("Under", "아래").At(0, -300));
         var popup = Layer(
@@ -49,7 +49,7 @@ public sealed class InputTests : PilotTest
     }
 
     [Fact]
-    public void A_tap_waits_for_a_popup_to_arrive()
+    public void ATapWaitsForAPopupToArrive()
     {
         var panel = new Control().Holding(Button("Late", "늦게").At(0, 600));
         Show(panel);
@@ -61,7 +61,7 @@ public sealed class InputTests : PilotTest
     }
 
     [Fact]
-    public void Dragging_moves_a_list_by_just_that_much_and_typing_reaches_the_field()
+    public void DraggingMovesAListByJustThatMuchAndTypingReachesTheField()
     {
         var list = List(30, row => Button("Row", $"줄 {row}"));
         var field = new InputField(new Label(), new Label()) { Name = "Name" };
@@ -75,7 +75,7 @@ public sealed class InputTests : PilotTest
     }
 
     [Fact]
-    public void Only_what_a_player_can_read_is_visible()
+    public void OnlyWhatAPlayerCanReadIsVisible()
     {
         Show(
             Text("<color=#FF0000>어둠</color>\n아래").At(0, 800),
@@ -90,7 +90,7 @@ public sealed class InputTests : PilotTest
     }
 
     [Fact]
-    public void The_monkey_never_quits_and_reports_a_screen_with_no_way_out()
+    public void TheMonkeyNeverQuitsAndReportsAScreenWithNoWayOut()
     {
         Show(Button("ExitOK", "종료").Sized(1080, 1200), Button("Other", "다른").At(0, 800));
 
@@ -99,7 +99,7 @@ public sealed class InputTests : PilotTest
     }
 
     [Fact]
-    public void The_monkey_stops_where_the_game_stops_for_good_and_plays_on_after_a_new_start()
+    public void TheMonkeyStopsWhereTheGameStopsForGoodAndPlaysOnAfterANewStart()
     {
         Pilot.Do(() => Game.ServerManager.instance.ErrorCodeCheck("408"));
 

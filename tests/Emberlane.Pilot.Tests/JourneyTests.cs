@@ -16,7 +16,7 @@ public sealed class JourneyTests : IDisposable
     public void Dispose() => pilot.Dispose();
 
     [Fact]
-    public void A_new_player_is_led_into_every_mode_by_taps_and_finds_it_all_kept()
+    public void ANewPlayerIsLedIntoEveryModeByTapsAndFindsItAllKept()
     {
         pilot.Run($"arrive {Player}\ntap #ChoiceOK\nuntil 반가워요, {Player}님!");
         pilot.TapWhenReachable(Pilot.FirstStart);

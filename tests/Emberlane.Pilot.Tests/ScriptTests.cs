@@ -20,7 +20,7 @@ public sealed class ScriptTests : PilotTest
     [InlineData("expect 없는 글", "The screen shows:\n  있는 글")]
     [InlineData("refute 있는", "is visible in")]
     [InlineData("until 없는 글", "Waited 120 s")]
-    public void A_failure_names_the_line_and_the_reason(string line, string reason)
+    public void AFailureNamesTheLineAndTheReason(string line, string reason)
     {
         Show(Text("있는 글"));
 
@@ -32,7 +32,7 @@ public sealed class ScriptTests : PilotTest
     }
 
     [Fact]
-    public void An_error_in_any_running_game_fails_the_step()
+    public void AnErrorInAnyRunningGameFailsTheStep()
     {
         Pilot.Do(() => Pilot.App.Scene.Root.After(5, () => throw new InvalidOperationException("broken")));
         Pilot.Enter("other");
@@ -46,7 +46,7 @@ public sealed class ScriptTests : PilotTest
     [InlineData("kill\nlaunch tester", 100)]
     [InlineData("launch tester", 100)]
     [InlineData("launch tester\nuse tester", 7)]
-    public void Each_device_keeps_its_own_store(string steps, int volume)
+    public void EachDeviceKeepsItsOwnStore(string steps, int volume)
     {
         Pilot.Do(() => Pilot.App.Settings.SetInt("Volume", 7));
 
@@ -59,7 +59,7 @@ public sealed class ScriptTests : PilotTest
     [InlineData("quit")]
     [InlineData("kill")]
     [InlineData("; the first device keeps running")]
-    public void A_profile_keeps_the_account_that_a_row_made(string ending)
+    public void AProfileKeepsTheAccountThatARowMade(string ending)
     {
         Pilot.Run(
             $"""
@@ -78,7 +78,7 @@ public sealed class ScriptTests : PilotTest
     }
 
     [Fact]
-    public void Failures_are_counted_out_and_a_reply_comes_in_the_very_next_frame()
+    public void FailuresAreCountedOutAndAReplyComesInTheVeryNextFrame()
     {
         List<string> statuses = [];
         Pilot.Run("fail 503 2");
@@ -95,7 +95,7 @@ public sealed class ScriptTests : PilotTest
     }
 
     [Fact]
-    public void The_clock_can_be_set_back_and_then_runs_exactly()
+    public void TheClockCanBeSetBackAndThenRunsExactly()
     {
         Pilot.Run("clock 2020-02-29T23:59:30-05:00\nwait 30");
 

@@ -15,7 +15,7 @@ public sealed class ChatClientTests : IDisposable
     public void Dispose() => client.Dispose();
 
     [Fact]
-    public void Without_a_server_every_call_ends_in_its_event_and_only_the_poll_runs_them()
+    public void WithoutAServerEveryCallEndsInItsEventAndOnlyThePollRunsThem()
     {
         // A server that takes the connection and never answers the upgrade.
         using var silent = new TcpListener(IPAddress.Loopback, 0);
@@ -57,7 +57,7 @@ public sealed class ChatClientTests : IDisposable
     }
 
     [Fact]
-    public void The_chats_requests_go_on_the_request_line_and_a_report_is_a_numbered_write()
+    public void TheChatsRequestsGoOnTheRequestLineAndAReportIsANumberedWrite()
     {
         var server = new ScriptedServer();
         client = new ServiceClient(new(new Uri("http://localhost")) { Handler = server }, delivered.Enqueue);

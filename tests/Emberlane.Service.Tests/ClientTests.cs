@@ -16,7 +16,7 @@ public sealed class ClientTests : IDisposable
     public void Dispose() => client.Dispose();
 
     [Fact]
-    public void Calls_go_out_one_at_a_time_in_order_and_blocking_ones_take_their_turn()
+    public void CallsGoOutOneAtATimeInOrderAndBlockingOnesTakeTheirTurn()
     {
         Connect();
         var (underWay, overlapped) = (0, false);
@@ -39,7 +39,7 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
-    public void A_write_is_resent_under_its_own_number_before_the_next_goes_out()
+    public void AWriteIsResentUnderItsOwnNumberBeforeTheNextGoesOut()
     {
         Connect();
         server.Answer = (_, _) => server.Arrivals.Count < 3 ? throw new HttpRequestException() : Task.FromResult("{}");
@@ -53,7 +53,7 @@ public sealed class ClientTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Calls_that_wait_out_one_outage_give_up_together_and_later_ones_go_through(bool refused)
+    public void CallsThatWaitOutOneOutageGiveUpTogetherAndLaterOnesGoThrough(bool refused)
     {
         Connect(options => options with { Patience = Brief * 5 });
         var working = server.Answer;
@@ -67,7 +67,7 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
-    public void A_queue_that_outlasts_the_patience_goes_on_while_the_server_answers()
+    public void AQueueThatOutlastsThePatienceGoesOnWhileTheServerAnswers()
     {
         Connect(options => options with { Patience = Brief * 10 });
         server.Answer = async (_, cancellation) =>
@@ -82,7 +82,7 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
-    public void A_silent_server_holds_up_neither_a_blocking_call_nor_quitting()
+    public void ASilentServerHoldsUpNeitherABlockingCallNorQuitting()
     {
         Connect(options => options with { BlockingTimeout = Brief, Patience = Ample * 2 });
         server.Answer = (_, cancellation) => Silence(cancellation);
@@ -95,7 +95,7 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
-    public void The_time_does_not_wait_behind_saves()
+    public void TheTimeDoesNotWaitBehindSaves()
     {
         Connect();
         server.Answer = (it, cancellation) => it.Route == Routes.Time ? Task.FromResult("{}") : Silence(cancellation);
@@ -105,7 +105,7 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
-    public void Saved_and_refreshed_tokens_are_sent_but_never_printed()
+    public void SavedAndRefreshedTokensAreSentButNeverPrinted()
     {
         Connect();
         server.Answer = (_, _) => Task.FromResult("""{"accessToken":"second","refreshToken":"again"}""");

@@ -13,7 +13,7 @@ public sealed class DocumentTests
     [InlineData("\"plain\"", "plain", 0, 0)]
     [InlineData("12", "12", 12, 12)]
     [InlineData("null", "", 0, 0)]
-    public void A_value_reads_the_same_plain_or_in_a_cell(string json, string text, long wide, int narrow)
+    public void AValueReadsTheSamePlainOrInACell(string json, string text, long wide, int narrow)
     {
         var value = Parse($$"""{"rows":[{"a":{{json}} }]}""").FirstRow["a"];
 
@@ -21,7 +21,7 @@ public sealed class DocumentTests
     }
 
     [Fact]
-    public void Lists_and_maps_are_unwrapped_and_cells_keep_their_kind()
+    public void ListsAndMapsAreUnwrappedAndCellsKeepTheirKind()
     {
         var map = Parse("""{"L":[{"M":{"a":{"S":"1"},"b":{"N":"1"}}}]}""").Items.Single();
 
@@ -41,7 +41,7 @@ public sealed class DocumentTests
     [InlineData("""{"rows":[null]}""")]
     [InlineData("""{"rows":[{"a":{"S":"\ud800"}}]}""")]
     [InlineData("""{"rows":[{"\ud800":1}]}""")]
-    public void A_hostile_body_reads_as_nothing(string json)
+    public void AHostileBodyReadsAsNothing(string json)
     {
         var row = Parse(json).FirstRow;
 

@@ -14,11 +14,7 @@ public sealed partial class Animator(AnimationGraph graph) : Component
     /// <summary>Multiplies the speed of every clip. At 0 the animator fires no event and takes no transition.</summary>
     public float Speed { get; set; } = 1;
 
-    public bool GetBool(string name) => parameters.GetValueOrDefault(name) != 0;
-
     public int GetInt(string name) => (int)parameters.GetValueOrDefault(name);
-
-    public float GetFloat(string name) => (float)parameters.GetValueOrDefault(name);
 
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
 

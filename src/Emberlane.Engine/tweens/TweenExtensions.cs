@@ -14,14 +14,8 @@ public static class TweenExtensions
     public static ValueTween<Vector3> ScaleTo(this Node node, float scale, double seconds) =>
         node.ScaleTo(new Vector3(scale), seconds);
 
-    public static ValueTween<Color> ColorTo(this Control control, Color color, double seconds) =>
-        new(control, seconds, () => control.Color, value => control.Color = value, color, Color.Lerp);
-
     public static ValueTween<float> FadeTo(this Control control, float alpha, double seconds) =>
         new(control, seconds, () => control.Alpha, value => control.Alpha = value, alpha, float.Lerp);
-
-    public static ValueTween<float> FillTo(this Image image, float fill, double seconds) =>
-        new(image, seconds, () => image.Fill, value => image.Fill = value, fill, float.Lerp);
 
     /// <summary>Shows a text a character at a time. Its lines are laid out in full from the start.</summary>
     public static Tween TypeText(this Label label, string text, double seconds)

@@ -15,9 +15,6 @@ public class Model : Node
         set => Tint = Tint.WithAlpha(value);
     }
 
-    public ValueTween<Color> TintTo(Color tint, double seconds) =>
-        new(this, seconds, () => Tint, value => Tint = value, tint, Color.Lerp);
-
     public ValueTween<float> FadeTo(float alpha, double seconds) =>
         new(this, seconds, () => Alpha, value => Alpha = value, alpha, float.Lerp);
 

@@ -58,15 +58,10 @@ public static partial class Kit
         Column(Icon(icon, Metrics.Cell).Tinted(Color.White.WithAlpha(0.6f)), Paragraph(message).Dim())
             .Aligned(y: Align.Center);
 
-    public static Row Spaced(this Row row, float gap)
+    public static T Spaced<T>(this T line, float gap)
+        where T : Lineup
     {
-        row.Gap = gap;
-        return row;
-    }
-
-    public static Column Spaced(this Column column, float gap)
-    {
-        column.Gap = gap;
-        return column;
+        line.Gap = gap;
+        return line;
     }
 }

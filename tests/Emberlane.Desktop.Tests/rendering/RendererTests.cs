@@ -30,7 +30,7 @@ public sealed class RendererTests(Studio studio)
     [InlineData(0.75f, 0, -50, 50, Black)]
     [InlineData(1, 45, 220, 0, Red)]
     [InlineData(1, 45, 160, 160, Black)]
-    public void A_box_has_corners_a_border_a_sweep_and_a_turn(float sweep, float angle, int x, int y, uint expected)
+    public void ABoxHasCornersABorderASweepAndATurn(float sweep, float angle, int x, int y, uint expected)
     {
         var box = new Image
         {
@@ -44,7 +44,7 @@ public sealed class RendererTests(Studio studio)
     [Theory]
     [InlineData(0)]
     [InlineData(30)]
-    public void Children_are_clipped(float angle)
+    public void ChildrenAreClipped(float angle)
     {
         var child = Square(new Control { Angle = angle }.On(Fill(Red)), 800);
         var photo = studio.Take(Square(new Control { Clips = true }, 200).Holding(child));
@@ -55,7 +55,7 @@ public sealed class RendererTests(Studio studio)
     }
 
     [Fact]
-    public void Batching_keeps_the_order_of_what_overlaps()
+    public void BatchingKeepsTheOrderOfWhatOverlaps()
     {
         var veil = new Control { Alpha = 0.2f }.On(Fill(White));
         var photo = studio.Take(
@@ -71,7 +71,7 @@ public sealed class RendererTests(Studio studio)
     }
 
     [Fact]
-    public void A_grid_of_clipped_cells_takes_a_draw_call_for_each_layer()
+    public void AGridOfClippedCellsTakesADrawCallForEachLayer()
     {
         var flag = Flag(Green);
         var cells = Enumerable
@@ -90,7 +90,7 @@ public sealed class RendererTests(Studio studio)
     [InlineData(1, 0, false)]
     [InlineData(0.5f, 0, true)]
     [InlineData(1, 40, true)]
-    public void Only_what_opaque_boxes_hide_together_is_skipped(float alpha, float radius, bool drawn)
+    public void OnlyWhatOpaqueBoxesHideTogetherIsSkipped(float alpha, float radius, bool drawn)
     {
         var rasterised = false;
         var picture = new VectorPicture(
@@ -116,7 +116,7 @@ public sealed class RendererTests(Studio studio)
     }
 
     [Fact]
-    public void Pictures_survive_an_atlas_that_fills_within_the_frame()
+    public void PicturesSurviveAnAtlasThatFillsWithinTheFrame()
     {
         uint[] colors = [Red, Green, Blue, White, Red, Green, Blue];
         var app = studio.Show([.. colors.Select((color, i) => Icon(Flag(color), 1000 - 20 * i))]);
@@ -128,7 +128,7 @@ public sealed class RendererTests(Studio studio)
     [InlineData(540, 960, 0, true)]
     [InlineData(135, 240, 0, false)]
     [InlineData(540, 960, 2, false)]
-    public void The_display_settings_lower_detail_inside_the_letterbox(int width, int height, int limit, bool sharp)
+    public void TheDisplaySettingsLowerDetailInsideTheLetterbox(int width, int height, int limit, bool sharp)
     {
         var app = studio.Show(new Control().On(Fill(Blue)), Icon(Flag(Red), 400));
         (app.Display.Resolution, app.Display.TextureLimit) = ((width, height), limit);
@@ -141,7 +141,7 @@ public sealed class RendererTests(Studio studio)
     [InlineData("잿불길", true)]
     [InlineData("똠힣", true)]
     [InlineData("\u0003 ", false)]
-    public void Text_has_a_face_inside_an_outline(string text, bool inked)
+    public void TextHasAFaceInsideAnOutline(string text, bool inked)
     {
         var style = new TextStyle(Bold: true, Outline: 0.1f, OutlineColor: Color.Hex(Red));
         var photo = studio.Take(
@@ -159,7 +159,7 @@ public sealed class RendererTests(Studio studio)
     [InlineData(true, 1, Green)]
     [InlineData(true, 0.2f, 0xCC3300)]
     [InlineData(false, 1, Green)]
-    public void A_stage_is_drawn_upright_between_its_neighbours(bool live, float alpha, uint top)
+    public void AStageIsDrawnUprightBetweenItsNeighbours(bool live, float alpha, uint top)
     {
         static Stage Build() => new() { Sky = new Sky(Color.Hex(Green), Color.Hex(Blue)) };
         Control view = live ? new StageView(Build()) : new Image { Picture = new StagePicture(Build) };

@@ -19,7 +19,7 @@ public sealed class StageRendererTests(Studio studio)
     [InlineData(Surface.Lit, 1, 0.2f, 1, 0xFF3333)]
     [InlineData(Surface.Translucent, 0.2f, 0, 1, 0x5C00A3)]
     [InlineData(Surface.Additive, 0.2f, 0, 1, 0x6600FF)]
-    public void A_model_fades_and_flashes_the_meshes_below_it(
+    public void AModelFadesAndFlashesTheMeshesBelowIt(
         Surface surface,
         float alpha,
         float flash,
@@ -37,7 +37,7 @@ public sealed class StageRendererTests(Studio studio)
     [InlineData(ShadowQuality.Low, 0, true)]
     [InlineData(ShadowQuality.VeryHigh, 0, true)]
     [InlineData(ShadowQuality.VeryHigh, 100_000, true)]
-    public void A_shadow_falls_where_the_rays_lead_and_nowhere_else(ShadowQuality quality, float z, bool shaded)
+    public void AShadowFallsWhereTheRaysLeadAndNowhereElse(ShadowQuality quality, float z, bool shaded)
     {
         stage.Shadows = quality;
         stage.Light = new Light { Direction = new(1, -1, 0) };

@@ -10,7 +10,7 @@ public sealed class BuffEffectTests
     [InlineData("iron-guard", true)]
     [InlineData("quick-mind", false)]
     [InlineData("time-reversal", false)]
-    public void A_buff_is_cheap_to_draw_and_stays_only_if_it_lasts(string id, bool lasts)
+    public void ABuffIsCheapToDrawAndStaysOnlyIfItLasts(string id, bool lasts)
     {
         using var pilot = new Pilot();
         pilot.Enter("새벽별");

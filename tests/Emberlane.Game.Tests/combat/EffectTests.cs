@@ -5,7 +5,7 @@ namespace Emberlane.Game.Tests;
 public sealed class EffectTests
 {
     [Fact]
-    public void Every_effect_plays_each_time_that_it_is_shown_and_only_the_stun_stays()
+    public void EveryEffectPlaysEachTimeThatItIsShownAndOnlyTheStunStays()
     {
         using var pilot = new Pilot();
         pilot.Enter("새벽별");

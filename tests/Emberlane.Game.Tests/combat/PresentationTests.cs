@@ -13,7 +13,7 @@ public sealed class PresentationTests : IDisposable
     public void Dispose() => pilot.Dispose();
 
     [Fact]
-    public void A_reused_obtain_line_gets_its_whole_time_and_nothing_gained_shows_nothing()
+    public void AReusedObtainLineGetsItsWholeTimeAndNothingGainedShowsNothing()
     {
         pilot.Do(() => ObtainTextManager.instance.GoldObtainText(1));
         pilot.Wait(2.2);
@@ -36,7 +36,7 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
-    public void Numbers_in_quick_succession_stay_apart_and_then_go()
+    public void NumbersInQuickSuccessionStayApartAndThenGo()
     {
         var foe = new Node().At(0, 0, 2);
         foreach (var critical in new[] { false, true, true, false })
@@ -56,7 +56,7 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
-    public void Records_are_saved_and_listed_in_full()
+    public void RecordsAreSavedAndListedInFull()
     {
         pilot.Do(() =>
         {

@@ -3,7 +3,7 @@ namespace Emberlane.Game.Tests;
 public sealed class AchievementContentTests : ContentCheck
 {
     [Fact]
-    public void Achievements()
+    public void AchievementsAreWellFormed()
     {
         var all = Achievement.LoadAll();
         Scene("achievements", "$", all)

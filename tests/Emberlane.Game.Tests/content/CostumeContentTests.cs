@@ -6,7 +6,7 @@ public sealed class CostumeContentTests : ContentCheck
     const int MostTriangles = 3500;
 
     [Fact]
-    public void Costumes()
+    public void CostumesAreWellFormed()
     {
         var costumes = costumeInfo.LoadAll();
         Scene("costumes", "$", costumes)

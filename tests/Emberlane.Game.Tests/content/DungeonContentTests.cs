@@ -3,7 +3,7 @@ namespace Emberlane.Game.Tests;
 public sealed class DungeonContentTests : ContentCheck
 {
     [Fact]
-    public void Dungeons()
+    public void DungeonLaddersRiseFromAboveZero()
     {
         var tables = DungeonTables.Load();
         Ladder("limit_Level", tables.limit_Level, 8).Each("be a level that exists", it => it <= ExpDB.MaxLevel);

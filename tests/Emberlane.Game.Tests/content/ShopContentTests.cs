@@ -3,7 +3,7 @@ namespace Emberlane.Game.Tests;
 public sealed class ShopContentTests : ContentCheck
 {
     [Fact]
-    public void Products()
+    public void ProductsAreWellFormed()
     {
         var products = ShopProduct.LoadAll();
         var countKeys = products.Select(it => it.countKey).Where(key => key != "").ToList();

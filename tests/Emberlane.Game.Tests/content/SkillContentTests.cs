@@ -6,7 +6,7 @@ public sealed class SkillContentTests : ContentCheck
     const int Guard = 16;
 
     [Fact]
-    public void Skills()
+    public void SkillsAreWellFormed()
     {
         var skills = SceneData.Load<Skill_info[]>("skills");
         Tree("skills", skills)
@@ -26,7 +26,7 @@ public sealed class SkillContentTests : ContentCheck
     }
 
     [Fact]
-    public void Passives()
+    public void PassivesAreWellFormed()
     {
         var passives = SceneData.Load<Passive_Skill_info[]>("passives");
         Tree("passives", passives)

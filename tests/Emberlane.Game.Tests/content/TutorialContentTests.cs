@@ -10,7 +10,7 @@ public sealed class TutorialContentTests : ContentCheck
     static readonly TutorialLines lines = SceneData.Load<TutorialLines>("tutorials");
 
     [Fact]
-    public void Main() =>
+    public void TheFirstStartHasEnoughLinesAndEachFitsTheBox() =>
         Scene("tutorials", "main", lines.main)
             .Whole($"hold {MainLines} lines at least", lines.main.Count >= MainLines)
             .Each("say something", it => it.Trim() != "")
@@ -18,7 +18,7 @@ public sealed class TutorialContentTests : ContentCheck
             .Each($"fit the box in {MostBreaks + 1} rows", it => Breaks(it) <= MostBreaks);
 
     [Fact]
-    public void Features() =>
+    public void EachFeatureHasItsOwnLinesAndFlag() =>
         Scene("tutorials", "subs", lines.subs)
             .Count(Enum.GetValues<tutorialTypes>().Length)
             .Each("be named as its type", (it, index) => it.name == $"{(tutorialTypes)index}")

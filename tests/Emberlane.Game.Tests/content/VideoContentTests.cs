@@ -3,7 +3,7 @@ namespace Emberlane.Game.Tests;
 public sealed class VideoContentTests : ContentCheck
 {
     [Fact]
-    public void Offers() =>
+    public void VideoOffersPayAndLockForLessThanADay() =>
         Scene("video-items", "$", VideoOffer.LoadAll())
             .Distinct("time key", it => it.timeSaveKey)
             .Each("pay something", it => it.minCount > 0 && it.maxCount > it.minCount)

@@ -14,7 +14,15 @@ public sealed class OfflineTests : IDisposable
     [InlineData(600, 200, 30, false, 3_200, 0, 1)]
     [InlineData(10_800, 5, 2, false, 1_440, 3_600, 2)]
     [InlineData(10_800, 5, -4, false, 1_440, 3_600, 0)]
-    public void Amounts(int seconds, int level, int free, bool boosts, int gold, int exp, int items)
+    public void TimeAwayPaysByLevelAndBoostsAndItsItemsFitTheFreePlaces(
+        int seconds,
+        int level,
+        int free,
+        bool boosts,
+        int gold,
+        int exp,
+        int items
+    )
     {
         var reward = OfflineReward.For(TimeSpan.FromSeconds(seconds), level, free, boosts, boosts);
         Assert.Equal((gold, exp, items), (reward.Gold, reward.Exp, reward.Items));
@@ -24,7 +32,7 @@ public sealed class OfflineTests : IDisposable
     [InlineData("quit")]
     [InlineData("kill")]
     [InlineData("wait 65\nwake\nwait 1\nquit")]
-    public void The_time_away_waits_until_it_is_collected_and_is_paid_once(string leaving)
+    public void TheTimeAwayWaitsUntilItIsCollectedAndIsPaidOnce(string leaving)
     {
         ComeBackNextDay();
         pilot.Run($"expect 새벽별님\nrefute 출석 체크\naudit\n{leaving}\n{Arrive}\nexpect 10시간0분0초");
@@ -38,7 +46,7 @@ public sealed class OfflineTests : IDisposable
     }
 
     [Fact]
-    public void A_reward_that_cannot_be_worked_out_still_frees_the_hero()
+    public void ARewardThatCannotBeWorkedOutStillFreesTheHero()
     {
         ComeBackNextDay();
         pilot.Do(() => Keys.LastSaveTime.Value = "?");

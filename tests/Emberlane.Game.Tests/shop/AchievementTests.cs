@@ -15,7 +15,7 @@ public sealed class AchievementTests : IDisposable
     public void Dispose() => pilot.Dispose();
 
     [Fact]
-    public void Claims_pay_more_each_level_and_outlive_a_crash()
+    public void ClaimsPayMoreEachLevelAndOutliveACrash()
     {
         Enter();
         var before = pilot.Read(() => (Keys.Diamond.Value, Keys.Textbook.Value));
@@ -50,7 +50,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void Every_counter_comes_back_at_its_newest()
+    public void EveryCounterComesBackAtItsNewest()
     {
         Enter();
         var codes = Enum.GetValues<AchievementValueNames>().Where(code => code != 레벨).ToArray();
@@ -68,7 +68,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void The_level_row_follows_the_level()
+    public void TheLevelRowFollowsTheLevel()
     {
         Enter("Character Exp 5000");
         Assert.Equal(pilot.Read(() => LevelSystem.instance.level), Counters()[(int)레벨]);
@@ -80,7 +80,7 @@ public sealed class AchievementTests : IDisposable
     [Theory]
     [InlineData("99,x,-4,2", 12)]
     [InlineData("10,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1,1", 24)]
-    public void Odd_stored_levels_load_and_a_finished_row_still_counts(string stored, int total)
+    public void OddStoredLevelsLoadAndAFinishedRowStillCounts(string stored, int total)
     {
         Enter($"Achievement AchievementLevels {stored}");
         Count(적처지, 1);
@@ -89,7 +89,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void A_count_may_pass_the_top_once_and_claimable_rows_come_first()
+    public void ACountMayPassTheTopOnceAndClaimableRowsComeFirst()
     {
         Enter("Achievement ArenaBattleCount 999");
         pilot.Run("tap 업적");
@@ -104,7 +104,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void A_kill_count_allocates_nothing_while_the_panel_is_closed()
+    public void AKillCountAllocatesNothingWhileThePanelIsClosed()
     {
         Enter();
         Count(적처지, 100, serverSave: false);

@@ -13,7 +13,7 @@ public sealed class AttendanceTests : IDisposable
     [Theory]
     [InlineData(9)]
     [InlineData(-8)]
-    public void A_week_pays_once_for_each_day_that_the_player_comes(int zone)
+    public void AWeekPaysOnceForEachDayThatThePlayerComes(int zone)
     {
         var firstEvening = new DateTimeOffset(2027, 1, 7, 23, 50, 0, TimeSpan.FromHours(zone));
         foreach (var (slot, day) in new[] { 0, 1, 2, 4, 5, 6 }.Index())
@@ -33,7 +33,7 @@ public sealed class AttendanceTests : IDisposable
     }
 
     [Fact]
-    public void The_last_day_leads_to_the_first_at_midnight_and_an_unreadable_stamp_is_none()
+    public void TheLastDayLeadsToTheFirstAtMidnightAndAnUnreadableStampIsNone()
     {
         pilot.Run($"row {Player} PlayRecord AttendCheckDays 27\nrow {Player} PlayRecord AttendCheckTime 언젠가");
         pilot.PassTutorials(Player);

@@ -14,7 +14,7 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => pilot.Dispose();
 
     [Fact]
-    public void A_new_player_is_led_through_by_taps_alone_and_paid_once()
+    public void ANewPlayerIsLedThroughByTapsAloneAndPaidOnce()
     {
         Start();
         Play(FirstStart);
@@ -38,7 +38,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void Back_keys_the_quit_question_and_the_power_saving_screen_leave_nothing_stuck()
+    public void BackKeysTheQuitQuestionAndThePowerSavingScreenLeaveNothingStuck()
     {
         Start();
         pilot.Run("back\nexpect 게임을 종료할까요\ntap 취소\nwait 1");
@@ -51,7 +51,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void An_item_that_went_missing_is_given_again()
+    public void AnItemThatWentMissingIsGivenAgain()
     {
         Start();
         Play(FirstStart[..11]);
@@ -64,7 +64,7 @@ public sealed class TutorialTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(9)]
-    public void Leaving_midway_keeps_the_start_gifts_and_never_starts_it_again(int tapped)
+    public void LeavingMidwayKeepsTheStartGiftsAndNeverStartsItAgain(int tapped)
     {
         Start();
         Play(FirstStart[..tapped]);
@@ -79,7 +79,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void A_player_who_holds_the_start_stone_is_given_nothing_at_the_start()
+    public void APlayerWhoHoldsTheStartStoneIsGivenNothingAtTheStart()
     {
         pilot.Run($"row {Player} Materials w_inchant_stone_1 1");
         Start();
@@ -87,7 +87,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void The_hero_waits_until_the_stats_have_been_explained()
+    public void TheHeroWaitsUntilTheStatsHaveBeenExplained()
     {
         Start();
         Play(FirstStart);
@@ -109,7 +109,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData("tap #SkipTutorial")]
     [InlineData("back")]
     [InlineData("tap #NextButton\nwait 5\ntap #NextButton\nwait 5\ntap #NextButton")]
-    public void A_feature_explains_itself_once_and_can_be_skipped(string steps)
+    public void AFeatureExplainsItselfOnceAndCanBeSkipped(string steps)
     {
         pilot.Run(
             $"row {Player} PlayRecord MainTutorial 1\narrive {Player}\ntap #ChoiceOK\nuntil 빛나는 칸을 눌러\nback"
@@ -125,7 +125,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void A_chain_of_arrows_shows_one_after_another_and_starts_afresh_when_shown_again()
+    public void AChainOfArrowsShowsOneAfterAnotherAndStartsAfreshWhenShownAgain()
     {
         pilot.Enter(Player);
         var (first, second, third) = pilot.Read(() =>

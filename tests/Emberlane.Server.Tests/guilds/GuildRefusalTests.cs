@@ -101,7 +101,7 @@ public sealed class GuildRefusalTests(GuildRefusalTests.World world) : IClassFix
 
     [Theory]
     [MemberData(nameof(Refused))]
-    public async Task IsRefused(string caller, string route, string body, int status)
+    public async Task AForbiddenCallIsRefusedByItsOwnRule(string caller, string route, string body, int status)
     {
         var reply = await world.Players[caller].Post(route, world.Named(body));
         // A body that is not the route's message would be refused before any rule is tried.

@@ -1,20 +1,9 @@
 namespace Emberlane.Engine;
 
 /// <summary>Places its children from top to bottom.</summary>
-public class Column : Control
+public class Column : Lineup
 {
-    public float Gap
-    {
-        get;
-        set => SetLayout(ref field, value);
-    }
-
-    /// <summary>Where the children gather when none of them grows.</summary>
-    public Align Justify
-    {
-        get;
-        set => SetLayout(ref field, value);
-    }
+    protected override float Along(Vector2 size) => size.Y;
 
     protected override Vector2 MeasureContent(float width)
     {
@@ -29,17 +18,11 @@ public class Column : Control
 
     protected override void ArrangeContent(Rect area)
     {
-        var (spare, weight) = (area.Size.Y + Gap, 0f);
+        var share = Share(area.Size.Y, area.Size.X);
+        var y = area.Max.Y - Lead(share);
         foreach (var child in Items)
         {
-            spare -= Gap + (child.Flex > 0 ? 0 : child.Measure(area.Size.X).Y);
-            weight += child.Flex;
-        }
-
-        var y = area.Max.Y - (weight == 0 && Justify != Align.Stretch ? spare * (Lean(Justify) + 1) / 2 : 0);
-        foreach (var child in Items)
-        {
-            var height = child.Flex > 0 ? Math.Max(0, spare) * child.Flex / weight : child.Measure(area.Size.X).Y;
+            var height = LengthOf(child, share, area.Size.X);
             child.Arrange(new Rect(new Vector2(area.Min.X, y - height), new Vector2(area.Max.X, y)));
             y -= height + Gap;
         }

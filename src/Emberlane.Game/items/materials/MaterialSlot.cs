@@ -11,7 +11,6 @@ public sealed class MaterialSlot(MaterialInfo material, Action<MaterialSlot> tap
 
     public MaterialInfo Material => material;
     public string mat => material.save_key;
-    public string mat_name => material.name;
     public Mat_Type matType => material.type;
     public int matCode => material.code;
 

@@ -7,7 +7,6 @@ namespace Emberlane.Game;
 public sealed partial class ChannelListScript : Singleton<ChannelListScript>
 {
     public const string CHAT_INACTIVE = "채팅 서비스가 비활성화 상태입니다. 콘솔에서 활성화 시켜주세요.";
-    const string GuildStatusKey = "guildStatus";
     const string Unreachable = "채팅 서버에 연결하지 못했습니다";
 
     readonly List<ChannelNodeObject> channelList = [];
@@ -27,7 +26,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
     /// <summary>The alias of the public channel that the player is in, or nothing.</summary>
     public string JoinedAlias => public_channel_alias;
 
-    public static bool HasGuildChannel => Settings.GetInt(GuildStatusKey) != 0;
+    public static bool HasGuildChannel => Settings.GetInt(GuildManager.GuildStatusKey) != 0;
 
     /// <summary>Asks whether chat is on and, if so, fetches both kinds of channel.</summary>
     public void GetChatStatus() =>
@@ -136,39 +135,6 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
 
     public void showmodal(string message) => ModalPanel.Instance()?.AlertShow(message);
 
-    /// <summary>The player's own join event.</summary>
-    public void Joined(ChannelType type)
-    {
-        if (type != ChannelType.Public || joining is not var (node, name))
-            return;
-        (public_channel_alias, current_Chanel.Text, in_Channel, joining) = (node.alias, name, true, null);
-        ChannelGridScroll.instance.MarkCurrent(node.alias);
-    }
-
-    public void JoinFailed(ChannelType type)
-    {
-        if (type == ChannelType.Guild)
-        {
-            guild_channel_alias = "";
-            return;
-        }
-        joining = null;
-        in_Channel = public_channel_alias != "";
-    }
-
-    /// <summary>The player's own leave, asked for or not. A channel left may be joined again, by hand or by itself.</summary>
-    public void Left(ChannelType type)
-    {
-        if (type == ChannelType.Guild)
-        {
-            guild_channel_alias = "";
-            return;
-        }
-        (public_channel_alias, current_Chanel.Text) = ("", NoChannel);
-        in_Channel = joining is not null;
-        ChannelGridScroll.instance.MarkCurrent("");
-    }
-
     protected override void OnCreate() => ChatManager.instance.Connect(GetChatStatus);
 
     void OnGuildChannel(Reply reply)
@@ -178,7 +144,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
         // The guild button reads the key as well, so only a reply that knows whether there is a guild writes it: a
         // chat that is off or out of reach says nothing of the player's guild.
         if (guildStatus || reply.StatusCode == "404")
-            Settings.SetInt(GuildStatusKey, guildStatus ? 1 : 0);
+            Settings.SetInt(GuildManager.GuildStatusKey, guildStatus ? 1 : 0);
         if (guildStatus)
         {
             alert.Active = false;

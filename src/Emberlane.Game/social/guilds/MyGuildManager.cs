@@ -3,9 +3,6 @@ namespace Emberlane.Game;
 /// <summary>The player's own guild, as the server last described it, and what the player's role allows there.</summary>
 public sealed partial class MyGuildManager : Singleton<MyGuildManager>
 {
-    const int ApplicantsShown = 5;
-    const string GuildStatusKey = "guildStatus";
-
     /// <summary>The guild that the last read found, or empty when the server said there is none, or before any read.</summary>
     string readGuild = "";
     long guild_Goods;
@@ -45,30 +42,6 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
     public void WriteNotice() => Write("notice", notice_input, noticePopup, my_Notice);
 
     public void WriteIntroduce() => Write("introduce", introduce_input, introducePopup, my_Introduce);
-
-    /// <summary>Lists the oldest applicants. Each row appears once its player's character has been read.</summary>
-    public void GetGuildRequest()
-    {
-        LoadingManager.instance.Loading_On();
-        Service.Guilds.GetApplicants(
-            ApplicantsShown,
-            reply =>
-            {
-                if (!reply.IsSuccess)
-                {
-                    LoadingManager.instance.Loading_Off();
-                    ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
-                    return;
-                }
-                guildRequestContent.Show([]);
-                var applicants = reply.Body.Rows;
-                if (applicants.Count == 0)
-                    LoadingManager.instance.Loading_Off();
-                foreach (var row in applicants)
-                    ReadApplicant(new OtherUser { indate = row["inDate"].Text, nickname = row["nickname"].Text });
-            }
-        );
-    }
 
     /// <summary>
     /// Reads the guild again, and tells the player of the change only once the read confirms it: anyone can send a
@@ -118,7 +91,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
             userGuildExist = reply.IsSuccess;
             if (reply.IsSuccess)
             {
-                Settings.SetInt(GuildStatusKey, 1);
+                Settings.SetInt(GuildManager.GuildStatusKey, 1);
                 GetMyGuildGoods();
                 Show(reply.Body["row"].Exists ? reply.Body["row"] : reply.Body["guild"]);
             }
@@ -134,7 +107,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
                 if (reply.StatusCode == "404")
                 {
                     (readGuild, myGuildName) = ("", "");
-                    Settings.SetInt(GuildStatusKey, 0);
+                    Settings.SetInt(GuildManager.GuildStatusKey, 0);
                 }
             }
             StatusManager.instance.GuildRefresh();
@@ -242,21 +215,4 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
             }
         );
     }
-
-    void ReadApplicant(OtherUser user) =>
-        Service.Rows.ReadPublic(
-            Table.Of(Tables.캐릭터).tableName,
-            user.indate,
-            reply =>
-            {
-                LoadingManager.instance.Loading_Off();
-                if (!reply.IsSuccess)
-                    return;
-                var character = reply.Body.FirstRow;
-                (user.exp, user.lastConnection) = (character[Keys.Exp.save_key].Long, character["updatedAt"].Text);
-                var row = new GuildRequestItem(user);
-                guildRequestContent.Content.Add(row.Node);
-                row.SetUI();
-            }
-        );
 }

@@ -5,13 +5,16 @@ public sealed class GuildFoundingTests : IDisposable
     const string NameRule = "기사단명은 한글, 영어, 숫자 2~8자리로 생성이 가능합니다";
 
     readonly Pilot pilot = new();
+    readonly Guildhall guilds;
+
+    public GuildFoundingTests() => guilds = new Guildhall(pilot);
 
     public void Dispose() => pilot.Dispose();
 
     [Fact]
     public void AFounderIsRefusedBeforePayingAndPaysOnceForTheGuildWhateverAdmittingAnswers()
     {
-        pilot.Found("선점", "선점단");
+        guilds.FoundAndQuit("선점", "선점단");
         pilot.Run(
             """
             row 새벽별 Character Exp 3006
@@ -51,7 +54,7 @@ public sealed class GuildFoundingTests : IDisposable
 
         Assert.Equal("50", pilot.Get("Diamond"));
         Assert.Equal("50", pilot.Stored("새벽별", "Goods", "Diamond"));
-        var own = pilot.Call(done => Globals.Service.Guilds.GetMyGuild(done)).Body["guild"];
+        var own = guilds.Call(done => Globals.Service.Guilds.GetMyGuild(done)).Body["guild"];
         Assert.Equal(("ab12", "2/3/1"), (own["guildName"].Text, own["symbol"].Text));
     }
 

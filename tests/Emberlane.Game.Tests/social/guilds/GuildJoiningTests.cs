@@ -3,19 +3,22 @@ namespace Emberlane.Game.Tests;
 public sealed class GuildJoiningTests : IDisposable
 {
     readonly Pilot pilot = new();
+    readonly Guildhall guilds;
+
+    public GuildJoiningTests() => guilds = new Guildhall(pilot);
 
     public void Dispose() => pilot.Dispose();
 
     [Fact]
     public void AGuildIsJoinedByItsMethodWithinItsLevelLimitAndCapacity()
     {
-        pilot.Found("열린단장", "열린", joinMethod: 0);
-        pilot.Found("심사단장", "심사", joinMethod: 1, levelLimit: 10);
-        pilot.Found("높은단장", "높은", joinMethod: 1, levelLimit: 11);
-        pilot.Found("닫힌단장", "닫힌", joinMethod: 2, levelLimit: 5);
-        pilot.Found("가득단장", "가득", joinMethod: 0);
+        guilds.FoundAndQuit("열린단장", "열린", joinMethod: 0);
+        guilds.FoundAndQuit("심사단장", "심사", joinMethod: 1, levelLimit: 10);
+        guilds.FoundAndQuit("높은단장", "높은", joinMethod: 1, levelLimit: 11);
+        guilds.FoundAndQuit("닫힌단장", "닫힌", joinMethod: 2, levelLimit: 5);
+        guilds.FoundAndQuit("가득단장", "가득", joinMethod: 0);
         for (var member = 1; member < 10; member++)
-            pilot.Apply($"가득{member}", "가득");
+            guilds.Apply($"가득{member}", "가득");
 
         pilot.Run(
             """
@@ -69,7 +72,7 @@ public sealed class GuildJoiningTests : IDisposable
     [Fact]
     public void AGuildPanelClosedWhileItsMembersLoadTakesTheOverlayDown()
     {
-        pilot.Found("열린단장", "열린", joinMethod: 0);
+        guilds.FoundAndQuit("열린단장", "열린", joinMethod: 0);
         pilot.Run("enter 새벽별\ntap 기사단\nuntil 열린\ntap 열린\nexpect 즉시 가입");
         pilot.Do(() =>
         {

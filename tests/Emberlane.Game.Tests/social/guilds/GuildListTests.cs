@@ -5,15 +5,18 @@ namespace Emberlane.Game.Tests;
 public sealed class GuildListTests : IDisposable
 {
     readonly Pilot pilot = new();
+    readonly Guildhall guilds;
+
+    public GuildListTests() => guilds = new Guildhall(pilot);
 
     public void Dispose() => pilot.Dispose();
 
     [Fact]
     public void TheListFollowsTheBoardAndASearchShowsTheGuildAsTheBoardRanksIt()
     {
-        pilot.Found("단장일", "새벽", fame: 0, introduce: "<b>굵게</b> 쓰지 마세요");
-        pilot.Found("단장이", "황혼", fame: 500);
-        pilot.Found("단장삼", "한낮", fame: 150);
+        guilds.FoundAndQuit("단장일", "새벽", fame: 0, introduce: "<b>굵게</b> 쓰지 마세요");
+        guilds.FoundAndQuit("단장이", "황혼", fame: 500);
+        guilds.FoundAndQuit("단장삼", "한낮", fame: 150);
         pilot.Run(
             """
             enter 새벽별
@@ -22,7 +25,7 @@ public sealed class GuildListTests : IDisposable
             audit
             """
         );
-        Assert.Equal(["황혼", "한낮", "새벽"], pilot.ShownGuilds(() => GuildManager.instance.Node));
+        Assert.Equal(["황혼", "한낮", "새벽"], guilds.Shown(() => GuildManager.instance.Node));
 
         pilot.Run(
             """
@@ -42,14 +45,14 @@ public sealed class GuildListTests : IDisposable
             until 한낮
             """
         );
-        Assert.Equal(["황혼", "한낮", "새벽"], pilot.ShownGuilds(() => GuildManager.instance.Node));
+        Assert.Equal(["황혼", "한낮", "새벽"], guilds.Shown(() => GuildManager.instance.Node));
     }
 
     [Fact]
     public void TheLongestIntroductionAndNoticeStayWithinTheirPanels()
     {
         var longest = string.Concat(Enumerable.Repeat("WWWW 가나다라 ", 20))[..Limits.GuildTextLength];
-        pilot.Found("단장일", "새벽", introduce: longest);
+        guilds.FoundAndQuit("단장일", "새벽", introduce: longest);
         pilot.Run("enter 새벽별\ntap 기사단\nuntil 새벽\naudit\ntap 새벽\nexpect 즉시 가입\naudit");
 
         pilot.Run("enter 단장일\ntap 기사단\ntap #OpenNoticeEdit\ntap #notice_input");

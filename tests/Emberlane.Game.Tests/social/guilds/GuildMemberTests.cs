@@ -5,6 +5,9 @@ namespace Emberlane.Game.Tests;
 public sealed class GuildMemberTests : IDisposable
 {
     readonly Pilot pilot = new();
+    readonly Guildhall guilds;
+
+    public GuildMemberTests() => guilds = new Guildhall(pilot);
 
     public void Dispose() => pilot.Dispose();
 
@@ -16,14 +19,9 @@ public sealed class GuildMemberTests : IDisposable
                 .ToList()
         );
 
-    [Fact]
-    public void TheFirstPageIsByRoleAndPagesOnceReadAreShownAgainWithoutAsking()
-    {
-        pilot.Found("새벽별", "잿불");
-        for (var member = 1; member <= 6; member++)
-            pilot.Apply($"단원{member}", "잿불");
-        pilot.Run("enter 새벽별");
-        var vice = pilot
+    /// <summary>The first page of the current player's guild's members, as the server lists them.</summary>
+    IReadOnlyList<Document> MemberRows() =>
+        guilds
             .Call(done =>
                 Globals.Service.Guilds.GetGuildMemberList(
                     pilot.Read(() => MyGuildManager.instance.myGuildIndate),
@@ -32,9 +30,17 @@ public sealed class GuildMemberTests : IDisposable
                     done
                 )
             )
-            .Body.Rows.Single(row => row["nickname"].Text == "단원6")["gamerInDate"]
-            .Text;
-        pilot.Call(done => Globals.Service.Guilds.NominateViceMaster(vice, done));
+            .Body.Rows;
+
+    [Fact]
+    public void TheFirstPageIsByRoleAndPagesOnceReadAreShownAgainWithoutAsking()
+    {
+        guilds.FoundAndQuit("새벽별", "잿불");
+        for (var member = 1; member <= 6; member++)
+            guilds.Apply($"단원{member}", "잿불");
+        pilot.Run("enter 새벽별");
+        var vice = MemberRows().Single(row => row["nickname"].Text == "단원6")["gamerInDate"].Text;
+        guilds.Call(done => Globals.Service.Guilds.NominateViceMaster(vice, done));
 
         pilot.Run("tap 기사단\ntap 단원\nuntil 단원3\naudit\ntap #PrevButton\nexpect 첫 페이지입니다");
         Assert.Equal(["새벽별", "단원6", "단원1", "단원2", "단원3"], Shown);
@@ -51,9 +57,9 @@ public sealed class GuildMemberTests : IDisposable
     [Fact]
     public void TheMasterAcceptsOneApplicantAndRefusesAnother()
     {
-        pilot.Found("새벽별", "잿불", joinMethod: 1);
-        pilot.Apply("지원자", "잿불");
-        pilot.Apply("거절될이", "잿불");
+        guilds.FoundAndQuit("새벽별", "잿불", joinMethod: 1);
+        guilds.Apply("지원자", "잿불");
+        guilds.Apply("거절될이", "잿불");
         pilot.Run(
             """
             enter 새벽별
@@ -71,27 +77,18 @@ public sealed class GuildMemberTests : IDisposable
             expect 2/10
             """
         );
-        var members = pilot
-            .Call(done =>
-                Globals.Service.Guilds.GetGuildMemberList(
-                    pilot.Read(() => MyGuildManager.instance.myGuildIndate),
-                    10,
-                    null,
-                    done
-                )
-            )
-            .Body.Rows.Select(row => row["nickname"].Text);
+        var members = MemberRows().Select(row => row["nickname"].Text);
         Assert.Equal(["새벽별", "지원자"], members);
     }
 
     [Fact]
     public void AnApplicantWhoJoinedElsewhereMeanwhileLeavesTheList()
     {
-        pilot.Found("새벽별", "잿불", joinMethod: 1);
-        pilot.Found("열린단장", "열린");
-        pilot.Apply("지원자", "잿불");
+        guilds.FoundAndQuit("새벽별", "잿불", joinMethod: 1);
+        guilds.FoundAndQuit("열린단장", "열린");
+        guilds.Apply("지원자", "잿불");
         pilot.Run("enter 새벽별\ntap 기사단\ntap 가입 신청\nuntil 지원자");
-        pilot.Apply("지원자", "열린");
+        guilds.Apply("지원자", "열린");
         pilot.Use("새벽별");
         pilot.Run(
             """

@@ -3,18 +3,21 @@ namespace Emberlane.Game.Tests;
 public sealed class GuildRankingTests : IDisposable
 {
     readonly Pilot pilot = new();
+    readonly Guildhall guilds;
+
+    public GuildRankingTests() => guilds = new Guildhall(pilot);
 
     public void Dispose() => pilot.Dispose();
 
-    List<string> Shown => pilot.ShownGuilds(() => GuildRankingManager.instance.Node);
+    List<string> Shown => guilds.Shown(() => GuildRankingManager.instance.Node);
 
     [Fact]
     public void ThePagesHoldFourGuildsEachAndNoPageLiesBeyondTheBoard()
     {
         string[] names = ["첫째", "둘째", "셋째", "넷째", "다섯째"];
         foreach (var (index, name) in names.Index())
-            pilot.Found($"단장{index}", name, fame: 500 - 100 * index);
-        pilot.Found("새벽별", "잿불");
+            guilds.FoundAndQuit($"단장{index}", name, fame: 500 - 100 * index);
+        guilds.FoundAndQuit("새벽별", "잿불");
         pilot.Run(
             """
             enter 새벽별
@@ -40,8 +43,8 @@ public sealed class GuildRankingTests : IDisposable
     public void APageAskedForLaterIsNotFilledByTheGuildsOfTheOneBefore()
     {
         foreach (var name in new[] { "첫째", "둘째", "셋째", "넷째", "다섯째" })
-            pilot.Found($"{name}단장", name);
-        pilot.Found("새벽별", "잿불");
+            guilds.FoundAndQuit($"{name}단장", name);
+        guilds.FoundAndQuit("새벽별", "잿불");
         pilot.Run("enter 새벽별\ntap 기사단\ntap 랭킹\nuntil 넷째");
 
         pilot.Do(() =>

@@ -1,8 +1,6 @@
-using Emberlane.Backend;
-
 namespace Emberlane.Game.Tests;
 
-public sealed class ChatTests : IDisposable
+public sealed partial class ChatTests : IDisposable
 {
     const string Me = "새벽별";
     const string Friend = "달빛";
@@ -218,109 +216,6 @@ public sealed class ChatTests : IDisposable
         );
     }
 
-    [Fact]
-    public void ThePickerKeepsThePlayerOutOfAFullChannelAndLetsThemBackAfterLeaving()
-    {
-        Join(Me);
-        pilot.Run(
-            """
-            tap #채널
-            expect 1 / 100
-            audit
-            tap 채널 1
-            expect 현재 입장중인 채널입니다
-            tap 채널 2
-            until 아직 오간 대화가 없습니다
-            expect 채널 2
-            tap #채널
-            """
-        );
-        pilot.Do(() =>
-            ChannelGridScroll.instance.PopulatePublic([
-                .. ChannelListScript.instance.Channels,
-                ChannelListScript.instance.Channels[0] with
-                {
-                    joinedUserCount = 100,
-                    alias = "full",
-                },
-            ])
-        );
-        Assert.NotEqual(pilot.Read(() => ColorOf("0 / 100")), pilot.Read(() => ColorOf("100 / 100")));
-        pilot.Run("tap 채널 4\nexpect 인원이 꽉찬 채널입니다.\ntap #CloseAlertPanel\nexpect 채널 2");
-        Assert.Equal("world-2", pilot.Read(() => ChannelListScript.instance.JoinedAlias));
-
-        pilot.Run(
-            """
-            tap #LeaveChannel
-            until 채널에 입장해 있지 않습니다
-            expect 입장한 채널 없음
-            audit
-            tap #ChooseChannel
-            until 아직 오간 대화가 없습니다
-            expect 채널 1
-            """
-        );
-    }
-
-    [Fact]
-    public void AnEndedConnectionIsToldAndTheChannelCanBeJoinedAgain()
-    {
-        Join(Me);
-        pilot.Run(
-            """
-            wait 1860
-            wake
-            expect 장시간 채팅 미입력으로 접속이 종료 되었습니다
-            refute OnLeaveChannel
-            tap #CloseAlertPanel
-            expect 입장한 채널 없음
-            tap #ChooseChannel
-            until 아직 오간 대화가 없습니다
-            expect 채널 1
-            tap #월드
-            tap #publicMessage
-            type 다시 왔어요
-            key Enter
-            until 다시 왔어요
-            """
-        );
-    }
-
-    [Fact]
-    public void AGuildTalksInItsOwnChannelAndAPlayerWithoutOneIsToldSo()
-    {
-        pilot.Run($"row {Me} Character Exp 1000000");
-        Join(Me);
-        pilot.Run("tap #기사단\nexpect 가입한 기사단이 없습니다\naudit");
-        pilot.Do(() =>
-            Globals.Service.Guilds.CreateGuild(
-                "잿불단",
-                3,
-                [],
-                "KR",
-                _ => ChannelListScript.instance.GuildChatReConnect()
-            )
-        );
-        pilot.Run(
-            """
-            wait 1
-            tap #월드
-            tap #기사단
-            refute 가입한 기사단이 없습니다
-            tap #guildMessage
-            type 기사단 여러분 안녕하세요
-            key Enter
-            until [기사단]
-            tap #전체
-            expect 기사단 여러분 안녕하세요
-            tap #월드
-            refute 기사단 여러분 안녕하세요
-            tap #기사단
-            audit
-            """
-        );
-    }
-
     void Join(string name) => pilot.Run($"enter {name}\ntap #ChatTab\nuntil 아직 오간 대화가 없습니다");
 
     void Say(string message)
@@ -340,9 +235,6 @@ public sealed class ChatTests : IDisposable
                 .OfType<ChatBlockUserItem>()
                 .Select(row => row.nickname),
         ];
-
-    static Color ColorOf(string text) =>
-        ChannelGridScroll.instance.content.Descendants().OfType<Label>().First(label => label.Text == text).Color;
 
     static InputField Field(string name) => (InputField)App.Current.Scene.Root.Find(name)!;
 
