@@ -7,7 +7,7 @@ public sealed class DamagedDatabaseTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    [Theory]
+    [SqliteTheory]
     [InlineData(0, 100)]
     [InlineData(0, 4096)]
     [InlineData(0, 0.5)]

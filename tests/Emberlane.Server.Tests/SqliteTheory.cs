@@ -1,0 +1,11 @@
+namespace Emberlane.Server.Tests;
+
+/// <summary>A test of the SQLite file itself, skipped while the tests run on PostgreSQL.</summary>
+sealed class SqliteTheoryAttribute : TheoryAttribute
+{
+    public SqliteTheoryAttribute()
+    {
+        if (TestServer.Postgres is not null)
+            Skip = "the tests run on PostgreSQL, which keeps no file";
+    }
+}
