@@ -5,10 +5,11 @@ var (tutorial, pace) = (new TutorialFigures(), new PaceFigures());
 IFigureGroup[] groups =
 [
     new LogicFigures(),
-    new ServerFigures(),
     new DrawFigures(),
     new CpuFigures(),
     new BagFigures(),
+    new ServerFigures(),
+    new ChatFigures(),
     tutorial,
     pace,
 ];
