@@ -10,6 +10,7 @@ IFigureGroup[] groups =
     new BagFigures(),
     new ServerFigures(),
     new ChatFigures(),
+    new StartFigures(),
     tutorial,
     pace,
 ];
