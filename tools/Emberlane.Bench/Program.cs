@@ -11,6 +11,7 @@ IFigureGroup[] groups =
     new ServerFigures(),
     new ChatFigures(),
     new StartFigures(),
+    new MemoryFigures(),
     tutorial,
     pace,
 ];
