@@ -92,7 +92,8 @@ public static class Rows
     /// <summary>All the cells in one statement, for the writer's time is the server's.</summary>
     static void WriteCells(Sql sql, string rowId, List<Cell> cells)
     {
-        var values = new DynamicParameters(new { rowId });
+        var values = new DynamicParameters();
+        values.Add(nameof(rowId), rowId);
         var tuples = cells.Select(
             (cell, i) =>
             {

@@ -11,12 +11,14 @@ sealed class GroupWriter : IDisposable
 
     readonly BlockingCollection<Job> queue = [];
     readonly DbConnection connection;
+    readonly Statements statements;
     readonly Func<DateTimeOffset> now;
     readonly Thread thread;
 
     public GroupWriter(DbConnection connection, Func<DateTimeOffset> now)
     {
         this.connection = connection;
+        statements = new Statements(connection);
         this.now = now;
         thread = new Thread(Drain) { Name = "Database writer", IsBackground = true };
         thread.Start();
@@ -33,6 +35,7 @@ sealed class GroupWriter : IDisposable
     {
         queue.CompleteAdding();
         thread.Join();
+        statements.Dispose();
         connection.Dispose();
     }
 
@@ -77,7 +80,7 @@ sealed class GroupWriter : IDisposable
         Exception? failure = null;
         try
         {
-            job.Work(new Sql(transaction, now()));
+            job.Work(new Sql(transaction, now(), statements));
         }
         // After a database error the transaction itself may be gone, so that fails the whole group.
         catch (Exception thrown) when (thrown is not DbException)
