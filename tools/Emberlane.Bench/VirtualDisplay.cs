@@ -61,7 +61,17 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Starts a program whose output is read and dropped, so that it never waits on a full pipe.</summary>
     static Process Run(ProcessStartInfo start)
     {
-        var process = Process.Start(start)!;
+        Process process;
+        try
+        {
+            process = Process.Start(start)!;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new InvalidOperationException(
+                $"The start figures need {start.FileName}: install xvfb, openbox and xdotool."
+            );
+        }
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return process;
