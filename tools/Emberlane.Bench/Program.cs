@@ -2,8 +2,11 @@ using System.CommandLine;
 using Emberlane.Bench;
 
 var (tutorial, pace) = (new TutorialFigures(), new PaceFigures());
+
+// Memory is read from the whole process, so it is measured before anything else has run in it.
 IFigureGroup[] groups =
 [
+    new MemoryFigures(),
     new LogicFigures(),
     new DrawFigures(),
     new CpuFigures(),
@@ -11,7 +14,6 @@ IFigureGroup[] groups =
     new ServerFigures(),
     new ChatFigures(),
     new StartFigures(),
-    new MemoryFigures(),
     tutorial,
     pace,
 ];

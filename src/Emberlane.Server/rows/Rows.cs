@@ -94,15 +94,17 @@ public static class Rows
     {
         var values = new DynamicParameters();
         values.Add(nameof(rowId), rowId);
-        var tuples = cells.Select(
-            (cell, i) =>
-            {
-                values.Add($"n{i}", cell.Name);
-                values.Add($"v{i}", cell.Number);
-                values.Add($"t{i}", cell.Text);
-                return $"(@rowId, @n{i}, @v{i}, @t{i})";
-            }
-        );
+        var tuples = cells
+            .Select(
+                (cell, i) =>
+                {
+                    values.Add($"n{i}", cell.Name);
+                    values.Add($"v{i}", cell.Number);
+                    values.Add($"t{i}", cell.Text);
+                    return $"(@rowId, @n{i}, @v{i}, @t{i})";
+                }
+            )
+            .ToList();
         sql.Run(
             $"""
             INSERT INTO cells (row_id, name, number_value, text_value) VALUES {string.Join(", ", tuples)}
