@@ -2,7 +2,21 @@ using System.CommandLine;
 using Emberlane.Bench;
 
 var (tutorial, pace) = (new TutorialFigures(), new PaceFigures());
-IFigureGroup[] groups = [new LogicFigures(), new DrawFigures(), new CpuFigures(), new BagFigures(), tutorial, pace];
+
+// Memory is read from the whole process, so it is measured before anything else has run in it.
+IFigureGroup[] groups =
+[
+    new MemoryFigures(),
+    new LogicFigures(),
+    new DrawFigures(),
+    new CpuFigures(),
+    new BagFigures(),
+    new ServerFigures(),
+    new ChatFigures(),
+    new StartFigures(),
+    tutorial,
+    pace,
+];
 var figures = groups.SelectMany(group => group.Figures).ToList();
 
 var names = new Argument<string[]>("NAME") { Description = "Figures, or families such as draw. Without any, all." };
@@ -30,7 +44,17 @@ command.SetAction(given =>
     )
     {
         if (Wanted(figure))
-            Console.WriteLine($"{figure.Name} {value:0.####} {figure.Unit}");
+            Console.WriteLine($"{figure.Name} {value:0.####} {figure.Unit}{Described(figure)}");
     }
 });
 return command.Parse(args).Invoke();
+
+// The machine is shared, so its load at the time goes with every figure that has conditions.
+static string Described(Figure figure)
+{
+    if (figure is { Target: "", Conditions: "" })
+        return "";
+    var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+    var target = figure.Target is "" ? "" : $"target {figure.Target} {figure.Unit}; ";
+    return $"  ({target}{figure.Conditions}, load {load})";
+}

@@ -17,6 +17,7 @@ public sealed unsafe class MainLoop
     readonly FramePacer pacer = new();
     readonly DrawSchedule drawing = new();
     bool minimised;
+    Scene? lastDrawn;
 
     public MainLoop(App app, GlWindow window, Renderer renderer)
     {
@@ -83,6 +84,9 @@ public sealed unsafe class MainLoop
             return;
         renderer.Draw(app, window.PixelSize);
         window.Swap();
+        // A mark in the log, by which the time to the title and to the field is measured.
+        if (app.Scene != lastDrawn)
+            app.Log.Info($"The first frame of {(lastDrawn = app.Scene).Name} is drawn");
     }
 
     static void KeepScreenAwake(bool awake)

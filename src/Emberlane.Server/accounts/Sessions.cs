@@ -45,41 +45,46 @@ static class Sessions
         sql.Run("DELETE FROM sessions WHERE account_id = @account", new { account });
 
     /// <summary>Gives the account that the token stands for.</summary>
-    public static string Authenticate(Sql sql, string accessToken)
-    {
-        var (account, expires) = sql.First<(string?, long)>(
-            "SELECT account_id, access_expires FROM sessions WHERE access_hash = @hash",
-            new { hash = Secrets.Hash(accessToken) }
-        );
-        if (account is null)
-            throw Refusal.Unauthorized("the access token is not valid");
-        if (expires <= sql.Now)
-            throw new Refusal(StatusCodes.Status401Unauthorized, Failure.TokenExpired, "the access token has expired");
-        return account;
-    }
+    public static string Authenticate(Sql sql, string accessToken) => Live(sql, accessToken).Account;
 
-    /// <summary>Applies a numbered write and keeps its answer, or gives the kept answer when it is sent again.</summary>
-    public static string ApplyOnce(Sql sql, string account, long sequence, Func<string> write)
+    /// <summary>
+    /// Applies a numbered write of the token's player and keeps its answer, or gives the kept answer when it is sent again.
+    /// The token and the number are read together, as every write does both.
+    /// </summary>
+    public static string ApplyOnce(Sql sql, string accessToken, long sequence, Func<string, string> write)
     {
-        var last = sql.First<(long Sequence, string Answer)>(
-            "SELECT last_sequence, last_answer FROM sessions WHERE account_id = @account",
-            new { account }
-        );
-        if (sequence == last.Sequence)
-            return last.Answer;
-        if (sequence < last.Sequence)
+        var session = Live(sql, accessToken);
+        if (sequence == session.Sequence)
+            return session.Answer;
+        if (sequence < session.Sequence)
             throw Refusal.Conflict("a later write has already been applied");
-        var answer = write();
+        var answer = write(session.Account);
         sql.Run(
-            "UPDATE sessions SET last_sequence = @sequence, last_answer = @answer WHERE account_id = @account",
+            "UPDATE sessions SET last_sequence = @sequence, last_answer = @answer WHERE account_id = @Account",
             new
             {
-                account,
+                session.Account,
                 sequence,
                 answer,
             }
         );
         return answer;
+    }
+
+    static Session Live(Sql sql, string accessToken)
+    {
+        var session = sql.First<Session>(
+            """
+            SELECT account_id AS Account, access_expires AS Expires, last_sequence AS Sequence, last_answer AS Answer
+            FROM sessions WHERE access_hash = @hash
+            """,
+            new { hash = Secrets.Hash(accessToken) }
+        );
+        if (session is null)
+            throw Refusal.Unauthorized("the access token is not valid");
+        if (session.Expires <= sql.Now)
+            throw new Refusal(StatusCodes.Status401Unauthorized, Failure.TokenExpired, "the access token has expired");
+        return session;
     }
 
     static object Stored(Sql sql, Tokens tokens, string account) =>
@@ -91,4 +96,6 @@ static class Sessions
             refresh = Secrets.Hash(tokens.RefreshToken),
             refreshExpires = sql.After(RefreshLifetime),
         };
+
+    sealed record Session(string Account, long Expires, long Sequence, string Answer);
 }

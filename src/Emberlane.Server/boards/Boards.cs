@@ -13,14 +13,20 @@ public static class Boards
         Board.All.FirstOrDefault(board => board.Table == table && board.Column == column);
 
     /// <summary>A score that has not changed keeps its place among its equals.</summary>
-    public static void Enter(Sql sql, Board board, string player, long score) =>
+    public static void Enter(Sql sql, Board board, string player, long score)
+    {
+        var before = sql.First<long?>(
+            "SELECT score FROM scores WHERE board = @Id AND account_id = @player",
+            new { board.Id, player }
+        );
+        if (before == score)
+            return;
         sql.Run(
             """
             INSERT INTO scores (board, account_id, score, arrival)
             VALUES (@Id, @player, @score,
                     (SELECT COALESCE(MAX(arrival), 0) + 1 FROM scores WHERE board = @Id AND score = @score))
             ON CONFLICT (board, account_id) DO UPDATE SET score = excluded.score, arrival = excluded.arrival
-            WHERE scores.score <> excluded.score
             """,
             new
             {
@@ -29,6 +35,10 @@ public static class Boards
                 score,
             }
         );
+        if (before is { } left)
+            Tally(sql, board, left, -1);
+        Tally(sql, board, score, +1);
+    }
 
     public static List<Place> Page(Sql sql, Board board, int limit, int offset)
     {
@@ -57,13 +67,22 @@ public static class Boards
             own.Arrival,
             gap,
         };
-        // Two plain ranges of the index are counted faster than one condition with an OR in it.
+        // The bands above are summed, and only the players of the own band are counted one by one.
+        var band = Band(own.Score);
         var ahead = sql.First<long>(
             """
-            SELECT (SELECT COUNT(*) FROM scores WHERE board = @Id AND score > @Score)
+            SELECT (SELECT COALESCE(SUM(players), 0) FROM score_tallies WHERE board = @Id AND band > @band)
+                 + (SELECT COUNT(*) FROM scores WHERE board = @Id AND score > @Score AND score <= @top)
                  + (SELECT COUNT(*) FROM scores WHERE board = @Id AND score = @Score AND arrival < @Arrival)
             """,
-            here
+            new
+            {
+                board.Id,
+                own.Score,
+                own.Arrival,
+                band,
+                top = Top(band),
+            }
         );
         var above = Entries(
             sql,
@@ -77,6 +96,45 @@ public static class Boards
         );
         return Ranked([.. above, own, .. below], first: ahead - above.Count + 1);
     }
+
+    /// <summary>
+    /// The band of a score: below 100 the score itself, then one band for each length and first two digits, and one for
+    /// all that are negative. The migration that made the tallies reckons it the same way.
+    /// </summary>
+    public static long Band(long score)
+    {
+        if (score < 100)
+            return Math.Max(score, -1);
+        var (length, scale) = (2, 1L);
+        for (; score / scale >= 100; length++)
+            scale *= 10;
+        return (length - 2) * 100L + score / scale;
+    }
+
+    /// <summary>The highest score of a band.</summary>
+    static long Top(long band)
+    {
+        if (band < 100)
+            return band;
+        Int128 top = band % 100 + 1;
+        for (var length = 2; length < band / 100 + 2; length++)
+            top *= 10;
+        return (long)Int128.Min(top - 1, long.MaxValue);
+    }
+
+    static void Tally(Sql sql, Board board, long score, int change) =>
+        sql.Run(
+            """
+            INSERT INTO score_tallies (board, band, players) VALUES (@Id, @band, @change)
+            ON CONFLICT (board, band) DO UPDATE SET players = score_tallies.players + excluded.players
+            """,
+            new
+            {
+                board.Id,
+                band = Band(score),
+                change,
+            }
+        );
 
     // The choice is made in the index; only the chosen are joined, and they come out in rank order.
     static List<Entry> Entries(Sql sql, string choice, object values) =>

@@ -21,11 +21,12 @@ static class Season
 
     public static void End(Sql sql) => Settings.Set(sql, Ended, $"{EndedEarly(sql) + 1}");
 
-    public static void ForgetPast(Sql sql) =>
-        sql.Run(
-            "DELETE FROM scores WHERE board > @Prefix AND board < @Id",
-            new { Prefix, Current(sql, Board.Arena).Id }
-        );
+    public static void ForgetPast(Sql sql)
+    {
+        var past = new { Prefix, Current(sql, Board.Arena).Id };
+        sql.Run("DELETE FROM scores WHERE board > @Prefix AND board < @Id", past);
+        sql.Run("DELETE FROM score_tallies WHERE board > @Prefix AND board < @Id", past);
+    }
 
     static int EndedEarly(Sql sql) => int.Parse(Settings.Get(sql, Ended) ?? "0");
 }

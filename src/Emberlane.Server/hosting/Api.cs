@@ -72,10 +72,8 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
                 var sequence = Sequence(http);
                 var request = await Body<TRequest>(http);
                 return await database.Write(sql =>
-                {
-                    var player = Sessions.Authenticate(sql, token);
-                    return Sessions.ApplyOnce(sql, player, sequence, () => Json(handler(sql, player, request)));
-                });
+                    Sessions.ApplyOnce(sql, token, sequence, player => Json(handler(sql, player, request)))
+                );
             }
         );
 

@@ -1,3 +1,5 @@
+using Dapper;
+
 namespace Emberlane.Server;
 
 /// <summary>Each player's one row in each <see cref="ServiceTable"/>.</summary>
@@ -46,29 +48,25 @@ public static class Rows
     /// <summary>Writes the given columns and leaves the others. It never moves a player on a board.</summary>
     public static void Update(Sql sql, string player, string table, string rowId, ColumnValues columns)
     {
-        if (Find(sql, player, Table(table))?.Id != rowId)
+        var kind = Table(table);
+        // The player's own row of that table is the only one that this can touch; a refusal undoes the date.
+        var owned = sql.Run(
+            "UPDATE player_rows SET updated_at = @Now WHERE id = @rowId AND account_id = @player AND table_name = @Name",
+            new
+            {
+                sql.Now,
+                rowId,
+                player,
+                kind.Name,
+            }
+        );
+        if (owned == 0)
             throw Refusal.Forbidden($"that is not your row of {table}");
         if (columns.Count > Limits.ColumnsPerRow)
             throw Refusal.BadRequest("too many columns");
-
-        foreach (var cell in columns.Select(column => Cell.From(column.Key, column.Value)))
-        {
-            sql.Run(
-                """
-                INSERT INTO cells (row_id, name, number_value, text_value) VALUES (@rowId, @Name, @Number, @Text)
-                ON CONFLICT (row_id, name) DO UPDATE
-                SET number_value = excluded.number_value, text_value = excluded.text_value
-                """,
-                new
-                {
-                    rowId,
-                    cell.Name,
-                    cell.Number,
-                    cell.Text,
-                }
-            );
-        }
-        sql.Run("UPDATE player_rows SET updated_at = @Now WHERE id = @rowId", new { rowId, sql.Now });
+        var cells = columns.Select(column => Cell.From(column.Key, column.Value)).ToList();
+        if (cells.Count > 0)
+            WriteCells(sql, rowId, cells);
 
         var size = sql.First<(long Columns, long Text)>(
             "SELECT COUNT(*), COALESCE(SUM(LENGTH(text_value)), 0) FROM cells WHERE row_id = @rowId",
@@ -89,6 +87,32 @@ public static class Rows
         Boards.Enter(sql, Season.Current(sql, board), player, value);
         if (board == Board.Arena)
             Season.ForgetPast(sql);
+    }
+
+    /// <summary>All the cells in one statement, for the writer's time is the server's.</summary>
+    static void WriteCells(Sql sql, string rowId, List<Cell> cells)
+    {
+        var values = new DynamicParameters();
+        values.Add(nameof(rowId), rowId);
+        var tuples = cells
+            .Select(
+                (cell, i) =>
+                {
+                    values.Add($"n{i}", cell.Name);
+                    values.Add($"v{i}", cell.Number);
+                    values.Add($"t{i}", cell.Text);
+                    return $"(@rowId, @n{i}, @v{i}, @t{i})";
+                }
+            )
+            .ToList();
+        sql.Run(
+            $"""
+            INSERT INTO cells (row_id, name, number_value, text_value) VALUES {string.Join(", ", tuples)}
+            ON CONFLICT (row_id, name) DO UPDATE
+            SET number_value = excluded.number_value, text_value = excluded.text_value
+            """,
+            values
+        );
     }
 
     static ServiceTable Table(string name) => ServiceTable.Find(name) ?? throw Refusal.NotFound("no such table");

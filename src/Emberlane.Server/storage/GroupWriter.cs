@@ -15,12 +15,14 @@ sealed class GroupWriter : IDisposable
     readonly Func<DateTimeOffset> now;
     readonly Thread thread;
     DbConnection connection;
+    Statements statements;
 
     public GroupWriter(Store store, Func<DateTimeOffset> now)
     {
         this.store = store;
         this.now = now;
         connection = store.Connect();
+        statements = new Statements(connection);
         thread = new Thread(Drain) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
@@ -36,6 +38,7 @@ sealed class GroupWriter : IDisposable
     {
         queue.CompleteAdding();
         thread.Join();
+        statements.Dispose();
         connection.Dispose();
     }
 
@@ -59,8 +62,10 @@ sealed class GroupWriter : IDisposable
             // After the database server has dropped the connection, the next group tries a new one.
             if (connection.State != ConnectionState.Open)
             {
+                statements.Dispose();
                 connection.Dispose();
                 connection = store.Connect();
+                statements = new Statements(connection);
             }
             using var transaction = store.BeginWrite(connection);
             failures = [.. group.Select(job => Attempt(job, transaction))];
@@ -86,7 +91,7 @@ sealed class GroupWriter : IDisposable
         Exception? failure = null;
         try
         {
-            job.Work(new Sql(transaction, now()));
+            job.Work(new Sql(transaction, now(), statements));
         }
         // After a database error the transaction itself may be gone, so that fails the whole group.
         catch (Exception thrown) when (thrown is not DbException)

@@ -6,6 +6,11 @@ namespace Emberlane.Server;
 /// <summary>Runs parameterised statements inside one transaction.</summary>
 public sealed class Sql(DbTransaction transaction, DateTimeOffset time)
 {
+    readonly Statements? statements;
+
+    internal Sql(DbTransaction transaction, DateTimeOffset time, Statements statements)
+        : this(transaction, time) => this.statements = statements;
+
     /// <summary>The time of the transaction, as it is stored: milliseconds since 1970.</summary>
     public long Now { get; } = time.ToUnixTimeMilliseconds();
 
@@ -17,11 +22,18 @@ public sealed class Sql(DbTransaction transaction, DateTimeOffset time)
     public long After(TimeSpan span) => Now + (long)span.TotalMilliseconds;
 
     /// <summary>Gives the number of rows changed.</summary>
-    public int Run(string statement, object? values = null) => Connection.Execute(statement, values, transaction);
+    public int Run(string statement, object? values = null) =>
+        statements?.Prepare(statement, values, transaction) is { } prepared
+            ? prepared.Command.ExecuteNonQuery()
+            : Connection.Execute(statement, values, transaction);
 
     public T? First<T>(string query, object? values = null) =>
-        Connection.QueryFirstOrDefault<T>(query, values, transaction);
+        statements?.Prepare(query, values, transaction) is { } prepared
+            ? prepared.Rows<T>(most: 1).FirstOrDefault()
+            : Connection.QueryFirstOrDefault<T>(query, values, transaction);
 
     public List<T> All<T>(string query, object? values = null) =>
-        Connection.Query<T>(query, values, transaction).AsList();
+        statements?.Prepare(query, values, transaction) is { } prepared
+            ? prepared.Rows<T>()
+            : Connection.Query<T>(query, values, transaction).AsList();
 }

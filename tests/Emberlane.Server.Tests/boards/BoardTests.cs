@@ -43,6 +43,46 @@ public sealed class BoardTests : IDisposable
         Assert.Equal(428, await player.Status(Routes.UpdateRank, unranked));
     }
 
+    [Fact]
+    public async Task AnOwnPlaceIsTheSameAsOnTheFullBoardAcrossBandsAndChanges()
+    {
+        long[] scores = [-7, -1, 0, 5, 99, 100, 109, 110, 999, 1_000, 5_000, 123_456, long.MaxValue, 99, 110, 5_000];
+        List<Caller> players = [];
+        foreach (var (score, i) in scores.Select((score, i) => (score, i)))
+            players.Add(await Ranked($"p{i}", score));
+        // Moves within a band, across bands, to a tie, and back to the same score.
+        await players[7].Score(Streaks, 108);
+        await players[3].Score(Streaks, 1_000);
+        await players[12].Score(Streaks, -3);
+        await players[0].Score(Streaks, 5_000);
+        await players[9].Score(Streaks, 1_000);
+        await AssertPlacesMatchTheBoard(players);
+
+        // A database from before the tallies gets them as it is opened.
+        await server.Running.Database.Write(sql =>
+            sql.Run("DROP TABLE score_tallies; DELETE FROM migrations WHERE name = '007-score-tallies'")
+        );
+        server.Restart();
+        await AssertPlacesMatchTheBoard(players);
+    }
+
+    [Theory]
+    [InlineData(-5, -1)]
+    [InlineData(42, 42)]
+    [InlineData(100, 110)]
+    [InlineData(999, 199)]
+    [InlineData(123_456, 412)]
+    [InlineData(long.MaxValue, 1792)]
+    public void ABandGroupsTheScoresOfOneLengthAndFirstTwoDigits(long score, long band) =>
+        Assert.Equal(band, Boards.Band(score));
+
+    async Task AssertPlacesMatchTheBoard(List<Caller> players)
+    {
+        var board = (await Page(players[0], limit: 50, offset: 0)).Split(", ");
+        foreach (var player in players)
+            Assert.Contains(await Around(player, gap: 0), board);
+    }
+
     async Task<Caller> Ranked(string nickname, long score)
     {
         var player = await server.Player(nickname);

@@ -48,6 +48,29 @@ public sealed class DatabaseTests : IDisposable
     }
 
     [Fact]
+    public async Task AStatementThatTheWriterKeepsTakesNewValuesEachTime()
+    {
+        const string Insert = "INSERT INTO settings (name, value) VALUES (@name, @value)";
+        await Database.Write(sql =>
+        {
+            sql.Run(Insert, new { name = "a", value = "1" });
+            sql.Run(Insert, new { name = "b", value = "2" });
+            sql.Run(Insert, new[] { new { name = "c", value = "3" }, new { name = "d", value = "4" } });
+        });
+
+        var read = await Database.Write(sql =>
+            (
+                sql.First<string>("SELECT value FROM settings WHERE name = @name", new { name = "a" }),
+                sql.First<string>("SELECT value FROM settings WHERE name = @name", new { name = "d" }),
+                sql.First<long?>("SELECT @missing", new { missing = (long?)null }),
+                sql.All<string>("SELECT name FROM settings ORDER BY name")
+            )
+        );
+        Assert.Equal(("1", "4", (long?)null), (read.Item1, read.Item2, read.Item3));
+        Assert.Equal(["a", "b", "c", "d"], read.Item4);
+    }
+
+    [Fact]
     public async Task ADatabaseFromANewerServerIsLeftAlone()
     {
         await Database.Write(sql => sql.Run("INSERT INTO migrations (name) VALUES ('999-future')"));

@@ -22,6 +22,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         if (!ready || !App.Input.Any || LoginUIManager.instance.TakesInput)
             return;
         ready = false;
+        App.Log.Info("The title was touched");
         LoginManager.instance.GoToMainScene();
     }
 
@@ -31,6 +32,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         {
             Progress.Active = false;
             anyKeyText.Active = ready = true;
+            App.Log.Info("The title waits for a touch");
             return;
         }
         var load = TableLoad.InOrder[index];

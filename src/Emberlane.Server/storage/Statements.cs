@@ -1,0 +1,104 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Data;
+using System.Data.Common;
+using System.Reflection;
+using Dapper;
+
+namespace Emberlane.Server;
+
+/// <summary>
+/// The writer's statements, each prepared once and run again with new values. Preparing costs more than running, and
+/// the one writer's time is what bounds how many saves the server takes.
+/// </summary>
+sealed class Statements(DbConnection connection) : IDisposable
+{
+    /// <summary>Past this, statements are run unprepared, so that text made on the fly cannot fill the memory.</summary>
+    const int MostKept = 1024;
+
+    static readonly ConcurrentDictionary<Type, PropertyInfo[]> Properties = [];
+
+    readonly Dictionary<string, Statement> kept = [];
+
+    /// <summary>Null for values that only the plain way can bind: a list of value sets, or a list inside one.</summary>
+    public Statement? Prepare(string text, object? values, DbTransaction transaction)
+    {
+        if (values is IEnumerable || !kept.TryGetValue(text, out var statement) && kept.Count >= MostKept)
+            return null;
+        if (statement is null)
+        {
+            var command = connection.CreateCommand();
+            command.CommandText = text;
+            kept[text] = statement = new Statement(command);
+        }
+        var parameters = statement.Command.Parameters;
+        parameters.Clear();
+        statement.Command.Transaction = transaction;
+        foreach (var (name, value) in Values(values))
+        {
+            if (value is IEnumerable and not string and not byte[])
+                return null;
+            var parameter = statement.Command.CreateParameter();
+            parameter.ParameterName = name;
+            parameter.Value = value switch
+            {
+                null => DBNull.Value,
+                Enum named => Convert.ToInt64(named, System.Globalization.CultureInfo.InvariantCulture),
+                _ => value,
+            };
+            parameters.Add(parameter);
+        }
+        return statement;
+    }
+
+    public void Dispose()
+    {
+        foreach (var statement in kept.Values)
+            statement.Command.Dispose();
+        kept.Clear();
+    }
+
+    static IEnumerable<(string, object?)> Values(object? values) =>
+        values switch
+        {
+            null => [],
+            DynamicParameters dynamic => dynamic.ParameterNames.Select(name =>
+                (name, ((SqlMapper.IParameterLookup)dynamic)[name])
+            ),
+            _ => Properties
+                .GetOrAdd(values.GetType(), type => type.GetProperties(BindingFlags.Public | BindingFlags.Instance))
+                .Select(property => (property.Name, property.GetValue(values))),
+        };
+
+    public sealed class Statement(DbCommand command)
+    {
+        readonly Dictionary<Type, Func<DbDataReader, object>> parsers = [];
+
+        public DbCommand Command => command;
+
+        /// <summary>The rows as the plain way would give them; a statement's columns are the same each time.</summary>
+        public List<T> Rows<T>(int most = int.MaxValue)
+        {
+            using var reader = command.ExecuteReader();
+            if (!parsers.TryGetValue(typeof(T), out var parse))
+                parsers[typeof(T)] = parse = reader.GetRowParser(typeof(T));
+            List<T> rows = [];
+            while (rows.Count < most && reader.Read())
+                rows.Add(As<T>(parse(reader)));
+            return rows;
+        }
+
+        static T As<T>(object? value) =>
+            value switch
+            {
+                T typed => typed,
+                null or DBNull => default!,
+                _ => (T)
+                    Convert.ChangeType(
+                        value,
+                        Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T),
+                        System.Globalization.CultureInfo.InvariantCulture
+                    ),
+            };
+    }
+}

@@ -1,0 +1,141 @@
+using System.Diagnostics;
+
+namespace Emberlane.Bench;
+
+/// <summary>How long the built game takes to start, its own server included, in a real window on a virtual display.</summary>
+sealed class StartFigures : IFigureGroup
+{
+    const int Launches = 3;
+    const string Profile = "bench";
+
+    const string Titled = "The title waits for a touch";
+    const string Touched = "The title was touched";
+    const string Fielded = "The first frame of MainScene is drawn";
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    static readonly Figure SignIn = new("start.signin", "s", "from the launch to the touch hint, median")
+    {
+        Target = "≤ 2",
+        Conditions = "a returning player, the Release build under Xvfb, 3 launches",
+    };
+    static readonly Figure Main = new("start.main", "s", "from the touch to the field's first frame, median")
+    {
+        Target = "≤ 1.5",
+        Conditions = "a returning player, the Release build under Xvfb, 3 launches",
+    };
+
+    public IReadOnlyList<Figure> Figures => [SignIn, Main];
+
+    public IEnumerable<(Figure, double)> Measure()
+    {
+        var folder = Directory.CreateTempSubdirectory("emberlane-bench-");
+        try
+        {
+            var data = Path.Combine(folder.FullName, "data");
+            using (var pilot = new Pilot(new PilotOptions { DataFolder = data }))
+            {
+                pilot.Enter(Profile);
+                pilot.Quit();
+            }
+            using var display = VirtualDisplay.Start(folder.FullName);
+            var starts = Enumerable.Range(0, Launches).Select(_ => Launch(data, display)).ToList();
+            return
+            [
+                (SignIn, Samples.Percentile(starts.Select(start => start.SignIn), 0.5)),
+                (Main, Samples.Percentile(starts.Select(start => start.Main), 0.5)),
+            ];
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static (double SignIn, double Main) Launch(string data, VirtualDisplay display)
+    {
+        var log = new GameLog(Path.Combine(data, "profiles", Profile, "game.log"));
+        var game = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "emberlane"))
+        {
+            ArgumentList = { "--data", data, "--profile", Profile },
+            RedirectStandardError = true,
+        };
+        display.Set(game);
+        var launched = DateTimeOffset.Now;
+        using var running = Process.Start(game) ?? throw new InvalidOperationException("The game did not start.");
+        running.ErrorDataReceived += (_, _) => { };
+        running.BeginErrorReadLine();
+        try
+        {
+            var titled = log.WaitFor(Titled, running, Patience);
+            // A key is a touch too; it is pressed until the game says that it took one.
+            var touched = log.WaitFor(Touched, running, Patience, () => display.Press("Return"));
+            var fielded = log.WaitFor(Fielded, running, Patience);
+            return ((titled - launched).TotalSeconds, (fielded - touched).TotalSeconds);
+        }
+        finally
+        {
+            Stop(running);
+        }
+    }
+
+    /// <summary>As the system asks a program to end, so that the game saves and closes its server.</summary>
+    static void Stop(Process running)
+    {
+        if (running.HasExited)
+            return;
+        using (var ending = Process.Start("kill", ["-TERM", $"{running.Id}"]))
+            ending.WaitForExit();
+        if (!running.WaitForExit(TimeSpan.FromSeconds(15)))
+            running.Kill(entireProcessTree: true);
+        running.WaitForExit();
+    }
+
+    /// <summary>The lines that a game adds to its log after this was made, with the times that they carry.</summary>
+    sealed class GameLog(string path)
+    {
+        const int StampLength = 29;
+
+        long read = File.Exists(path) ? new FileInfo(path).Length : 0;
+        readonly List<(DateTimeOffset At, string Text)> lines = [];
+
+        public DateTimeOffset WaitFor(string mark, Process game, TimeSpan patience, Action? meanwhile = null)
+        {
+            var clock = Stopwatch.StartNew();
+            while (true)
+            {
+                ReadNew();
+                if (lines.FindIndex(line => line.Text.Contains(mark, StringComparison.Ordinal)) is var at and >= 0)
+                    return lines[at].At;
+                if (game.HasExited)
+                    throw new InvalidOperationException($"The game ended with {game.ExitCode} before \"{mark}\".");
+                if (clock.Elapsed > patience)
+                    throw new TimeoutException($"The game did not log \"{mark}\" within {patience.TotalSeconds} s.");
+                meanwhile?.Invoke();
+                Thread.Sleep(meanwhile is null ? 10 : 300);
+            }
+        }
+
+        void ReadNew()
+        {
+            if (!File.Exists(path))
+                return;
+            using var file = new FileStream(
+                path,
+                FileMode.Open,
+                FileAccess.Read,
+                FileShare.ReadWrite | FileShare.Delete
+            );
+            file.Seek(read, SeekOrigin.Begin);
+            using var reader = new StreamReader(file);
+            var text = reader.ReadToEnd();
+            var complete = text.LastIndexOf('\n') + 1;
+            read += reader.CurrentEncoding.GetByteCount(text.AsSpan(0, complete));
+            foreach (var line in text[..complete].Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (line.Length > StampLength && DateTimeOffset.TryParse(line[..StampLength], out var at))
+                    lines.Add((at, line[StampLength..]));
+            }
+        }
+    }
+}
