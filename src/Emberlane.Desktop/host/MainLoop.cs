@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Emberlane.Game;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;
@@ -25,6 +26,9 @@ public sealed unsafe class MainLoop
         input = new SdlInput(point => renderer.Letterbox.ToScreen(point * window.PixelDensity));
         inputMethod = new InputMethod(window, point => renderer.Letterbox.ToWindow(point) / window.PixelDensity);
     }
+
+    /// <summary>Whether the game's code is compiled in the background once the first frame is drawn.</summary>
+    public bool WarmsCode { get; init; }
 
     /// <summary>Runs until the window is closed, the game asks to quit, or <paramref name="stopped"/> says so.</summary>
     public void RunUntil(Func<bool> stopped)
@@ -85,8 +89,12 @@ public sealed unsafe class MainLoop
         renderer.Draw(app, window.PixelSize);
         window.Swap();
         // A mark in the log, by which the time to the title and to the field is measured.
-        if (app.Scene != lastDrawn)
-            app.Log.Info($"The first frame of {(lastDrawn = app.Scene).Name} is drawn");
+        if (app.Scene == lastDrawn)
+            return;
+        // Once the title is up, the field's code is compiled on a spare core before the player touches it.
+        if (lastDrawn is null && WarmsCode)
+            CodeWarmer.Start(typeof(Scenes).Assembly, typeof(App).Assembly, typeof(MainLoop).Assembly);
+        app.Log.Info($"The first frame of {(lastDrawn = app.Scene).Name} is drawn");
     }
 
     static void KeepScreenAwake(bool awake)

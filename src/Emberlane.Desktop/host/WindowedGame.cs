@@ -35,7 +35,7 @@ static class WindowedGame
         {
             if (app.Resources.Load<VectorPicture>("ui/emblem") is { } emblem)
                 WindowIcon.Set(window, emblem);
-            new MainLoop(app, window, renderer).RunUntil(() => signals.Received);
+            new MainLoop(app, window, renderer) { WarmsCode = true }.RunUntil(() => signals.Received);
         }
         finally
         {

@@ -177,6 +177,28 @@ public sealed class RendererTests(Studio studio)
 
     static Control Square(Control control, float side) => control.Sized(side, side).Centered();
 
+    [Fact]
+    public void APictureIsWrittenOnceForAllTheSizesThatItIsShownIn()
+    {
+        var written = 0;
+        var flag = Flag(Red);
+        var picture = new VectorPicture(
+            Vector2.One,
+            () =>
+            {
+                written++;
+                return flag.ToSvg();
+            }
+        );
+        var large = studio.Take(Icon(picture, 800));
+        var small = studio.Take(Icon(picture, 200));
+        Assert.Equal(
+            [Red, Black, Red, Black],
+            [large.At(0, 300), large.At(0, -300), small.At(0, 80), small.At(0, -80)]
+        );
+        Assert.Equal(1, written);
+    }
+
     static Control Icon(Picture picture, float side) => Square(new Image { Picture = picture }, side);
 
     /// <summary>A picture whose upper half is coloured and whose lower half is clear.</summary>
