@@ -23,21 +23,20 @@ sealed partial class OperatorCommands
                 return "The chat is off.";
             }
         );
-        var (banned, unbanned) = (new Argument<string>("nickname"), new Argument<string>("nickname"));
-        var ban = Does(
-            new("ban", "Keeps a player from writing in the chat; they can still read it.") { banned },
-            (sql, line) =>
+        var ban = ForPlayer(
+            "ban",
+            "Keeps a player from writing in the chat; they can still read it.",
+            (sql, account) =>
             {
-                var account = Accounts.Named(sql, line.GetRequiredValue(banned));
                 ChatSwitch.Ban(sql, account.Id);
                 return $"{account.Nickname} may not chat.";
             }
         );
-        var unban = Does(
-            new("unban", "Lets a banned player chat again.") { unbanned },
-            (sql, line) =>
+        var unban = ForPlayer(
+            "unban",
+            "Lets a banned player chat again.",
+            (sql, account) =>
             {
-                var account = Accounts.Named(sql, line.GetRequiredValue(unbanned));
                 ChatSwitch.Unban(sql, account.Id);
                 return $"{account.Nickname} may chat.";
             }

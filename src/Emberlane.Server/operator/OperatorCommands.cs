@@ -72,19 +72,16 @@ sealed partial class OperatorCommands(Func<ParseResult, Func<Sql, string>, strin
         );
     }
 
-    Command Unblock()
-    {
-        var nickname = new Argument<string>("nickname");
-        return Does(
-            new("unblock", "Lets a blocked player sign in again.") { nickname },
-            (sql, line) =>
+    Command Unblock() =>
+        ForPlayer(
+            "unblock",
+            "Lets a blocked player sign in again.",
+            (sql, account) =>
             {
-                var account = Accounts.Named(sql, line.GetRequiredValue(nickname));
                 Accounts.Unblock(sql, account.Id);
                 return $"{account.Nickname} can sign in.";
             }
         );
-    }
 
     Command Seasons() =>
         new("season", "The arena's seasons, which also end by themselves each Monday.")
@@ -98,6 +95,16 @@ sealed partial class OperatorCommands(Func<ParseResult, Func<Sql, string>, strin
                 }
             ),
         };
+
+    /// <summary>A command on the player whose nickname is its one argument.</summary>
+    Command ForPlayer(string name, string description, Func<Sql, Account, string> work)
+    {
+        var nickname = new Argument<string>("nickname");
+        return Does(
+            new(name, description) { nickname },
+            (sql, line) => work(sql, Accounts.Named(sql, line.GetRequiredValue(nickname)))
+        );
+    }
 
     Command Does(Command command, Func<Sql, ParseResult, string> work)
     {

@@ -1,5 +1,6 @@
 namespace Emberlane.Backend;
 
+/// <summary>Coupon codes: redeeming one, and the chart of what each pays.</summary>
 public sealed class CouponCalls
 {
     readonly RequestLine line;
