@@ -8,7 +8,6 @@ static class MainScene
         foreach (var table in DataTables())
             yield return table;
         yield return new SoundManager();
-        yield return new ObjectManager();
         yield return new GoodsManager();
         yield return new RewardManager();
         yield return new SkillManager();

@@ -23,20 +23,6 @@ public sealed class LoadingManager : Singleton<LoadingManager>
 
     public void Loading_Off() => loading.Active = false;
 
-    /// <summary>Shows the overlay for some game time, and then hides <paramref name="popup"/> with it.</summary>
-    public void Loading_time(float t, Node? popup)
-    {
-        Loading_On();
-        After(
-            t,
-            () =>
-            {
-                Loading_Off();
-                popup?.Active = false;
-            }
-        );
-    }
-
     protected override Node View() => loading;
 
     protected override void OnShow()

@@ -43,8 +43,6 @@ public sealed class GoodsManager : Singleton<GoodsManager>
 
     public int GetMatCount(string mat) => State.GetInt(mat);
 
-    public string Comma_Set(double value) => $"{value:#,###0}";
-
     /// <summary>Where a currency is kept. Real money is only ever a price, and is kept nowhere.</summary>
     internal static (Tables Table, Save_key Key)? Home(GoodsId goods) =>
         goods switch

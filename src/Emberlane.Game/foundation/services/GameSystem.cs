@@ -30,11 +30,6 @@ public sealed class GameSystem(
             mainCamera.Shake(strength, seconds: strength);
     }
 
-    /// <summary>Stops drawing the field while a panel covers it. The interface needs no camera.</summary>
-    public void CameraOff() => mainCamera.Enabled = false;
-
-    public void CameraOn() => mainCamera.Enabled = true;
-
     public void AllCameraOff() => EnableAll(false);
 
     public void AllCameraOn() => EnableAll(true);

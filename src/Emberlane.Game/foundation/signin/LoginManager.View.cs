@@ -28,35 +28,7 @@ public sealed partial class LoginManager
             Kit.PrimaryButton("게임 종료", BlockAlertOK)
         );
 
-    Popup updatePopup =>
-        field ??= Kit.Modal(
-            "업데이트 안내",
-            Kit.Icon("ui/star", Metrics.Cell),
-            Kit.Message("새 버전이 나왔습니다.\n업데이트한 뒤 모험을 이어 가세요."),
-            Kit.EvenRow(QuitButton(), Kit.PrimaryButton("업데이트", UpdateLink))
-        );
-
-    Popup inspectionPopup =>
-        field ??= Kit.Modal(
-            "서버 점검 중",
-            Kit.Icon("ui/settings", Metrics.Cell),
-            Kit.Message("지금은 서버를 점검하고 있습니다.\n자세한 일정은 커뮤니티에서 확인해 주세요."),
-            Kit.EvenRow(QuitButton(), Kit.PrimaryButton("커뮤니티", InspectionLink))
-        );
-
-    Popup openPopup =>
-        field ??= Kit.Modal(
-            "오픈 준비 중",
-            Kit.Icon("ui/clock", Metrics.Cell),
-            Kit.Message("잿불길의 문이 아직 열리지 않았습니다.\n조금만 기다려 주세요."),
-            QuitButton()
-        );
-
     public void BlockAlertOK() => App.RequestQuit();
-
-    public void UpdateLink() => App.Platform.Device.OpenLink(setup.StoreLink);
-
-    public void InspectionLink() => App.Platform.Device.OpenLink(setup.CommunityLink);
 
     protected override Node View() =>
         Kit.Canvas(

@@ -45,40 +45,6 @@ public sealed partial class LoginManager(DataManager dataManager) : Singleton<Lo
         UserDataLoad();
     }
 
-    bool ServerIsOpen()
-    {
-        var reply = Service.Info.Status();
-        return Passes(
-            reply,
-            (ServerStatus)reply.Body["serverStatus"].Int switch
-            {
-                ServerStatus.Maintenance => inspectionPopup,
-                ServerStatus.PreOpening => openPopup,
-                _ => null,
-            }
-        );
-    }
-
-    bool VersionIsAllowed()
-    {
-        t_loading.Text = "버전 확인 중";
-        var reply = Service.Info.Version();
-        var isForced = (UpdateKind)reply.Body["type"].Int == UpdateKind.Forced;
-        return Passes(reply, isForced && reply.Body["version"].Text != setup.Version ? updatePopup : null);
-    }
-
-    /// <summary>Only Android is held up by the server's status and version.</summary>
-    bool Passes(Reply reply, Popup? stop)
-    {
-        if (!setup.IsAndroid || (reply.IsSuccess && stop is null))
-            return true;
-        if (stop is null)
-            dataManager.ShowNetworkError(reply.StatusCode);
-        else
-            Stop(stop);
-        return false;
-    }
-
     void SignIn()
     {
         SignInWipe.Run();

@@ -18,8 +18,6 @@ public sealed class GuildExpDB : DataTable<GuildExpDB>
 
     public static int CapacityOf(int level) => 5 * level + 5;
 
-    public int CapacityFor(long fame) => CapacityOf(LevelOf(fame));
-
     /// <summary>How far the fame has come within its level, from 0 to 1; the top level is full.</summary>
     public float ProgressOf(long fame)
     {
