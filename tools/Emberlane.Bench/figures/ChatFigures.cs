@@ -31,15 +31,7 @@ sealed class ChatFigures : IFigureGroup
 
     public IEnumerable<(Figure, double)> Measure()
     {
-        var folder = Directory.CreateTempSubdirectory("emberlane-bench-");
-        try
-        {
-            return [(Delivery, MeasureIn(folder.FullName).GetAwaiter().GetResult())];
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        return [(Delivery, ScratchFolder.Use(folder => MeasureIn(folder).GetAwaiter().GetResult()))];
     }
 
     static async Task<double> MeasureIn(string folder)

@@ -51,15 +51,7 @@ sealed class ServerFigures : IFigureGroup
 
     public IEnumerable<(Figure, double)> Measure()
     {
-        var folder = Directory.CreateTempSubdirectory("emberlane-bench-");
-        try
-        {
-            return MeasureIn(folder.FullName).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        return ScratchFolder.Use(folder => MeasureIn(folder).GetAwaiter().GetResult());
     }
 
     static async Task<(Figure, double)[]> MeasureIn(string folder)

@@ -29,27 +29,22 @@ sealed class StartFigures : IFigureGroup
 
     public IEnumerable<(Figure, double)> Measure()
     {
-        var folder = Directory.CreateTempSubdirectory("emberlane-bench-");
-        try
+        var starts = ScratchFolder.Use(folder =>
         {
-            var data = Path.Combine(folder.FullName, "data");
+            var data = Path.Combine(folder, "data");
             using (var pilot = new Pilot(new PilotOptions { DataFolder = data }))
             {
                 pilot.Enter(Profile);
                 pilot.Quit();
             }
-            using var display = VirtualDisplay.Start(folder.FullName);
-            var starts = Enumerable.Range(0, Launches).Select(_ => Launch(data, display)).ToList();
-            return
-            [
-                (SignIn, Samples.Percentile(starts.Select(start => start.SignIn), 0.5)),
-                (Main, Samples.Percentile(starts.Select(start => start.Main), 0.5)),
-            ];
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+            using var display = VirtualDisplay.Start(folder);
+            return Enumerable.Range(0, Launches).Select(_ => Launch(data, display)).ToList();
+        });
+        return
+        [
+            (SignIn, Samples.Percentile(starts.Select(start => start.SignIn), 0.5)),
+            (Main, Samples.Percentile(starts.Select(start => start.Main), 0.5)),
+        ];
     }
 
     static (double SignIn, double Main) Launch(string data, VirtualDisplay display)
