@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Data;
 using System.Data.Common;
 
 namespace Emberlane.Server;
@@ -7,7 +6,7 @@ namespace Emberlane.Server;
 /// <summary>All durable state. Reads run side by side; writes run one after another, each whole or not at all.</summary>
 public sealed class Database : IDisposable
 {
-    readonly ConcurrentQueue<DbConnection> idleReaders = [];
+    readonly ConcurrentQueue<Statements> idleReaders = [];
     readonly Store store;
     readonly Func<DateTimeOffset> now;
     readonly GroupWriter writer;
@@ -33,19 +32,19 @@ public sealed class Database : IDisposable
 
     public T Read<T>(Func<Sql, T> query)
     {
-        var connection = idleReaders.TryDequeue(out var idle) ? idle : store.Connect();
+        var reader = idleReaders.TryDequeue(out var idle) ? idle : new Statements(store.Connect());
         try
         {
-            using var transaction = store.BeginRead(connection);
-            return query(new Sql(transaction, now()));
+            using var transaction = reader.BeginRead(store);
+            return query(new Sql(transaction, now(), reader));
         }
         finally
         {
             // One that the database server has dropped is replaced by the next read.
-            if (connection.State == ConnectionState.Open)
-                idleReaders.Enqueue(connection);
+            if (reader.IsOpen)
+                idleReaders.Enqueue(reader);
             else
-                connection.Dispose();
+                reader.Dispose();
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Data;
 using System.Data.Common;
 
 namespace Emberlane.Server;
@@ -8,21 +7,18 @@ namespace Emberlane.Server;
 sealed class GroupWriter : IDisposable
 {
     const int LargestGroup = 256;
-    const string Savepoint = "job";
 
     readonly BlockingCollection<Job> queue = [];
     readonly Store store;
     readonly Func<DateTimeOffset> now;
     readonly Thread thread;
-    DbConnection connection;
     Statements statements;
 
     public GroupWriter(Store store, Func<DateTimeOffset> now)
     {
         this.store = store;
         this.now = now;
-        connection = store.Connect();
-        statements = new Statements(connection);
+        statements = new Statements(store.Connect());
         thread = new Thread(Drain) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
@@ -39,7 +35,6 @@ sealed class GroupWriter : IDisposable
         queue.CompleteAdding();
         thread.Join();
         statements.Dispose();
-        connection.Dispose();
     }
 
     void Drain()
@@ -60,14 +55,12 @@ sealed class GroupWriter : IDisposable
         try
         {
             // After the database server has dropped the connection, the next group tries a new one.
-            if (connection.State != ConnectionState.Open)
+            if (!statements.IsOpen)
             {
                 statements.Dispose();
-                connection.Dispose();
-                connection = store.Connect();
-                statements = new Statements(connection);
+                statements = new Statements(store.Connect());
             }
-            using var transaction = store.BeginWrite(connection);
+            using var transaction = statements.BeginWrite(store);
             failures = [.. group.Select(job => Attempt(job, transaction))];
             transaction.Commit();
         }
@@ -87,7 +80,7 @@ sealed class GroupWriter : IDisposable
 
     Exception? Attempt(Job job, DbTransaction transaction)
     {
-        transaction.Save(Savepoint);
+        Run("SAVEPOINT job", transaction);
         Exception? failure = null;
         try
         {
@@ -97,11 +90,15 @@ sealed class GroupWriter : IDisposable
         catch (Exception thrown) when (thrown is not DbException)
         {
             failure = thrown;
-            transaction.Rollback(Savepoint);
+            Run("ROLLBACK TO SAVEPOINT job", transaction);
         }
-        transaction.Release(Savepoint);
+        Run("RELEASE SAVEPOINT job", transaction);
         return failure;
     }
+
+    // Kept prepared like the jobs' own statements, where the transaction's own methods would prepare them anew each time.
+    void Run(string statement, DbTransaction transaction) =>
+        statements.Prepare(statement, null, transaction)!.Command.ExecuteNonQuery();
 
     sealed record Job(Action<Sql> Work, TaskCompletionSource Done);
 }

@@ -8,8 +8,8 @@ using Dapper;
 namespace Emberlane.Server;
 
 /// <summary>
-/// The writer's statements, each prepared once and run again with new values. Preparing costs more than running, and
-/// the one writer's time is what bounds how many saves the server takes.
+/// A connection with its statements, each prepared once and run again with new values. Preparing costs more than
+/// running, and every request reads, and every write waits on the one writer.
 /// </summary>
 sealed class Statements(DbConnection connection) : IDisposable
 {
@@ -19,6 +19,9 @@ sealed class Statements(DbConnection connection) : IDisposable
     static readonly ConcurrentDictionary<Type, PropertyInfo[]> Properties = [];
 
     readonly Dictionary<string, Statement> kept = [];
+
+    /// <summary>Open while the database server has not dropped it; the statements go with it.</summary>
+    public bool IsOpen => connection.State == ConnectionState.Open;
 
     /// <summary>Null for values that only the plain way can bind: a list of value sets, or a list inside one.</summary>
     public Statement? Prepare(string text, object? values, DbTransaction transaction)
@@ -39,7 +42,7 @@ sealed class Statements(DbConnection connection) : IDisposable
             if (value is IEnumerable and not string and not byte[])
                 return null;
             var parameter = statement.Command.CreateParameter();
-            parameter.ParameterName = name;
+            parameter.ParameterName = "@" + name;
             parameter.Value = value switch
             {
                 null => DBNull.Value,
@@ -51,11 +54,16 @@ sealed class Statements(DbConnection connection) : IDisposable
         return statement;
     }
 
+    public DbTransaction BeginRead(Store store) => store.BeginRead(connection);
+
+    public DbTransaction BeginWrite(Store store) => store.BeginWrite(connection);
+
     public void Dispose()
     {
         foreach (var statement in kept.Values)
             statement.Command.Dispose();
         kept.Clear();
+        connection.Dispose();
     }
 
     static IEnumerable<(string, object?)> Values(object? values) =>
