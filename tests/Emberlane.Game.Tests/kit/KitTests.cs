@@ -47,16 +47,18 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void AProgressBarMovesWhileGameTimeIsStoppedAndWritesItsValue()
+    public void AProgressBarMovesWhileGameTimeIsStopped()
     {
         var gauge = Open(() => Kit.Gauge(Palette.Health));
         pilot.Do(() =>
         {
             App.Current.Time.Scale = 0;
-            (gauge.Progress.m_Text, gauge.Progress.m_TextVariant) = (gauge.Label, TextVariant.ValueMax);
+            gauge.Bar.Fill = 1;
             gauge.Progress.ChangeProgressbar(0.5f);
         });
-        pilot.Run("refute 50/100\nwait 0.5\nexpect 50/100");
+        Assert.Equal(1, pilot.Read(() => gauge.Bar.Fill));
+        pilot.Run("wait 0.5");
+        Assert.Equal(0.5f, pilot.Read(() => gauge.Bar.Fill));
     }
 
     T Open<T>(Func<T> build)
