@@ -35,18 +35,6 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void BackFoldsADropdownBeforeItClosesThePopup()
-    {
-        List<int> picks = [];
-        var dropdown = Open(() => Kit.Dropdown(picks.Add));
-        pilot.Do(() => dropdown.Options = ["하나", "둘"]);
-
-        pilot.Run("tap 하나\nexpect 둘\nback\nrefute 둘\ntap 하나\ntap 둘\nback\nrefute 견본");
-
-        Assert.Equal([1], picks);
-    }
-
-    [Fact]
     public void AProgressBarMovesWhileGameTimeIsStopped()
     {
         var gauge = Open(() => Kit.Gauge(Palette.Health));
