@@ -55,13 +55,6 @@ public static partial class Kit
             .Named(HandlerName(name));
     }
 
-    public static Dropdown Dropdown(Action<int> picked, [CallerArgumentExpression(nameof(picked))] string name = "")
-    {
-        var dropdown = new Picker(Text());
-        dropdown.Changed += picked;
-        return dropdown.Pressable().Named(HandlerName(name));
-    }
-
     /// <summary>A row of pills of which one is on. It starts on the first, and tells only of changes.</summary>
     public static TabStrip Chips(IEnumerable<string> names, Action<int> picked) => new(names, picked, joined: false);
 

@@ -60,6 +60,24 @@ public sealed class TableReadingTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(0, 1, 0f)]
+    [InlineData(50, 1, 0.5f)]
+    [InlineData(100, 2, 0f)]
+    [InlineData(200, 2, 0.5f)]
+    [InlineData(300, 2, 1f)]
+    [InlineData(5_000_000_000, 2, 1f)]
+    [InlineData(-10, 1, 0f)]
+    public void APlayerAndAGuildReadTheirLevelsOffTheSameCurve(long total, int level, float progress)
+    {
+        const string Ends = "필요 경험치\n0\n100\n300";
+        (host.Replaced["tables/experience"], host.Replaced["tables/guild-experience"]) = (Ends, Ends);
+        var (player, guild) = (new ExpDB(), new GuildExpDB());
+
+        Assert.Equal((level, progress), (player.LevelOf(total), player.ProgressOf(total)));
+        Assert.Equal((level, progress), (guild.LevelOf(total), guild.ProgressOf(total)));
+    }
+
     [Fact]
     public void AMissingTableIsLoggedAndEmpty()
     {

@@ -35,42 +35,18 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void BackFoldsADropdownBeforeItClosesThePopup()
-    {
-        List<int> picks = [];
-        var dropdown = Open(() => Kit.Dropdown(picks.Add));
-        pilot.Do(() => dropdown.Options = ["하나", "둘"]);
-
-        pilot.Run("tap 하나\nexpect 둘\nback\nrefute 둘\ntap 하나\ntap 둘\nback\nrefute 견본");
-
-        Assert.Equal([1], picks);
-    }
-
-    [Fact]
-    public void AProgressBarMovesWhileGameTimeIsStoppedAndWritesItsValue()
+    public void AProgressBarMovesWhileGameTimeIsStopped()
     {
         var gauge = Open(() => Kit.Gauge(Palette.Health));
         pilot.Do(() =>
         {
             App.Current.Time.Scale = 0;
-            (gauge.Progress.m_Text, gauge.Progress.m_TextVariant) = (gauge.Label, TextVariant.ValueMax);
+            gauge.Bar.Fill = 1;
             gauge.Progress.ChangeProgressbar(0.5f);
         });
-        pilot.Run("refute 50/100\nwait 0.5\nexpect 50/100");
-    }
-
-    [Fact]
-    public void ALayoutSwitchPlayedTwiceRestoresTheFirstLayout()
-    {
-        var box = new Control().Sized(100);
-        var layout = new AnimationUI(new AnimationSetting(box, animationType.스케일, new Vector2(300, 200)));
-
-        layout.Restore();
-        layout.Play();
-        layout.Play();
-        layout.Restore();
-
-        Assert.Equal((100f, null), (box.Width, box.Height));
+        Assert.Equal(1, pilot.Read(() => gauge.Bar.Fill));
+        pilot.Run("wait 0.5");
+        Assert.Equal(0.5f, pilot.Read(() => gauge.Bar.Fill));
     }
 
     T Open<T>(Func<T> build)

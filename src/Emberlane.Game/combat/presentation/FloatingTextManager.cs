@@ -5,19 +5,20 @@ public sealed class FloatingTextManager : Singleton<FloatingTextManager>
 {
     const int MostAtOnce = 16;
 
+    /// <summary>How far above a chest the numbers start, on the screen: a foe's, and higher, the character's.</summary>
+    const float DealtOffset = 120;
+    const float TakenOffset = 230;
+
     readonly FloatingNumber[] numbers = [.. Enumerable.Range(0, MostAtOnce).Select(_ => new FloatingNumber())];
     int next;
 
-    /// <summary>How far above a foe's chest its numbers start, on the screen.</summary>
-    public float VerticalOffset { get; set; } = 120;
-
     /// <summary>Shows the damage that the character dealt to a foe.</summary>
     public void ShowDealt(long damage, Node foe, bool critical) =>
-        Show(damage, foe, critical ? NumberStyle.Critical : NumberStyle.Default, VerticalOffset);
+        Show(damage, foe, critical ? NumberStyle.Critical : NumberStyle.Default, DealtOffset);
 
     /// <summary>Shows the damage that the character took.</summary>
     public void ShowTaken(long damage, Node character, bool critical) =>
-        Show(damage, character, critical ? NumberStyle.CriticalTaken : NumberStyle.Taken, offset: 230);
+        Show(damage, character, critical ? NumberStyle.CriticalTaken : NumberStyle.Taken, TakenOffset);
 
     protected override Node View() => Kit.Stack(numbers.Select(number => number.Node));
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberlane.Game;
 
 /// <summary>The stored forms of levels and of the equipped list, any player's, read as far as they make sense.</summary>
@@ -26,5 +28,5 @@ public static class SkillText
     public static string WriteEquipped(IReadOnlyList<Skill> skills) =>
         skills.Count == 0 ? " " : string.Join(',', skills.Select(skill => skill.Info.skillCode));
 
-    static int? Number(string text) => int.TryParse(text, out var number) ? number : null;
+    static int? Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

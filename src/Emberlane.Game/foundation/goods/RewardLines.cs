@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberlane.Game;
 
 /// <summary>Rewards as mail and coupons spell them.</summary>
@@ -5,7 +7,9 @@ public static class RewardLines
 {
     /// <summary>Gives null unless the kind is a member's name and the count is positive.</summary>
     public static itemInfo? Parse(string kind, string count) =>
-        Enum.GetNames<RewardType>().Contains(kind) && int.TryParse(count, out var amount) && amount > 0
+        Enum.GetNames<RewardType>().Contains(kind)
+        && int.TryParse(count, CultureInfo.InvariantCulture, out var amount)
+        && amount > 0
             ? new itemInfo(Enum.Parse<RewardType>(kind), amount)
             : null;
 

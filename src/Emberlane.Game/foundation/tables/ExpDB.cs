@@ -8,19 +8,8 @@ public sealed class ExpDB : DataTable<ExpDB>
     public readonly long[] expList = Fill("tables/experience", row => row.Truncated("필요 경험치"));
 
     /// <summary>The level of any total, from 1 to <see cref="MaxLevel"/>.</summary>
-    public int LevelOf(long exp)
-    {
-        var (level, last) = (1, Math.Min(MaxLevel, expList.Length - 1));
-        while (level < last && exp >= expList[level])
-            level++;
-        return level;
-    }
+    public int LevelOf(long exp) => LevelCurve.LevelOf(expList, exp, top: Math.Min(MaxLevel, expList.Length - 1));
 
     /// <summary>How far a total has come within its level, from 0 to 1.</summary>
-    public float ProgressOf(long exp)
-    {
-        var level = LevelOf(exp);
-        var (start, end) = (expList[level - 1], expList[level]);
-        return Math.Clamp((exp - start) / ((float)end - start), 0, 1);
-    }
+    public float ProgressOf(long exp) => LevelCurve.ProgressOf(expList, exp, LevelOf(exp));
 }

@@ -39,7 +39,10 @@ public sealed class TableRow(string file, int line, int position, IReadOnlyDicti
     public int[] Wholes(string column) =>
         Array.ConvertAll(
             Pieces(column),
-            piece => int.TryParse(piece, out var whole) ? whole : throw NotA("32-bit whole number", column, piece)
+            piece =>
+                int.TryParse(piece, CultureInfo.InvariantCulture, out var whole)
+                    ? whole
+                    : throw NotA("32-bit whole number", column, piece)
         );
 
     /// <summary>The art that the cell names, or null when there is none.</summary>
