@@ -82,8 +82,6 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>The height that goes with a width in the screen's proportions.</summary>
     public static int HeightFor(int width) => (int)MathF.Round(width * Canvas.Screen.Size.Y / Canvas.Screen.Size.X);
 
-    public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);
-
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose()
