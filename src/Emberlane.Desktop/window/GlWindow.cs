@@ -9,7 +9,9 @@ public sealed unsafe class GlWindow : IDisposable
 {
     const int SmallestWidth = 270;
     const float ShareOfMonitor = 0.92f;
-    const string OffscreenDriver = "offscreen";
+
+    /// <summary>The video driver that draws without a display.</summary>
+    internal const string OffscreenDriver = "offscreen";
 
     readonly SDL_GLContextState* context;
 
