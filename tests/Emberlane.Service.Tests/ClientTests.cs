@@ -104,6 +104,17 @@ public sealed class ClientTests : IDisposable
         Assert.True(client.Info.Time().IsSuccess);
     }
 
+    [Theory]
+    [InlineData("http://localhost/shared")]
+    [InlineData("http://localhost/shared/")]
+    public void AServerUnderAPathIsCalledUnderThatPath(string address)
+    {
+        Connect(options => options with { Address = new Uri(address) });
+
+        Assert.True(client.Info.Time().IsSuccess);
+        Assert.Equal("/shared" + Routes.Time, server.Arrivals.Single().Route);
+    }
+
     [Fact]
     public void SavedAndRefreshedTokensAreSentButNeverPrinted()
     {

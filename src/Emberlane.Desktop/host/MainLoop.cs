@@ -88,12 +88,12 @@ public sealed unsafe class MainLoop
             return;
         renderer.Draw(app, window.PixelSize);
         window.Swap();
-        // A mark in the log, by which the time to the title and to the field is measured.
         if (app.Scene == lastDrawn)
             return;
         // Once the title is up, the field's code is compiled on a spare core before the player touches it.
         if (lastDrawn is null && WarmsCode)
             CodeWarmer.Start(typeof(Scenes).Assembly, typeof(App).Assembly, typeof(MainLoop).Assembly);
+        // A mark in the log, by which the time to the title and to the field is measured.
         app.Log.Info($"The first frame of {(lastDrawn = app.Scene).Name} is drawn");
     }
 

@@ -7,7 +7,7 @@ namespace Emberlane.Desktop;
 /// <summary>One game in a window, from opening the window to saving after it is closed.</summary>
 static class WindowedGame
 {
-    const string Title = "잿불길";
+    public const string Title = "잿불길";
 
     /// <param name="server">Waits for the server's address, and so is called only once the window is open.</param>
     public static void Run(string folder, GameSettings settings, Func<Uri> server, ILog log)

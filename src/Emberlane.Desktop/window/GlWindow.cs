@@ -9,7 +9,9 @@ public sealed unsafe class GlWindow : IDisposable
 {
     const int SmallestWidth = 270;
     const float ShareOfMonitor = 0.92f;
-    const string OffscreenDriver = "offscreen";
+
+    /// <summary>The video driver that draws without a display.</summary>
+    internal const string OffscreenDriver = "offscreen";
 
     readonly SDL_GLContextState* context;
 
@@ -81,8 +83,6 @@ public sealed unsafe class GlWindow : IDisposable
 
     /// <summary>The height that goes with a width in the screen's proportions.</summary>
     public static int HeightFor(int width) => (int)MathF.Round(width * Canvas.Screen.Size.Y / Canvas.Screen.Size.X);
-
-    public void MakeCurrent() => SDL_GL_MakeCurrent(Handle, context);
 
     public void Swap() => SDL_GL_SwapWindow(Handle);
 

@@ -6,6 +6,8 @@ namespace Emberlane.Engine;
 /// </summary>
 public partial class Control : Node
 {
+    const float Overhang = 48;
+
     /// <summary>Tints what the control itself draws. The alpha also fades its children.</summary>
     public Color Color { get; set; } = Color.White;
 
@@ -86,6 +88,4 @@ public partial class Control : Node
         if (Clips)
             painter.Clip = outerClip;
     }
-
-    const float Overhang = 48;
 }

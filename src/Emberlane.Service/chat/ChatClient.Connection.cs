@@ -33,7 +33,7 @@ public sealed partial class ChatClient
         (this.transport, this.line, this.deliver, patience) = (transport, line, deliver, options.Patience);
         Hub = new HubConnectionBuilder()
             .WithUrl(
-                options.Address.AbsoluteUri.TrimEnd('/') + ChatHubCalls.Path,
+                options.AddressOf(ChatHubCalls.Path),
                 HttpTransportType.WebSockets,
                 connection =>
                 {

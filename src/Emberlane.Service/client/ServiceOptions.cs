@@ -12,4 +12,7 @@ public sealed record ServiceOptions(Uri Address)
 
     /// <summary>Carries the requests in place of a connection of the client's own. The caller disposes of it.</summary>
     public HttpMessageHandler? Handler { get; init; }
+
+    /// <summary>Where a route or the chat hub is: under the address, after any path that the address has.</summary>
+    internal string AddressOf(string path) => Address.AbsoluteUri.TrimEnd('/') + path;
 }

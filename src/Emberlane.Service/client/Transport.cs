@@ -80,10 +80,7 @@ sealed class Transport(ServiceOptions options) : IDisposable
 
     async Task<Reply?> Attempt(Request request, long? sequence, CancellationToken cancellation)
     {
-        using var message = new HttpRequestMessage(
-            HttpMethod.Post,
-            options.Address.AbsoluteUri.TrimEnd('/') + request.Route
-        );
+        using var message = new HttpRequestMessage(HttpMethod.Post, options.AddressOf(request.Route));
         message.Content = new ByteArrayContent(request.Body);
         message.Content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
         if (Tokens is { } tokens)

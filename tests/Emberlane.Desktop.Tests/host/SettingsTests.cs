@@ -1,5 +1,3 @@
-using Emberlane.Game;
-
 namespace Emberlane.Desktop.Tests;
 
 public sealed class SettingsTests : IDisposable

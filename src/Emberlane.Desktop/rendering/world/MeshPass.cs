@@ -37,10 +37,7 @@ sealed class MeshPass(GL gl, MeshBuffers buffers) : IDisposable
         {
             if (item.IsSolid || !frustum.Touches(item.Bounds))
                 continue;
-            if (item.Node.Surface == Surface.Lit)
-                gl.Enable(EnableCap.CullFace);
-            else
-                gl.Disable(EnableCap.CullFace);
+            gl.Switch(EnableCap.CullFace, item.Node.Surface == Surface.Lit);
             DrawMesh(plain, item);
         }
         gl.DepthMask(true);

@@ -38,9 +38,9 @@ public sealed class StageRenderer : IDisposable
     {
         target.Bind(width, height);
         var scissored = gl.IsEnabled(EnableCap.ScissorTest);
-        SetScissored(false);
+        gl.Disable(EnableCap.ScissorTest);
         Draw(stage, smooth: true);
-        SetScissored(scissored);
+        gl.Switch(EnableCap.ScissorTest, scissored);
     }
 
     public void Dispose()
@@ -64,7 +64,7 @@ public sealed class StageRenderer : IDisposable
         var aspect = (float)width / height;
 
         list.Gather(stage);
-        SetScissored(false);
+        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
@@ -95,7 +95,7 @@ public sealed class StageRenderer : IDisposable
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
             gl.Viewport(x, y, (uint)width, (uint)height);
-            SetScissored(scissored);
+            gl.Switch(EnableCap.ScissorTest, scissored);
         }
     }
 
@@ -112,13 +112,5 @@ public sealed class StageRenderer : IDisposable
             _ => 1600,
         };
         return shadowMaps[quality] = new ShadowMap(gl, buffers, size);
-    }
-
-    void SetScissored(bool scissored)
-    {
-        if (scissored)
-            gl.Enable(EnableCap.ScissorTest);
-        else
-            gl.Disable(EnableCap.ScissorTest);
     }
 }

@@ -33,7 +33,11 @@ public abstract class Lineup : Control
 
     /// <summary>A child's length along the line: its share of the spare length if it grows, else what it wants.</summary>
     protected float LengthOf(Control child, (float Spare, float Weight) share, float width) =>
-        child.Flex > 0 ? Math.Max(0, share.Spare) * child.Flex / share.Weight : Along(child.Measure(width));
+        child.Flex > 0 ? GrownLength(child, share) : Along(child.Measure(width));
+
+    /// <summary>A growing child's share of the spare length.</summary>
+    protected static float GrownLength(Control child, (float Spare, float Weight) share) =>
+        Math.Max(0, share.Spare) * child.Flex / share.Weight;
 
     /// <summary>How far the first child starts from the start of the line.</summary>
     protected float Lead((float Spare, float Weight) share) =>

@@ -11,7 +11,7 @@ public class Row : Lineup
         var size = new Vector2(-Gap, 0);
         foreach (var child in Items)
         {
-            var wanted = child.Measure(child.Flex > 0 ? Math.Max(0, share.Spare) * child.Flex / share.Weight : width);
+            var wanted = child.Measure(child.Flex > 0 ? GrownLength(child, share) : width);
             size = new Vector2(size.X + Gap + wanted.X, Math.Max(size.Y, wanted.Y));
         }
         return Vector2.Max(size, Vector2.Zero);

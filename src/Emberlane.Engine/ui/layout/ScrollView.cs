@@ -10,6 +10,14 @@ public class ScrollView : Control
     /// <summary>Above this speed a press only means to stop the list, not to hit what happens to pass under it.</summary>
     const float AimingSpeed = 150;
 
+    /// <summary>A pointer that rests this long before it lets go means to stop the list, not to fling it.</summary>
+    const double LongestFlingPause = 0.08;
+
+    /// <summary>The thumb runs outside the right edge, this far from it.</summary>
+    const float ThumbGap = 6;
+    const float ThumbWidth = 6;
+    const float ShortestThumb = 60;
+
     float offset;
     float range;
     float speed;
@@ -81,9 +89,9 @@ public class ScrollView : Control
         base.Paint(painter, tint);
         if (Thumb is null || range < 1)
             return;
-        var length = Math.Max(60, Size.Y * Size.Y / (Size.Y + range));
-        var y = (Size.Y - length) * (0.5f - offset / range);
-        painter.Box(Rect.Around(new Vector2(Size.X / 2 + 9, y), new Vector2(6, length)), Thumb, tint);
+        var length = Math.Max(ShortestThumb, Size.Y * Size.Y / (Size.Y + range));
+        var center = new Vector2(Size.X / 2 + ThumbGap + ThumbWidth / 2, (Size.Y - length) * (0.5f - offset / range));
+        painter.Box(Rect.Around(center, new Vector2(ThumbWidth, length)), Thumb, tint);
     }
 
     protected internal override void OnDragStart(Drag drag)
@@ -109,8 +117,7 @@ public class ScrollView : Control
 
     protected internal override void OnDragEnd(Drag drag)
     {
-        var heldStill = App.Current.Time.UnscaledNow - lastDragTime > 0.08;
-        if (!heldStill)
+        if (App.Current.Time.UnscaledNow - lastDragTime <= LongestFlingPause)
             glide = Run(Glide());
     }
 
