@@ -6,7 +6,7 @@ namespace Emberlane.Server;
 /// <summary>All durable state. Reads run side by side; writes run one after another, each whole or not at all.</summary>
 public sealed class Database : IDisposable
 {
-    readonly ConcurrentQueue<Statements> idleReaders = [];
+    readonly ConcurrentQueue<PreparedConnection> idleReaders = [];
     readonly Store store;
     readonly Func<DateTimeOffset> now;
     readonly GroupWriter writer;
@@ -32,7 +32,7 @@ public sealed class Database : IDisposable
 
     public T Read<T>(Func<Sql, T> query)
     {
-        var reader = idleReaders.TryDequeue(out var idle) ? idle : new Statements(store.Connect());
+        var reader = idleReaders.TryDequeue(out var idle) ? idle : new PreparedConnection(store.Connect());
         try
         {
             using var transaction = reader.BeginRead(store);

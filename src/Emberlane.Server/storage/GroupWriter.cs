@@ -12,13 +12,13 @@ sealed class GroupWriter : IDisposable
     readonly Store store;
     readonly Func<DateTimeOffset> now;
     readonly Thread thread;
-    Statements statements;
+    PreparedConnection connection;
 
     public GroupWriter(Store store, Func<DateTimeOffset> now)
     {
         this.store = store;
         this.now = now;
-        statements = new Statements(store.Connect());
+        connection = new PreparedConnection(store.Connect());
         thread = new Thread(Drain) { Name = "Database writer", IsBackground = true };
         thread.Start();
     }
@@ -34,7 +34,7 @@ sealed class GroupWriter : IDisposable
     {
         queue.CompleteAdding();
         thread.Join();
-        statements.Dispose();
+        connection.Dispose();
     }
 
     void Drain()
@@ -55,12 +55,12 @@ sealed class GroupWriter : IDisposable
         try
         {
             // After the database server has dropped the connection, the next group tries a new one.
-            if (!statements.IsOpen)
+            if (!connection.IsOpen)
             {
-                statements.Dispose();
-                statements = new Statements(store.Connect());
+                connection.Dispose();
+                connection = new PreparedConnection(store.Connect());
             }
-            using var transaction = statements.BeginWrite(store);
+            using var transaction = connection.BeginWrite(store);
             failures = [.. group.Select(job => Attempt(job, transaction))];
             transaction.Commit();
         }
@@ -84,7 +84,7 @@ sealed class GroupWriter : IDisposable
         Exception? failure = null;
         try
         {
-            job.Work(new Sql(transaction, now(), statements));
+            job.Work(new Sql(transaction, now(), connection));
         }
         // After a database error the transaction itself may be gone, so that fails the whole group.
         catch (Exception thrown) when (thrown is not DbException)
@@ -97,8 +97,7 @@ sealed class GroupWriter : IDisposable
     }
 
     // Kept prepared like the jobs' own statements, where the transaction's own methods would prepare them anew each time.
-    void Run(string statement, DbTransaction transaction) =>
-        statements.Prepare(statement, null, transaction)!.Command.ExecuteNonQuery();
+    void Run(string statement, DbTransaction transaction) => connection.Run(statement, null, transaction);
 
     sealed record Job(Action<Sql> Work, TaskCompletionSource Done);
 }

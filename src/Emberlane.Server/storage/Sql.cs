@@ -1,5 +1,4 @@
 using System.Data.Common;
-using Dapper;
 
 namespace Emberlane.Server;
 
@@ -7,12 +6,12 @@ namespace Emberlane.Server;
 public sealed class Sql
 {
     readonly DbTransaction transaction;
-    readonly Statements statements;
+    readonly PreparedConnection connection;
 
-    internal Sql(DbTransaction transaction, DateTimeOffset time, Statements statements)
+    internal Sql(DbTransaction transaction, DateTimeOffset time, PreparedConnection connection)
     {
         this.transaction = transaction;
-        this.statements = statements;
+        this.connection = connection;
         Now = time.ToUnixTimeMilliseconds();
         Today = time.Date;
     }
@@ -23,23 +22,12 @@ public sealed class Sql
     /// <summary>The date of the transaction in the server's time zone.</summary>
     public DateTime Today { get; }
 
-    DbConnection Connection => transaction.Connection!;
-
     public long After(TimeSpan span) => Now + (long)span.TotalMilliseconds;
 
     /// <summary>Gives the number of rows changed.</summary>
-    public int Run(string statement, object? values = null) =>
-        statements.Prepare(statement, values, transaction) is { } prepared
-            ? prepared.Command.ExecuteNonQuery()
-            : Connection.Execute(statement, values, transaction);
+    public int Run(string statement, object? values = null) => connection.Run(statement, values, transaction);
 
-    public T? First<T>(string query, object? values = null) =>
-        statements.Prepare(query, values, transaction) is { } prepared
-            ? prepared.Rows<T>(most: 1).FirstOrDefault()
-            : Connection.QueryFirstOrDefault<T>(query, values, transaction);
+    public T? First<T>(string query, object? values = null) => connection.First<T>(query, values, transaction);
 
-    public List<T> All<T>(string query, object? values = null) =>
-        statements.Prepare(query, values, transaction) is { } prepared
-            ? prepared.Rows<T>()
-            : Connection.Query<T>(query, values, transaction).AsList();
+    public List<T> All<T>(string query, object? values = null) => connection.All<T>(query, values, transaction);
 }

@@ -11,7 +11,7 @@ namespace Emberlane.Server;
 /// A connection with its statements, each prepared once and run again with new values. Preparing costs more than
 /// running, and every request reads, and every write waits on the one writer.
 /// </summary>
-sealed class Statements(DbConnection connection) : IDisposable
+sealed class PreparedConnection(DbConnection connection) : IDisposable
 {
     /// <summary>Past this, statements are run unprepared, so that text made on the fly cannot fill the memory.</summary>
     const int MostKept = 1024;
@@ -23,8 +23,28 @@ sealed class Statements(DbConnection connection) : IDisposable
     /// <summary>Open while the database server has not dropped it; the statements go with it.</summary>
     public bool IsOpen => connection.State == ConnectionState.Open;
 
+    /// <summary>Gives the number of rows changed.</summary>
+    public int Run(string text, object? values, DbTransaction transaction) =>
+        Prepare(text, values, transaction) is { } prepared
+            ? prepared.Command.ExecuteNonQuery()
+            : connection.Execute(text, values, transaction);
+
+    public T? First<T>(string query, object? values, DbTransaction transaction) =>
+        Prepare(query, values, transaction) is { } prepared
+            ? prepared.Rows<T>(most: 1).FirstOrDefault()
+            : connection.QueryFirstOrDefault<T>(query, values, transaction);
+
+    public List<T> All<T>(string query, object? values, DbTransaction transaction) =>
+        Prepare(query, values, transaction) is { } prepared
+            ? prepared.Rows<T>()
+            : connection.Query<T>(query, values, transaction).AsList();
+
+    public DbTransaction BeginRead(Store store) => store.BeginRead(connection);
+
+    public DbTransaction BeginWrite(Store store) => store.BeginWrite(connection);
+
     /// <summary>Null for values that only the plain way can bind: a list of value sets, or a list inside one.</summary>
-    public Statement? Prepare(string text, object? values, DbTransaction transaction)
+    Statement? Prepare(string text, object? values, DbTransaction transaction)
     {
         if (values is IEnumerable || !kept.TryGetValue(text, out var statement) && kept.Count >= MostKept)
             return null;
@@ -54,10 +74,6 @@ sealed class Statements(DbConnection connection) : IDisposable
         return statement;
     }
 
-    public DbTransaction BeginRead(Store store) => store.BeginRead(connection);
-
-    public DbTransaction BeginWrite(Store store) => store.BeginWrite(connection);
-
     public void Dispose()
     {
         foreach (var statement in kept.Values)
@@ -78,7 +94,7 @@ sealed class Statements(DbConnection connection) : IDisposable
                 .Select(property => (property.Name, property.GetValue(values))),
         };
 
-    public sealed class Statement(DbCommand command)
+    sealed class Statement(DbCommand command)
     {
         readonly Dictionary<Type, Func<DbDataReader, object>> parsers = [];
 
