@@ -7,7 +7,7 @@ public static class Door
 
     public static Node Closing() => Leaves(opens: false);
 
-    public static Node Opening() => Leaves(opens: true).Untouchable().With(new AutoFalse(Travel));
+    public static Node Opening() => Leaves(opens: true).Untouchable().With(new SelfFalse(Travel));
 
     static Canvas Leaves(bool opens) =>
         Kit.Canvas(Layer.Door, Leaf("ui/door-left", -1, opens), Leaf("ui/door-right", 1, opens))

@@ -1,7 +1,7 @@
 namespace Emberlane.Game;
 
-/// <summary>Hides its node some game time after each showing: a notice, or an effect that has played.</summary>
-public sealed class AutoFalse(float time) : Component
+/// <summary>Hides its node some game time after each showing.</summary>
+public class AutoFalse(float time) : Component
 {
     protected override void OnShow() => Run(Hide());
 
@@ -11,3 +11,6 @@ public sealed class AutoFalse(float time) : Component
         Node.Active = false;
     }
 }
+
+/// <summary>Hides an effect once it has played.</summary>
+public sealed class SelfFalse(float delay_time) : AutoFalse(delay_time);
