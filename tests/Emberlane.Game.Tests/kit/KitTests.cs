@@ -35,18 +35,16 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void AProgressBarMovesWhileGameTimeIsStopped()
+    public void AProgressBarMovesWhileGameTimeIsStoppedAndWritesItsValue()
     {
         var gauge = Open(() => Kit.Gauge(Palette.Health));
         pilot.Do(() =>
         {
             App.Current.Time.Scale = 0;
-            gauge.Bar.Fill = 1;
+            (gauge.Progress.m_Text, gauge.Progress.m_TextVariant) = (gauge.Label, TextVariant.ValueMax);
             gauge.Progress.ChangeProgressbar(0.5f);
         });
-        Assert.Equal(1, pilot.Read(() => gauge.Bar.Fill));
-        pilot.Run("wait 0.5");
-        Assert.Equal(0.5f, pilot.Read(() => gauge.Bar.Fill));
+        pilot.Run("refute 50/100\nwait 0.5\nexpect 50/100");
     }
 
     T Open<T>(Func<T> build)
