@@ -47,6 +47,20 @@ public sealed class KitTests : IDisposable
         pilot.Run("refute 50/100\nwait 0.5\nexpect 50/100");
     }
 
+    [Fact]
+    public void ALayoutSwitchPlayedTwiceRestoresTheFirstLayout()
+    {
+        var box = new Control().Sized(100);
+        var layout = new AnimationUI(new AnimationSetting(box, animationType.스케일, new Vector2(300, 200)));
+
+        layout.Restore();
+        layout.Play();
+        layout.Play();
+        layout.Restore();
+
+        Assert.Equal((100f, null), (box.Width, box.Height));
+    }
+
     T Open<T>(Func<T> build)
         where T : Control =>
         pilot.Read(() =>
