@@ -202,14 +202,14 @@ public sealed partial class MyGuildManager
         quitGuildButton.Text = master ? "기사단 해산" : "기사단 탈퇴";
         if (!master && tabs.Strip.Current == 2)
             tabs.Open("정보");
-        var (role, color, badge) = mystatus switch
+        var (role, color) = mystatus switch
         {
-            GuildStatus.master => ("기사단장", Palette.Accent.Darker(0.3f), 2),
-            GuildStatus.viceMaster => ("부단장", Palette.Action, 1),
-            _ => ("단원", Palette.Line, 0),
+            GuildStatus.master => ("기사단장", Palette.Accent.Darker(0.3f)),
+            GuildStatus.viceMaster => ("부단장", Palette.Action),
+            _ => ("단원", Palette.Line),
         };
         roleTag.Show(role, color);
-        roleBadge.Picture = Load<Picture>($"guild/role/{badge}");
+        roleBadge.Picture = GuildRoles.Badge(mystatus);
     }
 
     /// <summary>A new guild's stand-in text is not offered for editing, so the field opens empty, showing its hint.</summary>
