@@ -16,7 +16,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
     public string myGuildSymbol { get; private set; } = "";
     public string myGuildMemeberCount { get; private set; } = "0";
     public int levelLimit { get; set; }
-    public int joinMethod { get; set; }
+    public JoinMethod joinMethod { get; set; }
     public string guildMasterIndate { get; private set; } = "";
     public List<string> viceMaster_indates { get; } = [];
     public GuildStatus mystatus { get; private set; }
@@ -132,7 +132,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
         myGuildMemeberCount = guild["memberCount"].Text;
         my_Notice.Text = guild["notice"].Text;
         my_Introduce.Text = guild["introduce"].Text;
-        (levelLimit, joinMethod) = (guild["levelLimt"].Int, guild["joinMethod"].Int);
+        (levelLimit, joinMethod) = (guild["levelLimt"].Int, (JoinMethod)guild["joinMethod"].Int);
 
         viceMaster_indates.Clear();
         viceMaster_indates.AddRange(guild["viceMasterList"].Items.Select(vice => vice["inDate"].Text));
