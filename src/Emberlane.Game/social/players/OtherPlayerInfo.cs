@@ -101,8 +101,7 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
         );
     }
 
-    protected override Node View() =>
-        Kit.Popup("", sheet, Kit.EvenRow(ExpulsionButton, AppointButton), expulsionCheck, new GuildAppoint()).Wide();
+    protected override Node View() => Kit.Popup("", sheet, guildActions, expulsionCheck, new GuildAppoint()).Wide();
 
     static Paperdoll Doll(OtherPlayer player)
     {
