@@ -49,14 +49,6 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
             GetChannelList(ChannelType.Public);
         });
 
-    public void GetPublicChannelList()
-    {
-        if (chatStatus)
-            GetChannelList(ChannelType.Public);
-        else
-            GetChatStatus();
-    }
-
     public void GetChannelList(ChannelType type)
     {
         if (!chatStatus)
