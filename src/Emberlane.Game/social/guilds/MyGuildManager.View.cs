@@ -5,6 +5,9 @@ public sealed partial class MyGuildManager
     const float EmblemSize = 216;
     const float GainIcon = 40;
 
+    /// <summary>The applicants' tab, which only the master sees.</summary>
+    const int RequestsTab = 2;
+
     readonly GuildEmblem emblem = new(EmblemSize);
     readonly Label my_GuildName = Kit.Title().Literally();
     readonly Image roleBadge = Kit.Icon(size: Metrics.SmallIcon);
@@ -84,7 +87,7 @@ public sealed partial class MyGuildManager
     /// <summary>The guild's level as shown, which decides its capacity.</summary>
     public Label my_Level { get; } = Kit.Text("1");
 
-    Toggle requestTap => tabs.Strip.Toggles[2];
+    Toggle requestTap => tabs.Strip.Toggles[RequestsTab];
 
     protected override Node View() =>
         Kit.Column(tabs.Grow(), noticePopup, introducePopup, quitPopup, new GuildSetting())
@@ -200,7 +203,7 @@ public sealed partial class MyGuildManager
         noticeEditButton.Active = introduceEditButton.Active = manages;
         settingButton.Active = requestTap.Active = master;
         quitGuildButton.Text = master ? "기사단 해산" : "기사단 탈퇴";
-        if (!master && tabs.Strip.Current == 2)
+        if (!master && tabs.Strip.Current == RequestsTab)
             tabs.Open("정보");
         var (role, color) = mystatus switch
         {
