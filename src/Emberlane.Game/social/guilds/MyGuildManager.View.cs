@@ -3,7 +3,6 @@ namespace Emberlane.Game;
 public sealed partial class MyGuildManager
 {
     const float EmblemSize = 216;
-    const float GainIcon = 40;
 
     /// <summary>The applicants' tab, which only the master sees.</summary>
     const int RequestsTab = 2;
@@ -38,17 +37,6 @@ public sealed partial class MyGuildManager
     readonly Control rankingPage = Kit.Stack();
     readonly Control donationPage;
     readonly TabbedPages tabs;
-
-    readonly Slider[] sliders = [.. DonationTypes.Select(_ => Kit.Slider(min: 1))];
-    readonly Label[] t_LimitCounts = [.. DonationTypes.Select(_ => Kit.Text().Bold().RightText())];
-    readonly Label[] t_GuildPoint = Labels();
-    readonly Label[] t_Contribution = Labels();
-    readonly Label[] t_GuildOrders = Labels();
-    readonly PriceTag[] t_Need_Goods = [.. Donations.Select(donation => Kit.Price(donation.goods))];
-    readonly Label[] t_Have_Goods = [.. Donations.Select(donation => OwnAmount(donation.goods))];
-    readonly PushButton attendButton;
-    readonly Control attendLockButton;
-    readonly Control notify = Kit.RedDot();
 
     public MyGuildManager()
     {
@@ -93,13 +81,6 @@ public sealed partial class MyGuildManager
         Kit.Column(tabs.Grow(), noticePopup, introducePopup, quitPopup, new GuildSetting())
             .Named(nameof(MyGuildManager));
 
-    static Label[] Labels() => [.. DonationTypes.Select(_ => Kit.Small().Bold())];
-
-    static Label OwnAmount(GoodsId goods) => Kit.Small().Counting(() => GoodsManager.instance.GetGoodsCount(goods));
-
-    static Row Gain(string icon, Label amount, string name) =>
-        Kit.Row(Kit.Icon(icon, GainIcon), Kit.Caption(name), amount).Spaced(4);
-
     Column Information() =>
         Kit.Column(
             Kit.Card(
@@ -133,53 +114,6 @@ public sealed partial class MyGuildManager
             Kit.Row(Kit.Heading(title).Grow(), edit).Sized(height: Metrics.TouchTarget),
             Kit.Scroll(Kit.Column(text).Padded(Metrics.Margin, Metrics.Gap)).On(Surfaces.Well).Grow()
         );
-
-    Column Attendance() =>
-        Kit.Card(
-            Kit.Row(
-                Kit.Icon("ui/attendance", Metrics.Icon),
-                Kit.Lines(
-                        Kit.Text("기사단 출석").Bold(),
-                        Kit.Caption($"하루 한 번, 기사단 포인트 {AttendGuildPoints}와 골드 {Amount(AttendGold)}")
-                    )
-                    .Grow(),
-                Kit.Stack(attendButton, attendLockButton).Sized(260)
-            )
-        );
-
-    Column DonationCard(int type)
-    {
-        var donation = Donations[type];
-        return Kit.Card(
-            Kit.Row(
-                Kit.Icon($"goods/{donation.goods}", Metrics.SmallIcon),
-                Kit.Text($"{donation.name} 기부").Bold().Grow(),
-                Kit.Caption("보유"),
-                t_Have_Goods[type]
-            ),
-            Kit.Row(
-                Kit.GlyphButton("ui/minus", () => DonationMinus(type)),
-                sliders[type].Grow(),
-                Kit.GlyphButton("ui/plus", () => DonationPlus(type)),
-                Kit.Lines(Kit.Caption("오늘").RightText(), t_LimitCounts[type]).Spaced(0).Sized(110)
-            ),
-            Kit.Row(
-                Gain($"goods/{GoodsId.GuildPoint}", t_GuildPoint[type], "포인트"),
-                Gain("ui/star", t_Contribution[type], "명성"),
-                Gain($"goods/{GoodsId.GuildOrders}", t_GuildOrders[type], "지령서"),
-                Kit.Spacer(),
-                t_Need_Goods[type],
-                Kit.SecondaryButton("기부", () => DonationGoods(type)).Compact()
-            )
-        );
-    }
-
-    void OpenDonations()
-    {
-        DonationCountInit();
-        foreach (var type in DonationTypes)
-            DonationRefresh(type);
-    }
 
     void OpenMembers()
     {
