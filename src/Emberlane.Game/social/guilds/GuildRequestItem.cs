@@ -27,7 +27,10 @@ public sealed class GuildRequestItem(OtherUser user) : Component
     public void Accept()
     {
         var guild = MyGuildManager.instance;
-        if (int.TryParse(guild.myGuildMemeberCount, out var members) && members >= GuildExpDB.CapacityOf(OwnLevel))
+        if (
+            int.TryParse(guild.myGuildMemeberCount, out var members)
+            && members >= GuildExpDB.CapacityOf(guild.guildLevel)
+        )
         {
             Notice("기사단 정원이 초과했습니다");
             return;
@@ -96,13 +99,4 @@ public sealed class GuildRequestItem(OtherUser user) : Component
         Notice($"{user.nickname}님은 더 이상 가입을 기다리지 않습니다");
         MyGuildManager.instance.GetGuildRequest();
     }
-
-    /// <summary>The own guild's level as its panel shows it.</summary>
-    static int OwnLevel =>
-        int.TryParse(
-            new string([.. MyGuildManager.instance.my_Level.PlainText.Where(char.IsAsciiDigit)]),
-            out var level
-        )
-            ? level
-            : 1;
 }

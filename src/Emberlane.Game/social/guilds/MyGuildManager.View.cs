@@ -72,7 +72,7 @@ public sealed partial class MyGuildManager
     /// <summary>The dot for the guild button: the day's attendance is waiting.</summary>
     public Control mainNotify { get; } = Kit.RedDot();
 
-    /// <summary>The guild's level as shown, which decides its capacity.</summary>
+    /// <summary>The guild's level as shown.</summary>
     public Label my_Level { get; } = Kit.Text("1");
 
     Toggle requestTap => tabs.Strip.Toggles[RequestsTab];

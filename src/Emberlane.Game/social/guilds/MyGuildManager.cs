@@ -5,7 +5,6 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
 {
     /// <summary>The guild that the last read found, or empty when the server said there is none, or before any read.</summary>
     string readGuild = "";
-    long guild_Goods;
 
     public string myIndate { get; set; } = "";
     public bool userGuildExist { get; private set; } = true;
@@ -20,6 +19,9 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
     public string guildMasterIndate { get; private set; } = "";
     public List<string> viceMaster_indates { get; } = [];
     public GuildStatus mystatus { get; private set; }
+
+    /// <summary>The guild's level by the fame last read, which decides its capacity.</summary>
+    public int guildLevel { get; private set; } = 1;
 
     public void GetMyGuild(bool loading) => ReadGuild(loading, then: null);
 
@@ -160,13 +162,13 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
             Notice("기사단 정보를 불러오지 못했습니다");
             return;
         }
-        guild_Goods = Math.Max(0, reply.Body["goods"]["totalGoods1Amount"].Long);
+        var fame = Math.Max(0, reply.Body["goods"]["totalGoods1Amount"].Long);
         var guildLevels = GuildExpDB.instance;
-        var level = guildLevels.LevelOf(guild_Goods);
-        my_Fame.Text = Amount(guild_Goods);
+        var level = guildLevel = guildLevels.LevelOf(fame);
+        my_Fame.Text = Amount(fame);
         my_Level.Text = $"{level}";
-        expBar.Bar.Fill = guildLevels.ProgressOf(guild_Goods);
-        expBar.Label.Text = $"Lv.{level}  {guildLevels.ProgressOf(guild_Goods) * 100:f2}%";
+        expBar.Bar.Fill = guildLevels.ProgressOf(fame);
+        expBar.Label.Text = $"Lv.{level}  {guildLevels.ProgressOf(fame) * 100:f2}%";
         my_MemberCount.Text = $"{myGuildMemeberCount}/{GuildExpDB.CapacityOf(level)}";
         GuildManager.instance.ShowOwnGuild();
 
