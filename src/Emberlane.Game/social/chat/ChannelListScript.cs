@@ -186,5 +186,6 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
         alert.Active = true;
     }
 
+    /// <summary>A public channel's name, by its place in the list, as the picker and the joined channel show it.</summary>
     public static string ChannelName(int index) => $"채널 {index + 1}";
 }
