@@ -104,7 +104,7 @@ public sealed partial class ChatScript
         ShowTab(AllTab);
     }
 
-    public void GuildChatCheck() => ShowGuildPanel(ChannelListScript.HasGuildChannel);
+    public void GuildChatCheck() => ShowGuildPanel(GuildManager.InGuild);
 
     public void GuildJoinFailed() => ShowGuildPanel(false);
 

@@ -93,7 +93,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
             userGuildExist = reply.IsSuccess;
             if (reply.IsSuccess)
             {
-                Settings.SetInt(GuildManager.GuildStatusKey, 1);
+                GuildManager.InGuild = true;
                 GetMyGuildGoods();
                 Show(reply.Body["row"].Exists ? reply.Body["row"] : reply.Body["guild"]);
             }
@@ -109,7 +109,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
                 if (reply.StatusCode == "404")
                 {
                     (readGuild, myGuildName) = ("", "");
-                    Settings.SetInt(GuildManager.GuildStatusKey, 0);
+                    GuildManager.InGuild = false;
                 }
             }
             StatusManager.instance.GuildRefresh();
