@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberlane.Game;
 
 /// <summary>One player who asked to join the own guild, whom the master accepts or refuses.</summary>
@@ -28,7 +30,7 @@ public sealed class GuildRequestItem(OtherUser user) : Component
     {
         var guild = MyGuildManager.instance;
         if (
-            int.TryParse(guild.myGuildMemeberCount, out var members)
+            int.TryParse(guild.myGuildMemeberCount, CultureInfo.InvariantCulture, out var members)
             && members >= GuildExpDB.CapacityOf(guild.guildLevel)
         )
         {
