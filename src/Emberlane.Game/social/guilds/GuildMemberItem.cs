@@ -28,7 +28,7 @@ public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
     /// <summary>Reads a player's experience and when their character row was last written.</summary>
     public static void ReadCharacter(OtherUser user, Action<bool> done) =>
         Service.Rows.ReadPublic(
-            "Character",
+            Table.Of(Tables.캐릭터).tableName,
             user.indate,
             reply =>
             {
@@ -39,7 +39,7 @@ public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
                     done(false);
                     return;
                 }
-                (user.exp, user.lastConnection) = (row["Exp"].Long, row["updatedAt"].Text);
+                (user.exp, user.lastConnection) = (row[Keys.Exp.save_key].Long, row["updatedAt"].Text);
                 done(true);
             }
         );
