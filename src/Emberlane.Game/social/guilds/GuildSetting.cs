@@ -34,7 +34,10 @@ public sealed class GuildSetting : Singleton<GuildSetting>
 
     public void JoinMethodRight() => StepJoinMethod(1);
 
-    /// <summary>The guild keeps its settings until the server has taken both changes.</summary>
+    /// <summary>
+    /// The guild's settings change once the server has taken them, and the popup closes once it has also taken the
+    /// admission that goes with the join method.
+    /// </summary>
     public void ApplySetting()
     {
         var guild = MyGuildManager.instance;
