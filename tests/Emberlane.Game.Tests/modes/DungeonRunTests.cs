@@ -27,6 +27,30 @@ public sealed class DungeonRunTests : IDisposable
         pilot.Until(() => PlayerController.instance.attack_on);
     }
 
+    [Theory]
+    [InlineData("Gold", "골드 던전 입장권이 부족합니다")]
+    [InlineData("Exp", "경험치 던전 입장권이 부족합니다")]
+    [InlineData("Week", "요일 던전 입장권이 부족합니다")]
+    public void ADungeonWithNoEntryLeftNamesItsTicketAndStaysShut(string dungeon, string refusal)
+    {
+        pilot.Run("tap 모험\ntap 던전");
+        pilot.Do(() =>
+        {
+            var dungeons = SpecialDungeonManager.instance;
+            DungeonPanel panel = dungeon switch
+            {
+                "Gold" => dungeons.goldDungeonInfo,
+                "Exp" => dungeons.expDungeonInfo,
+                _ => dungeons.weekDungeonInfo,
+            };
+            panel.Entries.Renew();
+            panel.Entries.Free.Value = 0;
+        });
+        pilot.Run($"tap #{dungeon}DungeonEnter\nexpect {refusal}\nwait 3\nrefute 제한 시간");
+
+        Assert.Equal(SpawnType.사냥터, Mode);
+    }
+
     [Fact]
     public void TimeRunningOutWhileAnotherGroundIsLookedAtLeadsBackToTheOneFoughtOn()
     {

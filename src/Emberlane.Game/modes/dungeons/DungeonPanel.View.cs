@@ -20,7 +20,7 @@ public abstract partial class DungeonPanel
 
     /// <param name="reward">What stands before the reward's amount.</param>
     /// <param name="choice">What stands beside the title.</param>
-    protected Control Card(string title, Color theme, Button entry, Action monsterInfo, Control reward, Control choice)
+    protected Control Card(Color theme, Button entry, Action monsterInfo, Control reward, Control choice)
     {
         var portrait = Kit.Tappable(enemyImage, monsterInfo, "Monster").On(Surfaces.Frame(theme));
         var levels = Kit.Arrows(t_Level, LevelArrow_Left, LevelArrow_Right);
@@ -29,7 +29,7 @@ public abstract partial class DungeonPanel
                 Kit.Row(
                         portrait.Sized(PortraitSize, PortraitSize).Aligned(y: Align.Center),
                         Kit.Column(
-                                Kit.Row(Kit.Title(title).Tinted(theme.Lighter(0.4f)).Grow(), choice),
+                                Kit.Row(Kit.Title(Title).Tinted(theme.Lighter(0.4f)).Grow(), choice),
                                 t_Monster,
                                 Kit.Row(reward, t_RewardCount.Grow()).Grow(),
                                 Kit.Row(levels.Grow(), gate.Sized(EntryWidth))

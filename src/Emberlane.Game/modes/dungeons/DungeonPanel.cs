@@ -28,6 +28,9 @@ public abstract partial class DungeonPanel : Component
     /// <summary>The level last entered, which is never sent to the server.</summary>
     public IntKey LevelKey { get; }
 
+    /// <summary>The dungeon's name, on its panel, its tickets and its result.</summary>
+    public abstract string Title { get; }
+
     public abstract Enemy Monster { get; }
     public abstract int MonsterHealth { get; }
 

@@ -6,6 +6,7 @@ public sealed class ExpDungeonInfomation(DungeonTables tables)
 {
     const int MonsterCode = 64;
 
+    public override string Title => "경험치 던전";
     public override Enemy Monster => EnemyDB.instance.enemys[MonsterCode];
     public override int MonsterHealth => tables.dungeonHealth[currentLevel];
 
@@ -14,7 +15,6 @@ public sealed class ExpDungeonInfomation(DungeonTables tables)
 
     protected override Node View() =>
         Card(
-            "경험치 던전",
             Palette.Action,
             Kit.PrimaryButton("입장", () => SpecialDungeonManager.instance.ExpDungeonEnter()),
             () => EnemyInfomation.instance.ExpInfoSet(),

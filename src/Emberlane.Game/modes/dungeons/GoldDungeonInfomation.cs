@@ -6,6 +6,7 @@ public sealed class GoldDungeonInfomation(DungeonTables tables)
 {
     const int MonsterCode = 63;
 
+    public override string Title => "골드 던전";
     public override Enemy Monster => EnemyDB.instance.enemys[MonsterCode];
     public override int MonsterHealth => tables.dungeonHealth[currentLevel];
 
@@ -13,7 +14,6 @@ public sealed class GoldDungeonInfomation(DungeonTables tables)
 
     protected override Node View() =>
         Card(
-            "골드 던전",
             Palette.Accent,
             Kit.PrimaryButton("입장", () => SpecialDungeonManager.instance.GoldDungeonEnter()),
             () => EnemyInfomation.instance.GoldInfoSet(),

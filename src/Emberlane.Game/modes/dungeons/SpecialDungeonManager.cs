@@ -18,11 +18,20 @@ public sealed class SpecialDungeonManager : Singleton<SpecialDungeonManager>
 
     public DungeonPage Page() => new(goldDungeonInfo, expDungeonInfo, weekDungeonInfo);
 
-    public void GoldDungeonEnter() => Enter(goldDungeonInfo, SpawnType.골드던전, "골드 던전 입장권이 부족합니다");
+    public void GoldDungeonEnter() => Enter(SpawnType.골드던전);
 
-    public void ExpDungeonEnter() => Enter(expDungeonInfo, SpawnType.경험치던전, "경험치 던전 입장권이 부족합니다");
+    public void ExpDungeonEnter() => Enter(SpawnType.경험치던전);
 
-    public void WeekDungeonEnter() => Enter(weekDungeonInfo, SpawnType.요일던전, "요일 던전 입장권이 부족합니다");
+    public void WeekDungeonEnter() => Enter(SpawnType.요일던전);
+
+    /// <summary>The panel of a kind of dungeon.</summary>
+    public DungeonPanel PanelOf(SpawnType kind) =>
+        kind switch
+        {
+            SpawnType.골드던전 => goldDungeonInfo,
+            SpawnType.경험치던전 => expDungeonInfo,
+            _ => weekDungeonInfo,
+        };
 
     static IEnumerable<Wait> MoveEffect(int dungeonLevel, SpawnType spawnType)
     {
@@ -38,10 +47,11 @@ public sealed class SpecialDungeonManager : Singleton<SpecialDungeonManager>
         TimeCount.instance.TimeCountStart(TimeLimit);
     }
 
-    void Enter(DungeonPanel panel, SpawnType kind, string noEntry)
+    void Enter(SpawnType kind)
     {
+        var panel = PanelOf(kind);
         panel.Entries.Renew();
-        if ((panel.Entries.Any ? Refusal(kind) : noEntry) is { } refusal)
+        if ((panel.Entries.Any ? Refusal(kind) : $"{panel.Title} 입장권이 부족합니다") is { } refusal)
         {
             Notice(refusal);
             return;

@@ -35,12 +35,7 @@ public sealed partial class TimeCount : Singleton<TimeCount>
     /// <summary>A weekday's material is granted here, with the kill, so that quitting before the popup loses nothing.</summary>
     void ShowReward(DungeonRun run)
     {
-        var dungeon = run.Kind switch
-        {
-            SpawnType.골드던전 => "골드 던전",
-            SpawnType.경험치던전 => "경험치 던전",
-            _ => "요일 던전",
-        };
+        var dungeon = SpecialDungeonManager.instance.PanelOf(run.Kind).Title;
         popup.Title.Text = $"{dungeon} 클리어";
         t_Descript.Text = $"{dungeon} {run.Level + 1}단계 클리어";
 

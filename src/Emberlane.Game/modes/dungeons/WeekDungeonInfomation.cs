@@ -25,6 +25,7 @@ public sealed class WeekDungeonInfomation(DungeonTables tables)
     public int currentWeekOfDay { get; set; }
     public int currentEnemy => Shown.Monster;
 
+    public override string Title => "요일 던전";
     public override Enemy Monster => EnemyDB.instance.enemys[currentEnemy];
     public override int MonsterHealth => tables.week_DungeonHealth[currentLevel];
 
@@ -62,7 +63,6 @@ public sealed class WeekDungeonInfomation(DungeonTables tables)
 
     protected override Node View() =>
         Card(
-            "요일 던전",
             Palette.Experience,
             Kit.PrimaryButton("입장", () => SpecialDungeonManager.instance.WeekDungeonEnter()),
             () => EnemyInfomation.instance.WeekInfoSet(),

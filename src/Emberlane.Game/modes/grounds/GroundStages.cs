@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberlane.Game;
 
 /// <summary>The stages of the last ground, on which its monsters grow stronger. They count from 0.</summary>
@@ -20,6 +22,7 @@ public static class GroundStages
         var pieces = stored.Split(',');
         return [.. Enumerable.Range(0, grounds).Select(ground => Stage(pieces.ElementAtOrDefault(ground)))];
 
-        static int Stage(string? piece) => int.TryParse(piece, out var stage) && stage is >= 0 and < Count ? stage : 0;
+        static int Stage(string? piece) =>
+            int.TryParse(piece, CultureInfo.InvariantCulture, out var stage) && stage is >= 0 and < Count ? stage : 0;
     }
 }

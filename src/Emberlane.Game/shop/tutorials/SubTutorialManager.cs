@@ -20,8 +20,8 @@ public sealed class SubTutorialManager : Singleton<SubTutorialManager>
 
     public IReadOnlyList<SubTutorial> tutorials { get; } = TutorialLines.Load().subs;
 
-    /// <summary>The running tutorial's type; 0 once it has finished.</summary>
-    public int tutorialType { get; private set; }
+    /// <summary>The running tutorial's type; 사냥터, the first, once it has finished.</summary>
+    public tutorialTypes tutorialType { get; private set; }
 
     public int speechCount { get; private set; }
 
@@ -32,7 +32,7 @@ public sealed class SubTutorialManager : Singleton<SubTutorialManager>
 
     static TutorialManager tutorialManager => TutorialManager.instance;
 
-    SubTutorial Running => tutorials[tutorialType];
+    SubTutorial Running => tutorials[(int)tutorialType];
 
     /// <summary>Starts a feature's tutorial, unless it was seen or the main tutorial has the screen.</summary>
     public void TutorialCheck(tutorialTypes type)
@@ -42,7 +42,7 @@ public sealed class SubTutorialManager : Singleton<SubTutorialManager>
         // The back key skips it, as it closes a popup; one that replaces another keeps the first entry.
         if (!running)
             BackStack.PushBackStack(Skip);
-        (tutorialType, speechCount, running) = ((int)type, 0, true);
+        (tutorialType, speechCount, running) = (type, 0, true);
 
         var manager = tutorialManager;
         manager.background.Target = null;
@@ -103,7 +103,7 @@ public sealed class SubTutorialManager : Singleton<SubTutorialManager>
     void Finish()
     {
         var seen = Running;
-        if (tutorialType == (int)tutorialTypes.스텟)
+        if (tutorialType == tutorialTypes.스텟)
         {
             PlayerController.instance.IdleClear(false);
             HintArrows.instance.End();
@@ -122,6 +122,6 @@ public sealed class SubTutorialManager : Singleton<SubTutorialManager>
         );
         seen.Seen.Value = 1;
         Save.Row(Tables.플레이기록, seen.Seen);
-        (tutorialType, speechCount) = (0, 0);
+        (tutorialType, speechCount) = (tutorialTypes.사냥터, 0);
     }
 }

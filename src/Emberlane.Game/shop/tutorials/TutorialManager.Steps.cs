@@ -177,7 +177,7 @@ public sealed partial class TutorialManager
         {
             if (shownItem is null)
                 continue;
-            text.Text = $"{caption} <color=#F2C15A>{shownItem.itemCombatPower:#,###0}</color>";
+            text.Text = $"{caption} {Markup.Colored(Amount(shownItem.itemCombatPower), Palette.Accent)}";
             text.Active = true;
         }
     }

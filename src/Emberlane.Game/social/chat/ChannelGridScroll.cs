@@ -8,7 +8,6 @@ public sealed class ChannelGridScroll : Singleton<ChannelGridScroll>
     static readonly Color fullColor = Color.Hex(0xDA4B4B);
 
     readonly List<(string Alias, Control Face)> rows = [];
-    int chanel_number;
 
     public ListView content { get; } = Kit.List("열려 있는 채널이 없습니다");
 
@@ -16,9 +15,9 @@ public sealed class ChannelGridScroll : Singleton<ChannelGridScroll>
     {
         App.Log.Info($"Channels {channelList.Count}");
         RemoveAllListViewItem();
-        foreach (var channel in channelList)
+        foreach (var (index, channel) in channelList.Index())
         {
-            var name = $"채널 {++chanel_number}";
+            var name = ChannelListScript.ChannelName(index);
             var face = Kit.Row(
                     Kit.Icon("chat/channel", Metrics.SmallIcon),
                     Kit.Text(name).Bold().Grow(),
@@ -37,7 +36,6 @@ public sealed class ChannelGridScroll : Singleton<ChannelGridScroll>
     {
         content.Content.DestroyChildren();
         rows.Clear();
-        chanel_number = 0;
     }
 
     /// <summary>Outlines the row of the channel that the player is in.</summary>

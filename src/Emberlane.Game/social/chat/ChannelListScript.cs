@@ -26,8 +26,6 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
     /// <summary>The alias of the public channel that the player is in, or nothing.</summary>
     public string JoinedAlias => public_channel_alias;
 
-    public static bool HasGuildChannel => Settings.GetInt(GuildManager.GuildStatusKey) != 0;
-
     /// <summary>Asks whether chat is on and, if so, fetches both kinds of channel.</summary>
     public void GetChatStatus() =>
         Service.Chat.GetChatStatus(reply =>
@@ -48,14 +46,6 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
             GetChannelList(ChannelType.Guild);
             GetChannelList(ChannelType.Public);
         });
-
-    public void GetPublicChannelList()
-    {
-        if (chatStatus)
-            GetChannelList(ChannelType.Public);
-        else
-            GetChatStatus();
-    }
 
     public void GetChannelList(ChannelType type)
     {
@@ -118,14 +108,14 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
         }
         if (public_channel_alias != "")
             Service.Chat.LeaveChannel(ChannelType.Public);
-        if (guild_channel_alias != "" && HasGuildChannel)
+        if (guild_channel_alias != "" && GuildManager.InGuild)
             Service.Chat.LeaveChannel(ChannelType.Guild);
         JoinChannel(channelNode, name);
     }
 
     public void LeaveChannels()
     {
-        if (guild_channel_alias != "" && HasGuildChannel)
+        if (guild_channel_alias != "" && GuildManager.InGuild)
             Service.Chat.LeaveChannel(ChannelType.Guild);
         if (public_channel_alias != "")
             Service.Chat.LeaveChannel(ChannelType.Public);
@@ -144,7 +134,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
         // The guild button reads the key as well, so only a reply that knows whether there is a guild writes it: a
         // chat that is off or out of reach says nothing of the player's guild.
         if (guildStatus || reply.StatusCode == "404")
-            Settings.SetInt(GuildManager.GuildStatusKey, guildStatus ? 1 : 0);
+            GuildManager.InGuild = guildStatus;
         if (guildStatus)
         {
             alert.Active = false;
@@ -194,5 +184,6 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
         alert.Active = true;
     }
 
+    /// <summary>A public channel's name, by its place in the list, as the picker and the joined channel show it.</summary>
     public static string ChannelName(int index) => $"채널 {index + 1}";
 }

@@ -2,6 +2,9 @@ namespace Emberlane.Game;
 
 public sealed partial class ChatScript
 {
+    /// <summary>The channel picker's tab, before the views' tabs.</summary>
+    const int ChannelTab = 0;
+
     /// <summary>The tab that the player's own leave shows.</summary>
     public const int AllTab = 1;
 
@@ -88,7 +91,7 @@ public sealed partial class ChatScript
     public void ShowChat()
     {
         chatObject.Active = true;
-        if (menu.Current == 0)
+        if (menu.Current == ChannelTab)
             menu.Current = AllTab;
         ShowTab(menu.Current);
     }
@@ -101,7 +104,7 @@ public sealed partial class ChatScript
         ShowTab(AllTab);
     }
 
-    public void GuildChatCheck() => ShowGuildPanel(ChannelListScript.HasGuildChannel);
+    public void GuildChatCheck() => ShowGuildPanel(GuildManager.InGuild);
 
     public void GuildJoinFailed() => ShowGuildPanel(false);
 
@@ -111,7 +114,7 @@ public sealed partial class ChatScript
         guild_chat_alert_panel.Active = !shown;
     }
 
-    void ChooseChannel() => menu.Current = 0;
+    void ChooseChannel() => menu.Current = ChannelTab;
 
     /// <summary>Empties the guild view on its tab; on any other, the world, whisper and all views.</summary>
     void ClearView()
@@ -124,8 +127,8 @@ public sealed partial class ChatScript
 
     void ShowTab(int index)
     {
-        picker.Active = index == 0;
-        notJoined.Active = index > 0 && !chatObject.Active;
+        picker.Active = index == ChannelTab;
+        notJoined.Active = index > ChannelTab && !chatObject.Active;
         foreach (var (view, page) in views.Index())
             page.Active = view == index - 1;
     }

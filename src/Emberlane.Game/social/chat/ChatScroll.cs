@@ -89,7 +89,7 @@ public sealed class ChatScroll : Singleton<ChatScroll>
             view.Add(newObj = Kit.Text(InfoLabel + alert).Literally().Wrapped().Tinted(infoTextColor));
     }
 
-    /// <summary>Type 0 clears the world, whisper and all views, type 1 the guild view.</summary>
+    /// <summary>The world channel's clears the world, whisper and all views; the guild's, the guild view.</summary>
     public void RemoveAllListViewItem(ChannelType type)
     {
         switch (type)

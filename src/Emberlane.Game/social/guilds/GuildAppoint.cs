@@ -3,15 +3,18 @@ namespace Emberlane.Game;
 /// <summary>The master's choice of a member's role: a member, a vice master, or the next master.</summary>
 public sealed class GuildAppoint : Singleton<GuildAppoint>
 {
-    const int Member = 1;
-    const int ViceMaster = 2;
-    const int Master = 3;
+    const GuildStatus Member = GuildStatus.member;
+    const GuildStatus ViceMaster = GuildStatus.viceMaster;
+    const GuildStatus Master = GuildStatus.master;
 
-    static readonly Dictionary<int, (string Name, string Status)> Roles = new()
+    /// <summary>The roles that can be given, from the lowest.</summary>
+    static readonly GuildStatus[] Roles = [Member, ViceMaster, Master];
+
+    static readonly Dictionary<GuildStatus, string> Names = new()
     {
-        [Member] = ("단원", "member"),
-        [ViceMaster] = ("부단장", "viceMaster"),
-        [Master] = ("기사단장", "master"),
+        [Member] = "단원",
+        [ViceMaster] = "부단장",
+        [Master] = "기사단장",
     };
 
     readonly Label t_Nickname = Kit.Text().Bold().CenterText().Literally();
@@ -32,8 +35,8 @@ public sealed class GuildAppoint : Singleton<GuildAppoint>
         appointCheck = Kit.Popup("", t_Descript, Kit.Answers(CancelCheck, "확인", Appoint));
     }
 
-    /// <summary>The chosen role: 1 member, 2 vice master, 3 master.</summary>
-    public int appoint { get; private set; } = Member;
+    /// <summary>The chosen role.</summary>
+    public GuildStatus appoint { get; private set; } = Member;
 
     static OtherUser Target => OtherPlayerInfo.instance.userInfo;
 
@@ -52,21 +55,23 @@ public sealed class GuildAppoint : Singleton<GuildAppoint>
 
     public void AppointRefresh()
     {
-        if (!Roles.TryGetValue(appoint, out var role))
+        if (!Names.TryGetValue(appoint, out var name))
             return;
-        t_Class.Text = role.Name;
-        classImage.Picture = Load<Picture>($"guild/role/{appoint - 1}");
+        t_Class.Text = name;
+        classImage.Picture = GuildRoles.Badge(appoint);
     }
 
     public void AppointLeft()
     {
-        appoint = appoint <= Member ? Master : appoint - 1;
+        var index = Array.IndexOf(Roles, appoint);
+        appoint = Roles[index <= 0 ? Roles.Length - 1 : index - 1];
         AppointRefresh();
     }
 
     public void AppointRight()
     {
-        appoint = appoint >= Master ? Member : appoint + 1;
+        // A role that is not known comes before the lowest.
+        appoint = Roles[(Array.IndexOf(Roles, appoint) + 1) % Roles.Length];
         AppointRefresh();
     }
 
@@ -125,7 +130,7 @@ public sealed class GuildAppoint : Singleton<GuildAppoint>
 
     protected override Node View() => new Node().Holding(appointPopup, appointCheck);
 
-    void Changed(OtherUser user, int chosen)
+    void Changed(OtherUser user, GuildStatus chosen)
     {
         var nickname = Markup.Escape(user.nickname);
         appointCheck.Close();
@@ -148,7 +153,7 @@ public sealed class GuildAppoint : Singleton<GuildAppoint>
         else
         {
             user._class = chosen;
-            GuildMemberManager.instance.AppoinRefresh(user.nickname, Roles[chosen].Status);
+            GuildMemberManager.instance.AppoinRefresh(user.nickname, GuildRoles.Position(chosen));
         }
         MyGuildManager.instance.GetMyGuild(loading: false);
     }

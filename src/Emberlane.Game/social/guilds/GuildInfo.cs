@@ -54,15 +54,3 @@ public sealed class GuildInfo
     /// <summary>Takes the place and the fame from the board's row of this guild.</summary>
     public void ReadStanding(Document row) => (rank, fame) = (row["rank"].Long, row["score"].Long);
 }
-
-/// <summary>How a guild takes new members.</summary>
-public enum JoinMethod
-{
-    /// <summary>Whoever applies joins at once.</summary>
-    AtOnce = 0,
-
-    /// <summary>The master accepts or refuses each application.</summary>
-    ByApplication = 1,
-
-    Closed = 2,
-}

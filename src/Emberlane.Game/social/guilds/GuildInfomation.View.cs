@@ -41,16 +41,6 @@ public sealed partial class GuildInfomation
             )
             .Wide();
 
-    /// <summary>The join button's words for a join method and a level limit; null for a method that is not known.</summary>
-    public static string? JoinText(JoinMethod method, int levelLimit) =>
-        method switch
-        {
-            JoinMethod.AtOnce => levelLimit > 0 ? $"레벨 {levelLimit} 이상 즉시 가입" : "즉시 가입",
-            JoinMethod.ByApplication => levelLimit > 0 ? $"레벨 {levelLimit} 이상 가입 신청" : "가입 신청",
-            JoinMethod.Closed => "가입 불가",
-            _ => null,
-        };
-
     Column Details() =>
         Kit.Column(
             Kit.Well(Kit.Entry("인원", MemberCount), Kit.Entry("명성", Fame), Kit.Entry("기사단 순위", Rank)),
@@ -71,10 +61,8 @@ public sealed partial class GuildInfomation
         Fame.Text = Amount(guild.fame);
         Rank.Text = guild.rank > 0 ? $"{guild.rank}위" : "랭크 없음";
         Introduce.Text = guild.introduce;
-        if (JoinText(guild.joinMethod, guild.levelLimit) is { } text)
-            joinButton.Text = text;
-        if (guild.joinMethod is >= JoinMethod.AtOnce and <= JoinMethod.Closed)
-            joinButtonImage.Picture = Load<Picture>($"guild/join/{(int)guild.joinMethod}");
+        if (JoinMethods.Text(guild.joinMethod, guild.levelLimit) is { } text)
+            (joinButton.Text, joinButtonImage.Picture) = (text, JoinMethods.Picture(guild.joinMethod));
         joinButton.Look = guild.joinMethod == JoinMethod.Closed ? ButtonLook.Secondary : ButtonLook.Primary;
         pages.Open("정보");
         infoPopup.Open();

@@ -8,6 +8,9 @@ public sealed partial class GuildManager
     const int FoundingPrice = 100;
     const int NameMinLength = 2;
 
+    /// <summary>The goods totals that a guild keeps; members' donations fill the first, its fame.</summary>
+    const int GoodsTotals = 3;
+
     /// <summary>What a new guild says until its master writes a notice and an introduction.</summary>
     public const string NoNotice = "기사단 공지가 없습니다";
     public const string NoIntroduction = "기사단 소개가 없습니다";
@@ -69,7 +72,7 @@ public sealed partial class GuildManager
             ["levelLimt"] = 0,
             ["joinMethod"] = (int)JoinMethod.AtOnce,
         };
-        Service.Guilds.CreateGuild(guildCreateInput.Text, 3, parameters, CountryCode, OnCreated);
+        Service.Guilds.CreateGuild(guildCreateInput.Text, GoodsTotals, parameters, CountryCode, OnCreated);
     }
 
     /// <summary>The guild exists once this succeeds, so the founder pays here, whatever admitting at once answers.</summary>

@@ -6,6 +6,13 @@ public sealed partial class GuildManager : Singleton<GuildManager>
     /// <summary>The settings key that says whether the last read of the own guild found one.</summary>
     public const string GuildStatusKey = "guildStatus";
 
+    /// <summary>Whether the last answer that could tell found the player in a guild, as this device keeps it.</summary>
+    public static bool InGuild
+    {
+        get => Settings.GetInt(GuildStatusKey) != 0;
+        set => Settings.SetInt(GuildStatusKey, value ? 1 : 0);
+    }
+
     /// <summary>Counts the list's rebuilds, so that the replies for an earlier one fill nothing.</summary>
     int listVersion;
 
@@ -16,7 +23,7 @@ public sealed partial class GuildManager : Singleton<GuildManager>
     {
         guildPopup.Open();
         SubTutorialManager.instance.TutorialCheck(tutorialTypes.기사단);
-        if (Settings.GetInt(GuildStatusKey) != 0)
+        if (InGuild)
         {
             MyGuildManager.instance.GetMyGuild(true);
             return;

@@ -28,7 +28,7 @@ public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
     /// <summary>Reads a player's experience and when their character row was last written.</summary>
     public static void ReadCharacter(OtherUser user, Action<bool> done) =>
         Service.Rows.ReadPublic(
-            "Character",
+            Table.Of(Tables.캐릭터).tableName,
             user.indate,
             reply =>
             {
@@ -39,7 +39,7 @@ public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
                     done(false);
                     return;
                 }
-                (user.exp, user.lastConnection) = (row["Exp"].Long, row["updatedAt"].Text);
+                (user.exp, user.lastConnection) = (row[Keys.Exp.save_key].Long, row["updatedAt"].Text);
                 done(true);
             }
         );
@@ -71,11 +71,11 @@ public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
         t_NickName.Text = user.nickname;
         user.level = ExpDB.instance.LevelOf(user.exp);
         t_Level.Text = user.lastConnection == "" ? "" : $"Lv.{user.level}";
-        if (Roles.TryGetValue(user.status, out var role))
+        if (GuildRoles.Of(user.status) is var role && Roles.TryGetValue(role, out var name))
         {
-            user._class = role.Class;
-            statusImage.Picture = Load<Picture>($"guild/role/{role.Picture}");
-            t_Status.Text = role.Name;
+            user._class = role;
+            statusImage.Picture = GuildRoles.Badge(role);
+            t_Status.Text = name;
         }
         t_Contribution.Text = $"{Markup.Colored("기여도", Palette.Dim)} {user.contribution}";
         if (LastSeen.Since(user.lastConnection) is { } since)
@@ -132,10 +132,10 @@ public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
             Infomation
         );
 
-    static readonly Dictionary<string, (int Class, int Picture, string Name)> Roles = new()
+    static readonly Dictionary<GuildStatus, string> Roles = new()
     {
-        ["master"] = (3, 2, "단장"),
-        ["viceMaster"] = (2, 1, "부단장"),
-        ["member"] = (1, 0, "일반단원"),
+        [GuildStatus.master] = "단장",
+        [GuildStatus.viceMaster] = "부단장",
+        [GuildStatus.member] = "일반단원",
     };
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberlane.Game;
 
 /// <summary>One player who asked to join the own guild, whom the master accepts or refuses.</summary>
@@ -27,7 +29,10 @@ public sealed class GuildRequestItem(OtherUser user) : Component
     public void Accept()
     {
         var guild = MyGuildManager.instance;
-        if (int.TryParse(guild.myGuildMemeberCount, out var members) && members >= GuildExpDB.CapacityOf(OwnLevel))
+        if (
+            int.TryParse(guild.myGuildMemeberCount, CultureInfo.InvariantCulture, out var members)
+            && members >= GuildExpDB.CapacityOf(guild.guildLevel)
+        )
         {
             Notice("기사단 정원이 초과했습니다");
             return;
@@ -96,13 +101,4 @@ public sealed class GuildRequestItem(OtherUser user) : Component
         Notice($"{user.nickname}님은 더 이상 가입을 기다리지 않습니다");
         MyGuildManager.instance.GetGuildRequest();
     }
-
-    /// <summary>The own guild's level as its panel shows it.</summary>
-    static int OwnLevel =>
-        int.TryParse(
-            new string([.. MyGuildManager.instance.my_Level.PlainText.Where(char.IsAsciiDigit)]),
-            out var level
-        )
-            ? level
-            : 1;
 }

@@ -3,14 +3,14 @@ namespace Emberlane.Game;
 /// <summary>The master's settings of who may join the guild, and how.</summary>
 public sealed class GuildSetting : Singleton<GuildSetting>
 {
-    static readonly string[] JoinMethods = ["즉시 가입", "가입 신청", "가입 불가"];
+    static readonly int Methods = Enum.GetValues<JoinMethod>().Length;
 
     readonly Slider levelLimitSlider = Kit.Slider(0, Limits.GuildLevelLimit);
     readonly Label t_levelLimit = Kit.Text().Bold().CenterText();
     readonly Label t_joinMethod = Kit.Text().Bold();
     readonly Image joinImage = Kit.Icon(size: Metrics.SmallIcon);
 
-    int reserve_joinMethod;
+    JoinMethod reserve_joinMethod;
 
     Popup settingPopup => (Popup)Node;
 
@@ -30,19 +30,14 @@ public sealed class GuildSetting : Singleton<GuildSetting>
         Refresh();
     }
 
-    public void JoinMethodLeft()
-    {
-        reserve_joinMethod = (reserve_joinMethod + JoinMethods.Length - 1) % JoinMethods.Length;
-        Refresh();
-    }
+    public void JoinMethodLeft() => StepJoinMethod(-1);
 
-    public void JoinMethodRight()
-    {
-        reserve_joinMethod = (reserve_joinMethod + 1) % JoinMethods.Length;
-        Refresh();
-    }
+    public void JoinMethodRight() => StepJoinMethod(1);
 
-    /// <summary>The guild keeps its settings until the server has taken both changes.</summary>
+    /// <summary>
+    /// The guild's settings change once the server has taken them, and the popup closes once it has also taken the
+    /// admission that goes with the join method.
+    /// </summary>
     public void ApplySetting()
     {
         var guild = MyGuildManager.instance;
@@ -51,7 +46,7 @@ public sealed class GuildSetting : Singleton<GuildSetting>
         var (level, method) = (levelLimitSlider.Value, reserve_joinMethod);
         LoadingManager.instance.Loading_On();
         Service.Guilds.ModifyGuild(
-            new GuildParameters { ["levelLimt"] = level, ["joinMethod"] = method },
+            new GuildParameters { ["levelLimt"] = level, ["joinMethod"] = (int)method },
             modified =>
             {
                 if (!modified.IsSuccess)
@@ -61,7 +56,7 @@ public sealed class GuildSetting : Singleton<GuildSetting>
                 }
                 (guild.levelLimit, guild.joinMethod) = (level, method);
                 Service.Guilds.SetImmediateAdmission(
-                    method == 0,
+                    method == JoinMethod.AtOnce,
                     admitted =>
                     {
                         if (!admitted.IsSuccess)
@@ -107,9 +102,13 @@ public sealed class GuildSetting : Singleton<GuildSetting>
     void Refresh()
     {
         t_levelLimit.Text = levelLimitSlider.Value == 0 ? "제한 없음" : $"레벨 {levelLimitSlider.Value} 이상";
-        if ((uint)reserve_joinMethod >= JoinMethods.Length)
-            return;
-        t_joinMethod.Text = JoinMethods[reserve_joinMethod];
-        joinImage.Picture = Load<Picture>($"guild/join/{reserve_joinMethod}");
+        if (JoinMethods.Text(reserve_joinMethod, levelLimit: 0) is { } text)
+            (t_joinMethod.Text, joinImage.Picture) = (text, JoinMethods.Picture(reserve_joinMethod));
+    }
+
+    void StepJoinMethod(int step)
+    {
+        reserve_joinMethod = (JoinMethod)(((int)reserve_joinMethod + step + Methods) % Methods);
+        Refresh();
     }
 }

@@ -3,7 +3,9 @@ namespace Emberlane.Game;
 public sealed partial class MyGuildManager
 {
     const float EmblemSize = 216;
-    const float GainIcon = 40;
+
+    /// <summary>The applicants' tab, which only the master sees.</summary>
+    const int RequestsTab = 2;
 
     readonly GuildEmblem emblem = new(EmblemSize);
     readonly Label my_GuildName = Kit.Title().Literally();
@@ -35,17 +37,6 @@ public sealed partial class MyGuildManager
     readonly Control rankingPage = Kit.Stack();
     readonly Control donationPage;
     readonly TabbedPages tabs;
-
-    readonly Slider[] sliders = [.. DonationTypes.Select(_ => Kit.Slider(min: 1))];
-    readonly Label[] t_LimitCounts = [.. DonationTypes.Select(_ => Kit.Text().Bold().RightText())];
-    readonly Label[] t_GuildPoint = Labels();
-    readonly Label[] t_Contribution = Labels();
-    readonly Label[] t_GuildOrders = Labels();
-    readonly PriceTag[] t_Need_Goods = [.. Donations.Select(donation => Kit.Price(donation.goods))];
-    readonly Label[] t_Have_Goods = [.. Donations.Select(donation => OwnAmount(donation.goods))];
-    readonly PushButton attendButton;
-    readonly Control attendLockButton;
-    readonly Control notify = Kit.RedDot();
 
     public MyGuildManager()
     {
@@ -81,21 +72,14 @@ public sealed partial class MyGuildManager
     /// <summary>The dot for the guild button: the day's attendance is waiting.</summary>
     public Control mainNotify { get; } = Kit.RedDot();
 
-    /// <summary>The guild's level as shown, which decides its capacity.</summary>
+    /// <summary>The guild's level as shown.</summary>
     public Label my_Level { get; } = Kit.Text("1");
 
-    Toggle requestTap => tabs.Strip.Toggles[2];
+    Toggle requestTap => tabs.Strip.Toggles[RequestsTab];
 
     protected override Node View() =>
         Kit.Column(tabs.Grow(), noticePopup, introducePopup, quitPopup, new GuildSetting())
             .Named(nameof(MyGuildManager));
-
-    static Label[] Labels() => [.. DonationTypes.Select(_ => Kit.Small().Bold())];
-
-    static Label OwnAmount(GoodsId goods) => Kit.Small().Counting(() => GoodsManager.instance.GetGoodsCount(goods));
-
-    static Row Gain(string icon, Label amount, string name) =>
-        Kit.Row(Kit.Icon(icon, GainIcon), Kit.Caption(name), amount).Spaced(4);
 
     Column Information() =>
         Kit.Column(
@@ -131,53 +115,6 @@ public sealed partial class MyGuildManager
             Kit.Scroll(Kit.Column(text).Padded(Metrics.Margin, Metrics.Gap)).On(Surfaces.Well).Grow()
         );
 
-    Column Attendance() =>
-        Kit.Card(
-            Kit.Row(
-                Kit.Icon("ui/attendance", Metrics.Icon),
-                Kit.Lines(
-                        Kit.Text("기사단 출석").Bold(),
-                        Kit.Caption($"하루 한 번, 기사단 포인트 {AttendGuildPoints}와 골드 {Amount(AttendGold)}")
-                    )
-                    .Grow(),
-                Kit.Stack(attendButton, attendLockButton).Sized(260)
-            )
-        );
-
-    Column DonationCard(int type)
-    {
-        var donation = Donations[type];
-        return Kit.Card(
-            Kit.Row(
-                Kit.Icon($"goods/{donation.goods}", Metrics.SmallIcon),
-                Kit.Text($"{donation.name} 기부").Bold().Grow(),
-                Kit.Caption("보유"),
-                t_Have_Goods[type]
-            ),
-            Kit.Row(
-                Kit.GlyphButton("ui/minus", () => DonationMinus(type)),
-                sliders[type].Grow(),
-                Kit.GlyphButton("ui/plus", () => DonationPlus(type)),
-                Kit.Lines(Kit.Caption("오늘").RightText(), t_LimitCounts[type]).Spaced(0).Sized(110)
-            ),
-            Kit.Row(
-                Gain($"goods/{GoodsId.GuildPoint}", t_GuildPoint[type], "포인트"),
-                Gain("ui/star", t_Contribution[type], "명성"),
-                Gain($"goods/{GoodsId.GuildOrders}", t_GuildOrders[type], "지령서"),
-                Kit.Spacer(),
-                t_Need_Goods[type],
-                Kit.SecondaryButton("기부", () => DonationGoods(type)).Compact()
-            )
-        );
-    }
-
-    void OpenDonations()
-    {
-        DonationCountInit();
-        foreach (var type in DonationTypes)
-            DonationRefresh(type);
-    }
-
     void OpenMembers()
     {
         GuildMemberManager.instance.FirstKeyInit();
@@ -200,16 +137,16 @@ public sealed partial class MyGuildManager
         noticeEditButton.Active = introduceEditButton.Active = manages;
         settingButton.Active = requestTap.Active = master;
         quitGuildButton.Text = master ? "기사단 해산" : "기사단 탈퇴";
-        if (!master && tabs.Strip.Current == 2)
+        if (!master && tabs.Strip.Current == RequestsTab)
             tabs.Open("정보");
-        var (role, color, badge) = mystatus switch
+        var (role, color) = mystatus switch
         {
-            GuildStatus.master => ("기사단장", Palette.Accent.Darker(0.3f), 2),
-            GuildStatus.viceMaster => ("부단장", Palette.Action, 1),
-            _ => ("단원", Palette.Line, 0),
+            GuildStatus.master => ("기사단장", Palette.Accent.Darker(0.3f)),
+            GuildStatus.viceMaster => ("부단장", Palette.Action),
+            _ => ("단원", Palette.Line),
         };
         roleTag.Show(role, color);
-        roleBadge.Picture = Load<Picture>($"guild/role/{badge}");
+        roleBadge.Picture = GuildRoles.Badge(mystatus);
     }
 
     /// <summary>A new guild's stand-in text is not offered for editing, so the field opens empty, showing its hint.</summary>

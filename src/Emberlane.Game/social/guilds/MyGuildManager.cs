@@ -5,7 +5,6 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
 {
     /// <summary>The guild that the last read found, or empty when the server said there is none, or before any read.</summary>
     string readGuild = "";
-    long guild_Goods;
 
     public string myIndate { get; set; } = "";
     public bool userGuildExist { get; private set; } = true;
@@ -16,10 +15,13 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
     public string myGuildSymbol { get; private set; } = "";
     public string myGuildMemeberCount { get; private set; } = "0";
     public int levelLimit { get; set; }
-    public int joinMethod { get; set; }
+    public JoinMethod joinMethod { get; set; }
     public string guildMasterIndate { get; private set; } = "";
     public List<string> viceMaster_indates { get; } = [];
     public GuildStatus mystatus { get; private set; }
+
+    /// <summary>The guild's level by the fame last read, which decides its capacity.</summary>
+    public int guildLevel { get; private set; } = 1;
 
     public void GetMyGuild(bool loading) => ReadGuild(loading, then: null);
 
@@ -91,7 +93,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
             userGuildExist = reply.IsSuccess;
             if (reply.IsSuccess)
             {
-                Settings.SetInt(GuildManager.GuildStatusKey, 1);
+                GuildManager.InGuild = true;
                 GetMyGuildGoods();
                 Show(reply.Body["row"].Exists ? reply.Body["row"] : reply.Body["guild"]);
             }
@@ -107,7 +109,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
                 if (reply.StatusCode == "404")
                 {
                     (readGuild, myGuildName) = ("", "");
-                    Settings.SetInt(GuildManager.GuildStatusKey, 0);
+                    GuildManager.InGuild = false;
                 }
             }
             StatusManager.instance.GuildRefresh();
@@ -132,7 +134,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
         myGuildMemeberCount = guild["memberCount"].Text;
         my_Notice.Text = guild["notice"].Text;
         my_Introduce.Text = guild["introduce"].Text;
-        (levelLimit, joinMethod) = (guild["levelLimt"].Int, guild["joinMethod"].Int);
+        (levelLimit, joinMethod) = (guild["levelLimt"].Int, (JoinMethod)guild["joinMethod"].Int);
 
         viceMaster_indates.Clear();
         viceMaster_indates.AddRange(guild["viceMasterList"].Items.Select(vice => vice["inDate"].Text));
@@ -160,13 +162,13 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
             Notice("기사단 정보를 불러오지 못했습니다");
             return;
         }
-        guild_Goods = Math.Max(0, reply.Body["goods"]["totalGoods1Amount"].Long);
+        var fame = Math.Max(0, reply.Body["goods"]["totalGoods1Amount"].Long);
         var guildLevels = GuildExpDB.instance;
-        var level = guildLevels.LevelOf(guild_Goods);
-        my_Fame.Text = Amount(guild_Goods);
+        var level = guildLevel = guildLevels.LevelOf(fame);
+        my_Fame.Text = Amount(fame);
         my_Level.Text = $"{level}";
-        expBar.Bar.Fill = guildLevels.ProgressOf(guild_Goods);
-        expBar.Label.Text = $"Lv.{level}  {guildLevels.ProgressOf(guild_Goods) * 100:f2}%";
+        expBar.Bar.Fill = guildLevels.ProgressOf(fame);
+        expBar.Label.Text = $"Lv.{level}  {guildLevels.ProgressOf(fame) * 100:f2}%";
         my_MemberCount.Text = $"{myGuildMemeberCount}/{GuildExpDB.CapacityOf(level)}";
         GuildManager.instance.ShowOwnGuild();
 

@@ -11,8 +11,8 @@ public sealed class OtherUser
     /// <summary>The role as the server names it: "master", "viceMaster" or "member".</summary>
     public string status { get; set; } = "";
 
-    /// <summary>The role as a number: 3 master, 2 vice master, 1 member.</summary>
-    public int _class { get; set; }
+    /// <summary>The role that <see cref="status"/> names, once the member's row has been shown.</summary>
+    public GuildStatus _class { get; set; }
 
     public long contribution { get; set; }
 

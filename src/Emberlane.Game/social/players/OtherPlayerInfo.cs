@@ -35,7 +35,8 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
         var own = MyGuildManager.instance;
         var viewer = own.myIndate;
         var master = guild && viewer != "" && own.guildMasterIndate == viewer;
-        var viceMaster = guild && viewer != "" && own.viceMaster_indates.Contains(viewer) && user._class != 3;
+        var viceMaster =
+            guild && viewer != "" && own.viceMaster_indates.Contains(viewer) && user._class != GuildStatus.master;
         t_ExpulsionTitle.Text = $"{Markup.Escape(user.nickname)}님을 추방하시겠습니까?";
         ShowGuildActions(expel: master || viceMaster, appoint: master);
         Load(user.indate);
@@ -100,8 +101,7 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
         );
     }
 
-    protected override Node View() =>
-        Kit.Popup("", sheet, Kit.EvenRow(ExpulsionButton, AppointButton), expulsionCheck, new GuildAppoint()).Wide();
+    protected override Node View() => Kit.Popup("", sheet, guildActions, expulsionCheck, new GuildAppoint()).Wide();
 
     static Paperdoll Doll(OtherPlayer player)
     {

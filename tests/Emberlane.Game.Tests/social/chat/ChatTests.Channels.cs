@@ -108,6 +108,25 @@ public sealed partial class ChatTests
         );
     }
 
+    [Fact]
+    public void ALostConnectionTellsWhyTheGuildChannelWasLeftInWordsAlone()
+    {
+        pilot.Run($"row {Me} Character Exp 1000000");
+        Join(Me);
+        pilot.Do(() =>
+            Globals.Service.Guilds.CreateGuild(
+                "잿불단",
+                3,
+                [],
+                "KR",
+                _ => ChannelListScript.instance.GuildChatReConnect()
+            )
+        );
+        pilot.Run("wait 1\ntap #월드\ntap #기사단\nrefute 가입한 기사단이 없습니다");
+        pilot.RestartServer();
+        pilot.Run("wait 1\nexpect OnLeaveGuildChannel: 채팅 서버와의 연결이 끊어졌습니다.\nrefute 259/270");
+    }
+
     static Color ColorOf(string text) =>
         ChannelGridScroll.instance.content.Descendants().OfType<Label>().First(label => label.Text == text).Color;
 }

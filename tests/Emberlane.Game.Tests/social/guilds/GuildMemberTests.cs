@@ -82,6 +82,37 @@ public sealed class GuildMemberTests : IDisposable
     }
 
     [Fact]
+    public void AGuildThatHasGrownAcceptsMoreMembersThanItsFirstLevelHolds()
+    {
+        guilds.FoundAndQuit("새벽별", "넓은", fame: 100);
+        for (var member = 1; member < 10; member++)
+            guilds.Apply($"단원{member}", "넓은");
+        pilot.Run("enter 새벽별");
+        guilds.Call(done =>
+            Globals.Service.Guilds.ModifyGuild(
+                new GuildParameters { ["joinMethod"] = (int)JoinMethod.ByApplication },
+                done
+            )
+        );
+        guilds.Call(done => Globals.Service.Guilds.SetImmediateAdmission(false, done));
+        pilot.Run("quit");
+        guilds.Apply("지원자", "넓은");
+        pilot.Run(
+            """
+            enter 새벽별
+            tap 기사단
+            expect 10/15
+            tap 가입 신청
+            until 지원자
+            tap #Accept
+            expect 지원자님의 기사단 가입을 승인했습니다
+            tap 정보
+            until 11/15
+            """
+        );
+    }
+
+    [Fact]
     public void AnApplicantWhoJoinedElsewhereMeanwhileLeavesTheList()
     {
         guilds.FoundAndQuit("새벽별", "잿불", joinMethod: 1);

@@ -19,13 +19,13 @@ public sealed class GuildRoleTests : IDisposable
         pilot.Run("tap #OpenSetting\nexpect 즉시 가입\ntap #JoinMethodLeft\nexpect 가입 불가\ntap #JoinMethodRight");
         pilot.Run("tap #JoinMethodRight\nexpect 가입 신청\ntap #Plus\ntap #Plus\nexpect 레벨 2 이상\naudit");
         pilot.Run("fail 403 1\ntap #ApplySetting\nexpect 설정을 변경하지 못했습니다\nexpect 기사단 설정");
-        Assert.Equal((0, 0), Settings());
+        Assert.Equal((0, JoinMethod.AtOnce), Settings());
         Assert.False(guild.Busy);
 
         pilot.Run("tap #ApplySetting\nexpect 설정이 완료되었습니다\nrefute 가입 레벨");
-        Assert.Equal((2, 1), Settings());
+        Assert.Equal((2, JoinMethod.ByApplication), Settings());
         guild.Open();
-        Assert.Equal((2, 1), Settings());
+        Assert.Equal((2, JoinMethod.ByApplication), Settings());
         pilot.Run("tap #OpenSetting\nexpect 가입 신청\nexpect 레벨 2 이상");
     }
 
@@ -81,5 +81,6 @@ public sealed class GuildRoleTests : IDisposable
         pilot.Run("wait 0.5\nexpect 불꽃기사단에서 추방되었습니다");
     }
 
-    (int, int) Settings() => pilot.Read(() => (MyGuildManager.instance.levelLimit, MyGuildManager.instance.joinMethod));
+    (int, JoinMethod) Settings() =>
+        pilot.Read(() => (MyGuildManager.instance.levelLimit, MyGuildManager.instance.joinMethod));
 }

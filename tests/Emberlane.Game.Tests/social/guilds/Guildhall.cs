@@ -91,12 +91,7 @@ sealed class Guildhall(Pilot pilot)
             indate = row["gamerInDate"].Text,
             nickname = nickname,
             status = row["position"].Text,
-            _class = row["position"].Text switch
-            {
-                "master" => 3,
-                "viceMaster" => 2,
-                _ => 1,
-            },
+            _class = GuildRoles.Of(row["position"].Text),
         };
     }
 

@@ -64,6 +64,21 @@ public sealed class RankingTests : IDisposable
         Assert.DoesNotContain("+7", SheetTexts());
     }
 
+    [Fact]
+    public void ASheetFromTheRankingsKeepsNoRoomForGuildActions()
+    {
+        pilot.Run(
+            "row 빈손 Ranking CombatPower 101\nenter 새벽별\ntap 랭킹\ntap 빈손\nexpect 장비 전투력\nrefute 추방"
+        );
+        var emptyRows = pilot.Read(() =>
+            OtherPlayerInfo
+                .instance.Node.Descendants()
+                .OfType<Row>()
+                .Count(row => row.IsShown && row.Children.Length > 0 && !row.Children.ToArray().Any(it => it.Active))
+        );
+        Assert.Equal(0, emptyRows);
+    }
+
     List<string> SheetTexts() =>
         pilot.Read(() =>
             OtherPlayerInfo.instance.Node.Descendants().OfType<Label>().Select(it => it.PlainText).ToList()
