@@ -47,6 +47,14 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
             GetChannelList(ChannelType.Public);
         });
 
+    public void GetPublicChannelList()
+    {
+        if (chatStatus)
+            GetChannelList(ChannelType.Public);
+        else
+            GetChatStatus();
+    }
+
     public void GetChannelList(ChannelType type)
     {
         if (!chatStatus)
