@@ -14,7 +14,14 @@ public sealed partial class ChannelListScript
 
     /// <summary>The picker's page: why chat is off, or the channels. Each showing fetches them again.</summary>
     public Control Picker() =>
-        Kit.Column(alert, Kit.Caption("입장할 채널을 고르세요"), ChannelGridScroll.instance.content.Grow())
+        Kit.Column(
+                alert,
+                Kit.Row(
+                    Kit.Caption("입장할 채널을 고르세요").Grow(),
+                    Kit.GlyphButton("ui/refresh", GetPublicChannelList)
+                ),
+                ChannelGridScroll.instance.content.Grow()
+            )
             .WhenShown(() =>
             {
                 ChatManager.instance.Connect(GetChatStatus);

@@ -50,6 +50,15 @@ public sealed partial class ChatTests
     }
 
     [Fact]
+    public void ThePickerCountsAgainWhenAskedWhileItIsOpen()
+    {
+        Join(Me);
+        pilot.Run("tap #채널\nexpect 1 / 100");
+        Join(Friend);
+        pilot.Run($"use {Me}\nrefute 2 / 100\ntap #GetPublicChannelList\nuntil 2 / 100");
+    }
+
+    [Fact]
     public void AnEndedConnectionIsToldAndTheChannelCanBeJoinedAgain()
     {
         Join(Me);
