@@ -79,7 +79,7 @@ public sealed partial class StatusManager : Singleton<StatusManager>
     /// <summary>The guild line: the own guild's emblem, name and level, as the last read of it found them.</summary>
     public void GuildRefresh()
     {
-        var inGuild = Settings.GetInt(GuildManager.GuildStatusKey) != 0;
+        var inGuild = GuildManager.InGuild;
         (emblem.Active, guildIcon.Active) = (inGuild, !inGuild);
         if (!inGuild)
         {

@@ -4,7 +4,7 @@ namespace Emberlane.Game;
 public sealed partial class GuildManager : Singleton<GuildManager>
 {
     /// <summary>The settings key that says whether the last read of the own guild found one.</summary>
-    public const string GuildStatusKey = "guildStatus";
+    const string GuildStatusKey = "guildStatus";
 
     /// <summary>Whether the last answer that could tell found the player in a guild, as this device keeps it.</summary>
     public static bool InGuild
