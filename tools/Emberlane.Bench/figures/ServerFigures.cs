@@ -7,7 +7,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Emberlane.Bench;
 
-/// <summary>What the server stands, with its players on loopback and every commit on the disk.</summary>
+/// <summary>What the server's program stands, with its players on loopback and every commit on the disk.</summary>
 sealed class ServerFigures : IFigureGroup
 {
     const int Players = 1_000;
@@ -56,16 +56,17 @@ sealed class ServerFigures : IFigureGroup
 
     static async Task<(Figure, double)[]> MeasureIn(string folder)
     {
-        // A real server but for the password hash, whose cost is the sign-in's and not the figures'.
-        var options = new ServerOptions { Database = Path.Combine(folder, "server.db"), PasswordIterations = 1 };
-        using var server = EmbeddedServer.Start(options);
+        var database = Path.Combine(folder, "server.db");
+        using var server = await ServerProgram.Start(database);
         using var crowd = await Crowd.Join(server.Address, Players);
 
         var floor = BareCommits(Path.Combine(folder, "floor.db"));
         var saves = await SavesAtFullTilt(crowd);
         var latency = await Paced(crowd, SavesPerSecond, member => member.Save, "save");
 
-        await FillBoard(server.Database, crowd);
+        // The stand-ins go straight into the file, beside the server, which has nothing to do meanwhile.
+        using (var direct = new Database(new ServerOptions { Database = database }))
+            await FillBoard(direct, crowd);
         var rank = await Paced(crowd, RanksPerSecond, member => () => member.OwnRank(Neighbours), "find a rank");
         return [(Floor, floor), (Saves, saves), (SaveLatency, latency), (RankLatency, rank)];
     }
