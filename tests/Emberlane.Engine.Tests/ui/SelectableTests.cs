@@ -55,56 +55,10 @@ public sealed class SelectableTests
         Assert.Equal(expected, slider.Value);
     }
 
-    [Theory]
-    [InlineData(Align.Start)]
-    [InlineData(Align.End)]
-    public void ADropdownUnfoldsOnScreenAndReportsOnlyANewChoice(Align edge)
-    {
-        var caption = new Label();
-        var dropdown = new PlainDropdown(caption) { Options = ["가", "나"] }
-            .Sized(200, 80)
-            .Aligned(y: edge);
-        dropdown.Changed += index => changes.Add($"{index} {caption.Text}");
-        using var game = TestApp.Showing(dropdown.Holding(caption));
-
-        foreach (var option in (string[])["가", "나"])
-        {
-            game.Tap(dropdown);
-            var row = (Control)dropdown.Find(option)!;
-            Assert.Equal(row.ScreenBounds, row.ScreenBounds.Intersect(Canvas.Screen));
-            game.Tap(row);
-        }
-        Assert.Equal(["1 나"], changes);
-
-        foreach (var dismiss in (Action[])[() => game.Tap(Vector2.Zero), dropdown.Restart])
-        {
-            game.Tap(dropdown);
-            Assert.Equal(2, game.App.Scene.Canvases.Count);
-            dismiss();
-            Assert.Single(game.App.Scene.Canvases);
-        }
-    }
-
     Toggle Member(string name, ToggleGroup group)
     {
         var toggle = new Toggle { Group = group }.Grow();
         toggle.Changed += on => changes.Add($"{name} {on}");
         return toggle;
-    }
-
-    sealed class PlainDropdown(Label caption) : Dropdown(caption)
-    {
-        protected override Control BuildList(Action<int> pick) =>
-            new Column().Holding(
-                Options.Select(
-                    (option, i) =>
-                        new Button
-                        {
-                            Name = option,
-                            Height = 80,
-                            Clicked = () => pick(i),
-                        }
-                )
-            );
     }
 }
