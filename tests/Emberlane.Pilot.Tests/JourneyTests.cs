@@ -1,4 +1,3 @@
-using System.Numerics;
 using Emberlane.Game;
 
 namespace Emberlane.Piloting.Tests;

@@ -1,5 +1,4 @@
 using static Emberlane.Art.Features;
-using static Emberlane.Art.Weaponry;
 
 namespace Emberlane.Art;
 

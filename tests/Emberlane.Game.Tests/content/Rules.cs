@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Emberlane.Game.Tests;
 
 /// <summary>States what must hold for a list of content. Each rule is worded to follow "must".</summary>

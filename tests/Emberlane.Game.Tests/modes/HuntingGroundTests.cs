@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Emberlane.Game.Tests;
 
 public sealed class HuntingGroundTests : IDisposable

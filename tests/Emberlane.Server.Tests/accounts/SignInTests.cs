@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Emberlane.Server.Tests;
 
 public sealed class SignInTests : IDisposable

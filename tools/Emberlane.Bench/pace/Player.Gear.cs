@@ -1,4 +1,3 @@
-using Emberlane.Engine;
 using Emberlane.Game;
 
 namespace Emberlane.Bench;

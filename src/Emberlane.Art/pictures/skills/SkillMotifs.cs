@@ -1,6 +1,5 @@
 using static Emberlane.Art.Figures;
 using static Emberlane.Art.Pen;
-using static Emberlane.Art.Pigment;
 
 namespace Emberlane.Art;
 

@@ -1,5 +1,4 @@
 using static Emberlane.Art.Poses;
-using static Emberlane.Art.SkillArt;
 using static Emberlane.Art.Strikes;
 
 namespace Emberlane.Art;

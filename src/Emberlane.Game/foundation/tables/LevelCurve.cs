@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Emberlane.Game;
 
 /// <summary>Reads a level curve: the total at which each level ends, from level 0.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Emberlane.Game;
 
 /// <summary>Lies over an item's picture: a flare and rising sparks for a success, a crack and falling chips for a failure.</summary>

@@ -1,5 +1,3 @@
-using Emberlane.Backend;
-
 namespace Emberlane.Game.Tests;
 
 // Choosing, leaving and losing a channel, and the guild's own.
