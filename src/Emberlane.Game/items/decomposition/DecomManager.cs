@@ -7,6 +7,9 @@ public sealed partial class DecomManager : Singleton<DecomManager>
 
     static InventoryManager Bag => InventoryManager.instance;
 
+    /// <summary>Whether the bag's taps pick what is to be broken down.</summary>
+    public bool decom_on => decom_Items.IsOn;
+
     /// <summary>Opens the decomposition bag with nothing picked.</summary>
     public void Open()
     {
