@@ -75,6 +75,16 @@ public sealed class LevelUpTests : IDisposable
         pilot.Run("tap #LevelUp_Button\nexpect 0 / 10");
     }
 
+    [Theory]
+    [InlineData("", "Lv.1 / 30")]
+    [InlineData("tap #ItemButton:1\ntap #Remove_Item:0", "Lv.1 / 30")]
+    [InlineData("tap #ItemButton:1", "→ Lv.5")]
+    public void TheHeaderShowsTheItemsOwnLevelOrPlainlyTheOneThatThePicksReach(string picks, string shown)
+    {
+        Open(0, Seed.Record(1), Seed.Record(2));
+        pilot.Run($"{picks}\nexpect {shown}\nrefute Lv.5 / 30\naudit");
+    }
+
     [Fact]
     public void ABoxOpenedInMidPickEndsThePickAndAddsToTheBag()
     {
