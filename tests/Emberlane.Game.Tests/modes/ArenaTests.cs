@@ -77,18 +77,28 @@ public sealed class ArenaTests : IDisposable
     }
 
     [Fact]
-    public void ATierPaysOnceAndOnlyWhenReached()
+    public void TheTiersStandFromTheHighestAndEachPaysOnceAndOnlyWhenReached()
     {
+        pilot.Run($"row {Name} Arena ArenaBestRating 1000\nenter {Name}\n{OpenArena}tap 시즌 보상\naudit");
+        AssertHighestFirst();
+        pilot.Run("tap 티어 보상\naudit");
+        AssertHighestFirst();
         pilot.Run(
-            $"row {Name} Arena ArenaBestRating 1000\nenter {Name}\n{OpenArena}tap 시즌 보상\naudit\ntap 티어 보상\naudit"
-        );
-        pilot.Run(
-            "tap #RewardButton:2\nexpect 아직 달성하지 못한\ntap #RewardButton:1\ntap #RewardButton:1\nexpect 이미 수령한\nquit"
+            "tap #RewardButton:5\nexpect 아직 달성하지 못한\ntap #RewardButton:6\ntap #RewardButton:6\nexpect 이미 수령한\nquit"
         );
         Assert.Equal(
             ("50", "0,1,0,0,0,0,0,0"),
             (pilot.Stored(Name, "Goods", "Diamond"), pilot.Stored(Name, "Arena", "RewardReceipts"))
         );
+
+        void AssertHighestFirst()
+        {
+            var tiers = pilot.Read(() => ArenaManager.instance.Rules.arenaRewards.Select(tier => tier.name).Reverse());
+            var texts = pilot.Texts().ToList();
+            string[] shown = [.. texts.Skip(texts.IndexOf("시즌 보상") + 1).Where(tiers.Contains)];
+            Assert.Equal(["잿불", "금강"], shown.Take(2));
+            Assert.Equal(tiers.Take(shown.Length), shown);
+        }
     }
 
     [Fact]
