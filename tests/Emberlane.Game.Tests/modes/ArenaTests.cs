@@ -167,6 +167,27 @@ public sealed class ArenaTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("row 맞수 Costume Costume_Buy 1,0,1", 2)]
+    [InlineData("", 0)]
+    public void AnOpponentWearsTheirCostumeOnlyWithARecordOfWhatTheyOwn(string owned, int worn)
+    {
+        pilot.Run(
+            $"""
+            row {Name} Arena RatingPoint 1000
+            row 맞수 Arena RatingPoint 1000
+            row 맞수 Costume Equip_Costume 2
+            {owned}
+            enter {Name}
+            {OpenArena}
+            tap #Matching
+            until 59초
+            expect 맞수
+            """
+        );
+        Assert.Equal(worn, pilot.Read(() => ArenaManager.instance.player!.Look.current_costume));
+    }
+
     void HoldBoth() =>
         pilot.Do(() =>
         {
