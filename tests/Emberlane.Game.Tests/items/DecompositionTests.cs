@@ -59,6 +59,25 @@ public sealed class DecompositionTests : IDisposable
     }
 
     [Theory]
+    [InlineData("tap #Decom_Complete")]
+    [InlineData("back")]
+    [InlineData("tap 가방")]
+    public void TheCharacterComesBackOnlyOnceTheResultIsPutAway(string wayOut)
+    {
+        OpenBag(spares: 1);
+        pilot.Run("tap #ItemButton:1\ntap #Decomposition_Button\ntap #Decomposition\nexpect 분해 결과\naudit");
+        Assert.False(PreviewShown());
+
+        // The field comes back without a tap when an entry elsewhere starts, and then the bag is opened again.
+        if (wayOut == "tap 가방")
+            pilot.Do(() => MainButtonController.instance.ReturnToField());
+        pilot.Run($"{wayOut}\nrefute 분해 결과");
+        Assert.True(PreviewShown());
+
+        bool PreviewShown() => pilot.Read(() => EquipManager.instance.equipSlots[0].IsShown);
+    }
+
+    [Theory]
     [InlineData("0,1,1,1/1,0,1,0/0,0,0,0/1,0,0,1", "매직방어구 고대장신구")]
     [InlineData("1,1,1,1", "")]
     [InlineData("1,1/x,1,1,1/2,1,1,1/1,1,1,1,1", "")]

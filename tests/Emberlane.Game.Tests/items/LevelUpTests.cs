@@ -75,6 +75,31 @@ public sealed class LevelUpTests : IDisposable
         pilot.Run("tap #LevelUp_Button\nexpect 0 / 10");
     }
 
+    [Theory]
+    [InlineData("", "Lv.1 / 30")]
+    [InlineData("tap #ItemButton:1\ntap #Remove_Item:0", "Lv.1 / 30")]
+    [InlineData("tap #ItemButton:1", "→ Lv.5")]
+    public void TheHeaderShowsTheItemsOwnLevelOrPlainlyTheOneThatThePicksReach(string picks, string shown)
+    {
+        Open(0, Seed.Record(1), Seed.Record(2));
+        pilot.Run($"{picks}\nexpect {shown}\nrefute Lv.5 / 30\naudit");
+    }
+
+    [Fact]
+    public void ABoxOpenedInMidPickEndsThePickAndAddsToTheBag()
+    {
+        pilot.SeedMaterials(Name, 2, "WeaponBox_1");
+        Open(0, Seed.Record(1), Seed.Record(2));
+        pilot.Run("tap #ItemButton:1\ntap #상자\nrefute 가진 장비 상자가 없습니다\naudit");
+        pilot.Run("tap #WeaponBox_1\nwait 0.3\ntap #useButton\nwait 2\nback\nback\nrefute 재료로 쓴 장비는 사라집니다");
+
+        Assert.Equal(3, Items.Count);
+        Assert.DoesNotContain(Items, item => item.material_in);
+        Assert.False(
+            pilot.Read(() => LevelUpManager.instance.levelUp_On || InventoryManager.instance.Picker is not null)
+        );
+    }
+
     void Open(int gold, params IEnumerable<string> records)
     {
         pilot.SeedItems(Name, records);

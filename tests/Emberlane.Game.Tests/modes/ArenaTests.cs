@@ -77,18 +77,28 @@ public sealed class ArenaTests : IDisposable
     }
 
     [Fact]
-    public void ATierPaysOnceAndOnlyWhenReached()
+    public void TheTiersStandFromTheHighestAndEachPaysOnceAndOnlyWhenReached()
     {
+        pilot.Run($"row {Name} Arena ArenaBestRating 1000\nenter {Name}\n{OpenArena}tap 시즌 보상\naudit");
+        AssertHighestFirst();
+        pilot.Run("tap 티어 보상\naudit");
+        AssertHighestFirst();
         pilot.Run(
-            $"row {Name} Arena ArenaBestRating 1000\nenter {Name}\n{OpenArena}tap 시즌 보상\naudit\ntap 티어 보상\naudit"
-        );
-        pilot.Run(
-            "tap #RewardButton:2\nexpect 아직 달성하지 못한\ntap #RewardButton:1\ntap #RewardButton:1\nexpect 이미 수령한\nquit"
+            "tap #RewardButton:5\nexpect 아직 달성하지 못한\ntap #RewardButton:6\ntap #RewardButton:6\nexpect 이미 수령한\nquit"
         );
         Assert.Equal(
             ("50", "0,1,0,0,0,0,0,0"),
             (pilot.Stored(Name, "Goods", "Diamond"), pilot.Stored(Name, "Arena", "RewardReceipts"))
         );
+
+        void AssertHighestFirst()
+        {
+            var tiers = pilot.Read(() => ArenaManager.instance.Rules.arenaRewards.Select(tier => tier.name).Reverse());
+            var texts = pilot.Texts().ToList();
+            string[] shown = [.. texts.Skip(texts.IndexOf("시즌 보상") + 1).Where(tiers.Contains)];
+            Assert.Equal(["잿불", "금강"], shown.Take(2));
+            Assert.Equal(tiers.Take(shown.Length), shown);
+        }
     }
 
     [Fact]
@@ -155,6 +165,27 @@ public sealed class ArenaTests : IDisposable
             until 사냥터로 복귀합니다
             """
         );
+    }
+
+    [Theory]
+    [InlineData("row 맞수 Costume Costume_Buy 1,0,1", 2)]
+    [InlineData("", 0)]
+    public void AnOpponentWearsTheirCostumeOnlyWithARecordOfWhatTheyOwn(string owned, int worn)
+    {
+        pilot.Run(
+            $"""
+            row {Name} Arena RatingPoint 1000
+            row 맞수 Arena RatingPoint 1000
+            row 맞수 Costume Equip_Costume 2
+            {owned}
+            enter {Name}
+            {OpenArena}
+            tap #Matching
+            until 59초
+            expect 맞수
+            """
+        );
+        Assert.Equal(worn, pilot.Read(() => ArenaManager.instance.player!.Look.current_costume));
     }
 
     void HoldBoth() =>

@@ -50,6 +50,24 @@ public sealed class DungeonPanelTests : IDisposable
     }
 
     [Fact]
+    public void APanelLeftOpenShowsTheEntriesThatARefusalRenewed()
+    {
+        Open(
+            $"""
+            clock 2027-01-04T23:59:00+09:00
+            row {Name} Character Exp 20000
+            row {Name} HuntingGround WeekDungeonFree 1
+            row {Name} HuntingGround WeekDungeonTicketTIme 01/04/2027 00:00:00
+            """
+        );
+        Assert.Equal(["3", "3", "1"], FreeShown());
+
+        pilot.Run("clock 2027-01-05T00:30:00+09:00\ntap #WeekDungeonEnter\nexpect 오늘은 화요일입니다\naudit");
+        Assert.Equal(["3", "3", "3"], FreeShown());
+        Assert.Equal("3", pilot.Get("WeekDungeonFree"));
+    }
+
+    [Fact]
     public void ArrowsWrapAndLocksHideTheEntry()
     {
         Open($"clock 2027-01-03T12:00:00+09:00\nrow {Name} Character Exp 20000");
@@ -63,6 +81,12 @@ public sealed class DungeonPanelTests : IDisposable
 
         pilot.Do(() => Week.WeekRewardCheck((int)DayOfWeek.Friday, 2, Kit.Icon(), Kit.Text(), provision: true));
         Assert.Equal("3", pilot.Get("AccessoryUpgradeStone"));
+    }
+
+    string[] FreeShown()
+    {
+        var texts = pilot.Texts();
+        return [.. texts.Index().Where(text => text.Item == "무료 입장").Select(text => texts[text.Index + 1])];
     }
 
     void Open(string setUp) => pilot.Run($"{setUp}\nenter {Name}\ntap 모험\nwait 1\ntap 던전");

@@ -1,12 +1,19 @@
 namespace Emberlane.Game;
 
-/// <summary>Shows free entries and tickets, renews the free ones, and counts down to midnight once they are spent.</summary>
+/// <summary>
+/// Shows free entries and tickets, renews the free ones, and counts down to midnight once they are spent. While it is
+/// shown it follows the counts, so that one renewed or spent elsewhere, as a refused entry renews them, shows at once.
+/// </summary>
 /// <param name="utcOffset">Whose midnight it counts to, if not the device's.</param>
 public sealed class EntriesDisplay(DailyEntries entries, TimeSpan? utcOffset = null) : Component
 {
     readonly Label t_FreeTicket = Kit.Text().Bold();
     readonly Label t_Ticket = Kit.Text().Bold();
     readonly ClockCountdown t_Time = new(Kit.Small().Accent());
+
+    (int Free, int Ticket) shown;
+
+    (int Free, int Ticket) Counts => (entries.Free.Value, entries.Ticket.Value);
 
     public void TimeInit()
     {
@@ -17,9 +24,10 @@ public sealed class EntriesDisplay(DailyEntries entries, TimeSpan? utcOffset = n
 
     public void TicketRefresh()
     {
-        var free = entries.Free.Value;
+        shown = Counts;
+        var (free, ticket) = shown;
         (t_FreeTicket.Text, t_FreeTicket.Color) = ($"{free}", free > 0 ? Palette.Good : Palette.Bad);
-        t_Ticket.Text = $"{entries.Ticket.Value}";
+        t_Ticket.Text = $"{ticket}";
         if (free > 0)
             t_Time.Stop();
         else
@@ -41,4 +49,10 @@ public sealed class EntriesDisplay(DailyEntries entries, TimeSpan? utcOffset = n
     }
 
     protected override void OnShow() => TimeInit();
+
+    protected override void OnFrame()
+    {
+        if (Counts != shown)
+            TicketRefresh();
+    }
 }

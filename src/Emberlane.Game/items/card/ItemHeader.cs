@@ -46,15 +46,22 @@ public sealed class ItemHeader : Row
         return this;
     }
 
-    /// <summary>Also shows where an item would stand with more experience.</summary>
-    public void ShowLevel(Item_Rank rank, int level, long experience)
+    /// <summary>Shows where an item would stand with more experience, and says so once that is a higher level.</summary>
+    public void ShowReach(Item item, int level, long experience)
+    {
+        ShowLevel(item.rank, level, experience);
+        if (level > item.itemLevel)
+            (t_itemLevel.Text, t_itemLevel.Color) = ($"→ Lv.{level + 1}", Palette.Good);
+    }
+
+    void ShowLevel(Item_Rank rank, int level, long experience)
     {
         var needExp = ItemExpDB.instance.item_Exp_info[(int)rank].needExp;
         level = Math.Clamp(level, 0, needExp.Length - 1);
         var atTop = level == needExp.Length - 1;
         itemExpBar.Bar.Fill = atTop ? 1 : (float)(experience - needExp[level]) / (needExp[level + 1] - needExp[level]);
         itemExpBar.Label.Text = atTop ? "MAX" : $"{itemExpBar.Bar.Fill * 100:f2}%";
-        t_itemLevel.Text = $"Lv.{level + 1} / {needExp.Length}";
+        (t_itemLevel.Text, t_itemLevel.Color) = ($"Lv.{level + 1} / {needExp.Length}", Palette.Dim);
     }
 
     static Color NameColor(int grade) => Palette.GradeNames[Math.Clamp(grade, 0, Palette.GradeNames.Count - 1)];

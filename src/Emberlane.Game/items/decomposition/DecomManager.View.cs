@@ -31,6 +31,7 @@ public sealed partial class DecomManager
         );
         decomReward_Panel = Kit.Popup(
             "분해 결과",
+            Decom_Complete,
             Kit.CenteredRow(stoneReward, goldReward).Padded(0, Metrics.Margin),
             Kit.PrimaryButton("확인", Decom_Complete)
         );

@@ -7,6 +7,9 @@ public sealed partial class DecomManager : Singleton<DecomManager>
 
     static InventoryManager Bag => InventoryManager.instance;
 
+    /// <summary>Whether the bag's taps pick what is to be broken down.</summary>
+    public bool decom_on => decom_Items.IsOn;
+
     /// <summary>Opens the decomposition bag with nothing picked.</summary>
     public void Open()
     {
@@ -77,8 +80,9 @@ public sealed partial class DecomManager : Singleton<DecomManager>
 
         var counts = doomed.Aggregate(new DecomYield(), (sum, item) => sum + DecomYield.Draw(item.rank));
         Close();
+        // The character comes back only once the result is put away, so that it never shows behind it.
         if (doomed.Contains(ItemDetails.instance.currnet_item))
-            ItemDetails.instance.Close();
+            ItemDetails.instance.Close_NoPreview();
         Bag.Remove(doomed);
         AchievementManager.instance.AchievementAddCount(AchievementValueNames.분해횟수, doomed.Count, serverSave: true);
         counts.Grant(saveGold: true);
@@ -86,5 +90,13 @@ public sealed partial class DecomManager : Singleton<DecomManager>
         ShowRewards(counts);
     }
 
-    void Decom_Complete() => decomReward_Panel.Close();
+    protected override void OnCreate() =>
+        MainButtonController.instance.CloseOnLeaving(decomReward_Panel, Decom_Complete);
+
+    void Decom_Complete()
+    {
+        decomReward_Panel.Close();
+        if (ItemDetails.instance.currnet_item is null)
+            EquipManager.instance.CharacterPreviewSet(true);
+    }
 }

@@ -7,7 +7,7 @@ public sealed partial class InventoryManager
 
     public BagCategory current_Categori { get; private set; }
 
-    /// <summary>While it is set, a tap on a cell goes to it and does not open the item, and the boxes are out of sight.</summary>
+    /// <summary>While it is set, a tap on a cell goes to it and does not open the item.</summary>
     public Action<Item>? Picker
     {
         get;
@@ -51,10 +51,15 @@ public sealed partial class InventoryManager
         ListItems();
     }
 
+    /// <summary>A box is no item to break down, so the boxes are out of sight then. Feeding leaves them be.</summary>
+    bool PicksForDecomposition => Picker is not null && DecomManager.instance.decom_on;
+
     void ListItems()
     {
         listed = owned.FindAll(item => current_Categori is BagCategory.전체 || current_Categori == CategoryOf(item));
-        MatManager.instance.ShowBoxes(Picker is null && current_Categori is (BagCategory.전체 or BagCategory.상자));
+        MatManager.instance.ShowBoxes(
+            !PicksForDecomposition && current_Categori is (BagCategory.전체 or BagCategory.상자)
+        );
         ShowGrid();
     }
 

@@ -13,6 +13,9 @@ public sealed class ItemPicks(Action<Item, bool> mark, Func<Item, string?> refus
 
     static InventoryManager Bag => InventoryManager.instance;
 
+    /// <summary>Whether the bag's taps come here.</summary>
+    public bool IsOn => Bag.Picker == Toggle;
+
     public void Begin(BagCategory shown)
     {
         Bag.Picker = Toggle;
@@ -22,7 +25,7 @@ public sealed class ItemPicks(Action<Item, bool> mark, Func<Item, string?> refus
     /// <summary>Gives back the taps and whatever is picked.</summary>
     public void End()
     {
-        if (Bag.Picker == Toggle)
+        if (IsOn)
             Bag.Picker = null;
         Clear();
     }

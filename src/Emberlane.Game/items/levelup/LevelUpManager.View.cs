@@ -51,7 +51,7 @@ public sealed partial class LevelUpManager
     void UIRefresh()
     {
         var plan = Plan;
-        header.Show(Target).ShowLevel(Target.rank, plan.nextLevel, plan.Total);
+        header.Show(Target).ShowReach(Target, plan.nextLevel, plan.Total);
         level.Show("레벨", $"Lv.{Target.itemLevel + 1}", $"Lv.{plan.nextLevel + 1}");
 
         var (name, now) = ItemTexts.Abilities(Target).First();

@@ -33,8 +33,13 @@ public sealed partial class MatDetails : Singleton<MatDetails>
 
     public void Open(MaterialSlot mat)
     {
+        // What a box brings goes into the bag, so nothing that picks from the bag stays open under it.
         if (mat.matType is Mat_Type.장비상자 && ItemDetails.instance.currnet_item is not null)
+        {
+            DecomManager.instance.Close();
+            LevelUpManager.instance.Close();
             ItemDetails.instance.Close();
+        }
         Deselect();
         current_mat = mat;
         mat.select_Boader = true;

@@ -12,11 +12,14 @@ public sealed class ArenaRewardManager : Singleton<ArenaRewardManager>
 
     static ArenaRules Rules => ArenaManager.instance.Rules;
 
+    /// <summary>The order of both lists, so that what a player climbs towards stands first.</summary>
+    static IEnumerable<ArenaReward> HighestFirst => Enumerable.Reverse(Rules.arenaRewards);
+
     public void RewardRefresh()
     {
         TabbedPages.ShowDot(this, Rules.arenaRewards.Any(IsDue));
         if (Node.IsShown)
-            rewardContent.Show(Rules.arenaRewards.Select(tier => Line(tier).Holding(TakeButton(tier))));
+            rewardContent.Show(HighestFirst.Select(tier => Line(tier).Holding(TakeButton(tier))));
     }
 
     protected override Node View() => rewardContent;
@@ -54,7 +57,7 @@ public sealed class ArenaRewardManager : Singleton<ArenaRewardManager>
     void ShowSeasons() =>
         SeasonList.Show([
             Kit.Caption("매주 월요일 시즌이 끝나면, 그때의 티어에 맞는 보상을 우편으로 보내 드립니다").CenterText(),
-            .. Rules.arenaRewards.Select(Line),
+            .. HighestFirst.Select(Line),
         ]);
 
     void RewardButton(ArenaReward tier)

@@ -63,8 +63,10 @@ public sealed partial class MyGuildManager
         );
     }
 
+    /// <summary>Both daily limits may have turned while the tab was out of sight.</summary>
     void OpenDonations()
     {
+        AttendRefresh();
         DonationCountInit();
         foreach (var type in DonationTypes)
             DonationRefresh(type);

@@ -19,7 +19,8 @@ public sealed class OtherPlayer
         nickname = rows[Tables.캐릭터]["nickname"].Text;
         exp = Math.Max(0, rows[Tables.캐릭터][Keys.Exp.save_key].Long);
         (SkillLevels, EquipSkill) = (skills[Keys.SkillLevels.save_key].Text, skills[Keys.EquipSkill.save_key].Text);
-        Costume = costumes[Keys.Equip_Costume.save_key].Int;
+        // A row that does not say what they own says nothing of what they wear either.
+        Costume = costumes[Keys.Costume_Buy.save_key].Exists ? costumes[Keys.Equip_Costume.save_key].Int : 0;
         Items = ItemText.ReadWorn(rows[Tables.장착아이템][Keys.EquipItemData.save_key].Text);
 
         AbilityManager.instance.SetEquipItemAbility(

@@ -68,6 +68,19 @@ public sealed class GuildDonationTests : IDisposable
         Assert.Equal("1", pilot.Stored(Master, "Guild", "AttendToday"));
     }
 
+    [Fact]
+    public void TheAttendanceShownAgainOnANewDayCanBeTaken()
+    {
+        pilot.Run("clock 2027-01-04T22:00:00+09:00");
+        Open();
+        pilot.Run("tap #Attend\nexpect 다음 출석까지 01:59:\ntap 정보\nclock 2027-01-05T00:30:00+09:00\ntap 기부");
+        pilot.Run("refute 출석 완료\nrefute 다음 출석까지\naudit");
+        Assert.True(pilot.Read(() => MyGuildManager.instance.mainNotify.Active));
+
+        pilot.Run("tap #Attend\nexpect 출석체크가 완료되었습니다\nwait 1");
+        Assert.Equal("10", pilot.Stored(Master, "Guild", "GuildPoint"));
+    }
+
     [Theory]
     [InlineData(30, "교본", "Textbook", "0")]
     [InlineData(25, "세공석", "craft_stone_0", "5")]
