@@ -18,9 +18,14 @@ sealed class CpuFigures : IFigureGroup
         "share",
         "the same with a material's details open, as a share of it"
     );
+    static readonly Figure Viewing = new(
+        "cpu.viewing",
+        "share",
+        "the same with another player's view open over the field, as a share of it"
+    );
     static readonly Figure Saving = new("cpu.saving", "share", "the same on the power-saving screen, as a share of it");
 
-    public IReadOnlyList<Figure> Figures => [Playing, Details, Saving];
+    public IReadOnlyList<Figure> Figures => [Playing, Details, Viewing, Saving];
 
     public IEnumerable<(Figure, double)> Measure()
     {
@@ -32,9 +37,17 @@ sealed class CpuFigures : IFigureGroup
         var playing = CoresUsedBy(loop);
         pilot.Run("tap #MaterialsTab\ntap #w_inchant_stone_1");
         var details = CoresUsedBy(loop);
-        pilot.Run("back\ntap #MaterialsTab");
+        pilot.Run("back\ntap #MaterialsTab\nrow rival Ranking CombatPower 101\ntap 랭킹\ntap rival");
+        var viewing = CoresUsedBy(loop);
+        pilot.Run("back\ntap #Close");
         pilot.Do(() => SaveMode.instance.SaveModeOn());
-        return [(Playing, playing), (Details, details / playing), (Saving, CoresUsedBy(loop) / playing)];
+        return
+        [
+            (Playing, playing),
+            (Details, details / playing),
+            (Viewing, viewing / playing),
+            (Saving, CoresUsedBy(loop) / playing),
+        ];
     }
 
     static double CoresUsedBy(MainLoop loop)
