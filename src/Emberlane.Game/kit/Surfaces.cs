@@ -5,6 +5,8 @@ public static class Surfaces
 {
     const float Round = 1000;
 
+    /// <summary>What stands in for the field while it is not drawn.</summary>
+    public static readonly BoxStyle Backdrop = new(Palette.Ink);
     public static readonly BoxStyle Bar = new(Palette.Ink.Lighter(0.03f));
     public static readonly BoxStyle Page = new(Palette.Panel);
     public static readonly BoxStyle Rule = new(Palette.Line);

@@ -21,10 +21,10 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [InlineData(500, 4, true, null)]
-    [InlineData(500, 5, false, "에러 코드 : 500")]
+    [InlineData(500, 5, true, "에러 코드 : 500")]
     [InlineData(408, 4, true, null)]
-    [InlineData(408, 5, false, "에러 코드 : 408")]
-    [InlineData(428, 5, false, "에러 코드 : 428")]
+    [InlineData(408, 5, true, "에러 코드 : 408")]
+    [InlineData(428, 5, true, "에러 코드 : 428")]
     [InlineData(400, 1, false, null)]
     [InlineData(401, 1, true, null)]
     [InlineData(401, 2, true, null)]

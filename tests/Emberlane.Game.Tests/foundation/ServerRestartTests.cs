@@ -47,11 +47,25 @@ public sealed class ServerRestartTests : IDisposable
         pilot.Do(() => PlayerController.instance.Idle(true));
         pilot.Run($"fail {status} 5");
         SaveDiamonds(7);
-        pilot.Run($"wait 1\nexpect 에러 코드 : {status}\nwait 5");
-        Assert.Equal("", pilot.Stored(Me, "Goods", "Diamond"));
-
-        pilot.Run("tap 게임 종료");
+        pilot.Run($"wait 1\nexpect 에러 코드 : {status}\ntap 게임 종료");
         Assert.Equal("7", pilot.Stored(Me, "Goods", "Diamond"));
+    }
+
+    [Fact]
+    public void SavesGoOutBehindTheNetworkAlertOnceTheServerAnswersAgain()
+    {
+        pilot.Enter(Me);
+        pilot.Do(() =>
+        {
+            PlayerController.instance.Idle(true);
+            Keys.Gold.Value = 123_456;
+            ServerManager.instance.CharacterTableSave();
+        });
+        pilot.Run("fail 500 5\nwait 1\nexpect 에러 코드 : 500\nwait 60\nexpect 네트워크 오류");
+        Assert.Equal(0, pilot.App.Time.Scale);
+
+        pilot.Kill();
+        Assert.Equal("123456", pilot.Stored(Me, "Character", "Gold"));
     }
 
     void SaveDiamonds(int amount) =>

@@ -51,6 +51,22 @@ public sealed class SettingsTests : IDisposable
         Assert.True(long.Parse(pilot.Stored("새벽별", "Character", "Gold")) >= 1_000_000);
     }
 
+    [Theory]
+    [InlineData("fail 500 5", "에러 코드 : 500")]
+    [InlineData("fail 401 10", "접속 종료")]
+    public void AnAlertThatStopsTheGameIsNeverHiddenBehindTheScreen(string failure, string alert)
+    {
+        pilot.Do(() => SaveMode.instance.SaveModeOn());
+        pilot.Run($"wait 1\nexpect {Sleeping}\n{failure}");
+        pilot.Do(() =>
+        {
+            Keys.Diamond.Value = 3;
+            Save.Row(Tables.재화, Keys.Diamond);
+        });
+        pilot.Run($"wait 0.1\nexpect {alert}\nrefute {Sleeping}\naudit");
+        Assert.True(CameraIsOn);
+    }
+
     [Fact]
     public void LeavingDuringTheFadeInKeepsTheCamerasOn()
     {

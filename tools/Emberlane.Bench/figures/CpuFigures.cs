@@ -13,9 +13,19 @@ sealed class CpuFigures : IFigureGroup
     static readonly TimeSpan Spell = TimeSpan.FromSeconds(8);
 
     static readonly Figure Playing = new("cpu.playing", "cores", "CPU time for each second of normal play");
+    static readonly Figure Details = new(
+        "cpu.details",
+        "share",
+        "the same with a material's details open, as a share of it"
+    );
+    static readonly Figure Viewing = new(
+        "cpu.viewing",
+        "share",
+        "the same with another player's view open over the field, as a share of it"
+    );
     static readonly Figure Saving = new("cpu.saving", "share", "the same on the power-saving screen, as a share of it");
 
-    public IReadOnlyList<Figure> Figures => [Playing, Saving];
+    public IReadOnlyList<Figure> Figures => [Playing, Details, Viewing, Saving];
 
     public IEnumerable<(Figure, double)> Measure()
     {
@@ -25,8 +35,19 @@ sealed class CpuFigures : IFigureGroup
         var loop = new MainLoop(pilot.App, window, renderer);
 
         var playing = CoresUsedBy(loop);
+        pilot.Run("tap #MaterialsTab\ntap #w_inchant_stone_1");
+        var details = CoresUsedBy(loop);
+        pilot.Run("back\ntap #MaterialsTab\nrow rival Ranking CombatPower 101\ntap 랭킹\ntap rival");
+        var viewing = CoresUsedBy(loop);
+        pilot.Run("back\ntap #Close");
         pilot.Do(() => SaveMode.instance.SaveModeOn());
-        return [(Playing, playing), (Saving, CoresUsedBy(loop) / playing)];
+        return
+        [
+            (Playing, playing),
+            (Details, details / playing),
+            (Viewing, viewing / playing),
+            (Saving, CoresUsedBy(loop) / playing),
+        ];
     }
 
     static double CoresUsedBy(MainLoop loop)

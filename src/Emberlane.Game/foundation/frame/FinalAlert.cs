@@ -3,8 +3,10 @@ namespace Emberlane.Game;
 /// <summary>The alerts after which the game cannot go on, so that their one button quits.</summary>
 static class FinalAlert
 {
+    /// <summary>The power-saving screen gives way to it, as nothing else is left to do.</summary>
     public static Popup Popup(string title, params IEnumerable<Node> lines) =>
-        Kit.Alert(title, [Kit.Icon("ui/warning", Metrics.Cell), .. lines, Kit.PrimaryButton("게임 종료", ExitOK)]);
+        Kit.Alert(title, [Kit.Icon("ui/warning", Metrics.Cell), .. lines, Kit.PrimaryButton("게임 종료", ExitOK)])
+            .WhenShown(() => App.Current.Scene.Find<SaveMode>()?.GiveWay());
 
     public static Popup Network(Label errorCode) =>
         Popup(

@@ -83,7 +83,8 @@ public sealed partial class ServerManager
         }
     }
 
-    // Even the save that stops the game stays queued, so that quitting from the alert still sends it.
+    // Even the save that stops the game stays queued: it goes out behind the alert once the server answers again, or as
+    // the game quits.
     void CountFailure(SentSave save, Reply reply, string kind)
     {
         Retry(save);

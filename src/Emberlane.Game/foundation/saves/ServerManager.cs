@@ -16,7 +16,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>
     /// <summary>Another device has the account now, and whatever this one holds is out of date.</summary>
     bool IsSignedOut => overlapLoginAlert.Active;
 
-    /// <summary>The game waits behind the network alert, and holds its saves for the quit.</summary>
+    /// <summary>The game waits behind the network alert. Its saves still go out, as the server may answer again.</summary>
     bool IsStopped => networkDefect.Active;
 
     public void DataSave(Tables table, Save_key[] save_keys, bool loading)
@@ -79,7 +79,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>
 
     protected override void OnFrame()
     {
-        if (SaveQueue.Count > 0 && !IsStopped)
+        if (SaveQueue.Count > 0)
             SaveQueue.DequeueSave();
     }
 

@@ -56,6 +56,19 @@ public sealed partial class SaveMode : Singleton<SaveMode>
         RestartCount();
     }
 
+    /// <summary>
+    /// Leaves at once, with no fade, for an alert after which the game cannot go on. Game time only ever stops behind
+    /// such an alert, and the screen must not go on telling of a hunt that has stopped.
+    /// </summary>
+    public void GiveWay()
+    {
+        if (saveMode)
+            SaveModeOff();
+        saveModeCanvas.StopTweens();
+        saveModeCanvas.Alpha = 0;
+        saveModeCanvas.Active = false;
+    }
+
     protected override void OnCreate() => RestartCount();
 
     protected override void OnFrame()

@@ -50,7 +50,13 @@ public sealed partial class MatDetails : Singleton<MatDetails>
 
     public void Close() => mainPanel.Close();
 
-    protected override void OnHide() => Deselect();
+    protected override void OnShow() => GameSystem.instance.CameraOff();
+
+    protected override void OnHide()
+    {
+        Deselect();
+        GameSystem.instance.CameraOn();
+    }
 
     /// <summary>The hunt goes on behind the panel, and brings in stones and gold.</summary>
     protected override void OnFrame()

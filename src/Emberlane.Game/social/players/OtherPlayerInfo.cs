@@ -101,6 +101,10 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
         );
     }
 
+    protected override void OnShow() => GameSystem.instance.CameraOff();
+
+    protected override void OnHide() => GameSystem.instance.CameraOn();
+
     protected override Node View() => Kit.Popup("", sheet, guildActions, expulsionCheck, new GuildAppoint()).Wide();
 
     static Paperdoll Doll(OtherPlayer player)
