@@ -26,6 +26,8 @@ public sealed class InputFieldTests : IDisposable
     [InlineData("a😀b Left Backspace", "ab")]
     [InlineData("😀😀 Home Right Delete Delete Home Backspace End a", "😀a")]
     [InlineData("abcde😀", "abcde")]
+    [InlineData("a✌🏽 Backspace", "a")]
+    [InlineData("✌🏽a Home Delete", "a")]
     [InlineData("abcdef ~가 g", "abcdef")]
     [InlineData("~가 Paste", "가12345")]
     public void KeysAndCompositionEditTheText(string script, string expected)
@@ -56,15 +58,17 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal("한", field.Text);
     }
 
-    [Fact]
-    public void ATapPutsTheCaretBetweenTheCharactersAsTheyAreDrawn()
+    [Theory]
+    [InlineData("\u200B😀가나", "😀가a나")]
+    [InlineData("✌🏽가나", "✌가a나")]
+    public void ATapPutsTheCaretBetweenTheCharactersAsTheyAreDrawn(string text, string typed)
     {
-        field.Text = "\u200B😀가나";
+        field.Text = text;
 
         game.Tap(new Vector2(0, 0));
         game.Send(new TextTyped("a"));
 
-        Assert.Equal("😀가a나", RecordingPainter.Of(game).Lines);
+        Assert.Equal(typed, RecordingPainter.Of(game).Lines);
     }
 
     [Fact]

@@ -12,6 +12,18 @@ public sealed class LabelTests
     public void WellFormedTagsAndControlCharactersAreNotDrawn(string text, string? drawn) =>
         Assert.Equal(drawn ?? text, Markup.Strip(text));
 
+    [Theory]
+    [InlineData("👍🏽 좋아요", "👍 좋아요")]
+    [InlineData("✌🏿✌🏻", "✌✌")]
+    [InlineData("❤️", "❤")]
+    [InlineData("❤️‍🔥!", "❤!")]
+    [InlineData("👨‍👩‍👧‍👦 가족", "👨 가족")]
+    [InlineData("🏳️‍🌈🏃🏽‍♀️", "🏳🏃")]
+    [InlineData("#️⃣ 1", "# 1")]
+    [InlineData("가‍😀 क्‍ष", "가😀 क्ष")]
+    public void AnEmojiSequenceIsDrawnByItsBaseAlone(string text, string drawn) =>
+        Assert.Equal(drawn, Markup.Strip(text));
+
     [Fact]
     public void WhatAPlayerWroteOpensAndClosesNoTag()
     {

@@ -95,6 +95,40 @@ public sealed class GrowthTests : IDisposable
         Assert.Equal("499", pilot.Stored(Name, "Goods", "Diamond"));
     }
 
+    [Fact]
+    public void PointsBelowZeroInADamagedRowCountAsNone()
+    {
+        Enter("Status StatPoint -5", "Status Strong -100", "Status Quick -7");
+        pilot.Run(
+            """
+            expect 전투력 100
+            refute -100
+            refute -5
+            tap #Stat_Plus:0
+            expect 스텟포인트가 부족합니다
+            """
+        );
+        GainUpTo(level: 2);
+        pilot.Run("tap #Stat_Plus:0\ntap #Apply\nwait 1.5");
+        Assert.Equal(["1", "0", "0", "0", "2"], StoredPoints());
+        Assert.Equal("101", pilot.Stored(Name, "Ranking", "CombatPower"));
+        Assert.Equal(
+            1 + pilot.Read(() => AbilityManager.instance.Growth.grow_attackPower),
+            pilot.Read(() => PlayerController.instance.damage)
+        );
+    }
+
+    [Fact]
+    public void AStatAtTheLimitTakesNoPointAndAResetLosesNone()
+    {
+        Enter("Status StatPoint 2", $"Status Strong {int.MaxValue}", "Goods Diamond 500");
+        pilot.Run("tap #Stat_Plus:0\nrefute 2147483648\ntap #Stat_Plus:1\ntap #Apply\nwait 1");
+        Assert.Equal([$"{int.MaxValue}", "1", "0", "0", "1"], StoredPoints());
+
+        pilot.Run("tap #OpenReset\ntap #Buy\nexpect 스텟 초기화가 완료되었습니다!\nwait 1");
+        Assert.Equal(["1", "1", "0", "0", $"{int.MaxValue}"], StoredPoints());
+    }
+
     [Theory]
     [InlineData(1_000_000_001, 1_000_000_002, "▲ 1", "전투력 1,000,000,002")]
     [InlineData(1250, 1000, "▼ 250", "전투력 1,000")]

@@ -151,6 +151,39 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal("100", Shown());
     }
 
+    [Theory]
+    [InlineData("스킬")]
+    [InlineData("패시브")]
+    [InlineData("코스튬")]
+    [InlineData("도감")]
+    public void TheArrowToTheStatsPointsAtTheirTabAndCoversNoPageWhereverThePanelOpens(string page)
+    {
+        pilot.Enter(Player);
+        pilot.Do(() =>
+        {
+            MainButtonController.instance.Open(MainTab.Character, page);
+            SubTutorialManager.instance.tutorials[(int)tutorialTypes.스텟].Seen.Value = 0;
+            HintArrows.instance.Begin();
+        });
+        pilot.Wait(2);
+        var (pointedAt, covered) = pilot.Read(() =>
+        {
+            var arrow = (Control)
+                App
+                    .Current.Scene.Root.Descendants()
+                    .SelectMany(node => node.Components)
+                    .OfType<AutoArrow>()
+                    .Single(it => it.Drawn)
+                    .Node.Children[0];
+            var bounds = arrow.ScreenBounds;
+            var tip = arrow.Angle == 0 ? bounds.Min.Y - 40 : bounds.Max.Y + 40;
+            var under = App.Current.Scene.HitTest(bounds.Center);
+            var onPage = under?.Ancestor<TabbedPages>() is not null && under.Ancestor<TabStrip>() is null;
+            return (App.Current.Scene.HitTest(new(bounds.Center.X, tip))?.Ancestor<Switch>()?.Name, onPage);
+        });
+        Assert.Equal(("스텟", false), (pointedAt, covered));
+    }
+
     /// <summary>A new player's first start, up to the first line.</summary>
     void Start() => pilot.Run($"arrive {Player}\ntap #ChoiceOK\nuntil 반가워요, {Player}님!");
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Emberlane.Engine;
@@ -149,17 +150,23 @@ public class InputField : Selectable
             Changed?.Invoke(Text);
     }
 
-    int Previous(int index) => Math.Max(0, index - (index > 1 && char.IsLowSurrogate(text[index - 1]) ? 2 : 1));
+    /// <summary>The caret steps over what is drawn as one character, such as an emoji with its skin tone.</summary>
+    int Previous(int index)
+    {
+        var start = 0;
+        for (var next = Next(start); next < index; next = Next(start))
+            start = next;
+        return start;
+    }
 
-    int Next(int index) =>
-        Math.Min(text.Length, index + (index < text.Length && char.IsHighSurrogate(text[index]) ? 2 : 1));
+    int Next(int index) => index < text.Length ? index + StringInfo.GetNextTextElementLength(text, index) : text.Length;
 
     float WidthOf(ReadOnlySpan<char> part)
     {
-        var width = 0f;
+        var (width, emoji) = (0f, new EmojiParts());
         foreach (var character in part.EnumerateRunes())
         {
-            if (!Markup.IsInvisible(character))
+            if (!emoji.Extends(character) && !Markup.IsInvisible(character))
                 width += Scene!.App.Platform.TextMeasurer.Advance(character, line.Style.Bold) * line.FontSize;
         }
         return width;

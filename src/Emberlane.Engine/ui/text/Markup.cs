@@ -32,6 +32,7 @@ public static class Markup
         Span<float> sizes = stackalloc float[DeepestNesting];
         int colorDepth = 0,
             sizeDepth = 0;
+        var emoji = new EmojiParts();
 
         glyphs.Clear();
         while (!text.IsEmpty)
@@ -60,7 +61,7 @@ public static class Markup
 
             Rune.DecodeFromUtf16(text, out var character, out var length);
             text = text[length..];
-            if (IsInvisible(character))
+            if (emoji.Extends(character) || IsInvisible(character))
                 continue;
             glyphs.Add(
                 new Glyph(

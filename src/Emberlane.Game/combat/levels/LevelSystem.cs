@@ -58,7 +58,7 @@ public sealed class LevelSystem : Singleton<LevelSystem>
         {
             Keys.Level.Value = ++level;
             levelUpPopup.Node.Active = true;
-            Keys.StatPoint.Add(StatPointsPerLevel);
+            Stat.GainFree(StatPointsPerLevel);
             GoodsManager.instance.Goods_Increase(GoodsId.Textbook, TextbooksPerLevel, save: level == reached);
             LevelGained?.Invoke();
         }

@@ -17,10 +17,10 @@ public sealed class AbilityManager : Singleton<AbilityManager>
             Keys.PassiveLevels.Value,
             Keys.Costume_Buy.Value,
             Keys.BookCompletes.Value,
-            Keys.Strong.Value,
-            Keys.Solidity.Value,
-            Keys.Prudence.Value,
-            Keys.Quick.Value
+            Stat.Allotted(Status_Type.강인함),
+            Stat.Allotted(Status_Type.견고함),
+            Stat.Allotted(Status_Type.신중함),
+            Stat.Allotted(Status_Type.기민함)
         );
         PlayerSetAbility(serverSave);
     }

@@ -18,10 +18,7 @@ public sealed class StatusInit : Component
         }
         GoodsManager.instance.Goods_Decrease(GoodsId.Diamond, Price, serverSave: true);
         foreach (var stat in Stat.All)
-        {
-            Keys.StatPoint.Add(stat.Key.Value);
-            stat.Key.Value = 0;
-        }
+            stat.Allot(-stat.Points);
         Stat.Commit();
         Close();
         Notice("스텟 초기화가 완료되었습니다!");

@@ -7,7 +7,7 @@ public sealed partial class StatusManager : Singleton<StatusManager>
     readonly Tally<Status_Type> pending = new();
 
     long use_StatPoint => Stat.All.Sum(stat => pending[stat.Type]);
-    long FreePoints => Keys.StatPoint.Value - use_StatPoint;
+    long FreePoints => Stat.FreePoints - use_StatPoint;
 
     static Ability Sheet => AbilityManager.instance.ability;
 
@@ -18,6 +18,8 @@ public sealed partial class StatusManager : Singleton<StatusManager>
             Notice("스텟포인트가 부족합니다");
             return;
         }
+        if (pending[type] >= Stat.Of(type).Room)
+            return;
         pending[type]++;
         AbilityRefresh();
     }
@@ -35,8 +37,7 @@ public sealed partial class StatusManager : Singleton<StatusManager>
         if (use_StatPoint <= 0)
             return;
         foreach (var stat in Stat.All)
-            stat.Key.Add(pending[stat.Type]);
-        Keys.StatPoint.Add(-use_StatPoint);
+            stat.Allot(pending[stat.Type]);
         pending.Clear();
         Stat.Commit();
     }
@@ -51,7 +52,7 @@ public sealed partial class StatusManager : Singleton<StatusManager>
     public void DefalutRefresh()
     {
         foreach (var stat in Stat.All)
-            t_stats[stat.Type].Text = PointsText(stat.Key.Value, pending[stat.Type], Sheet.addStatus[stat.Type]);
+            t_stats[stat.Type].Text = PointsText(stat.Points, pending[stat.Type], Sheet.addStatus[stat.Type]);
         t_StatPoint.Text = $"{FreePoints}";
         notifyCheck();
     }
@@ -94,7 +95,7 @@ public sealed partial class StatusManager : Singleton<StatusManager>
 
     public void notifyCheck()
     {
-        notify.Active = Keys.StatPoint.Value > 0;
+        notify.Active = Stat.FreePoints > 0;
         TabbedPages.ShowDot(this, notify.Active);
         mainNotifyCheck();
     }

@@ -18,10 +18,14 @@ public sealed class RewardCell : Button
         MaterialTables.All.FirstOrDefault(material => material.save_key == reward.saveKey)?.FrameColor ?? Palette.Line;
 
     /// <param name="count">Left out where only the kind is known.</param>
-    public RewardCell Show(RewardType type, long? count = null)
+    public RewardCell Show(RewardType type, long? count = null) =>
+        Show(type, count is { } amount ? Amount(amount) : "");
+
+    /// <param name="count">The count as it is to read, for a list that writes it in plain digits.</param>
+    public RewardCell Show(RewardType type, string count)
     {
         var reward = RewardDB.instance[rewardType = type];
-        cell.Show(reward.rewardImage, FrameColor(reward), count is { } amount ? Amount(amount) : "");
+        cell.Show(reward.rewardImage, FrameColor(reward), count);
         return this;
     }
 

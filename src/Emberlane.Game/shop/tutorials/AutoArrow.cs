@@ -42,10 +42,10 @@ public sealed class AutoArrow(string target, float time = 0, AutoArrow? nextArro
             return;
         var bounds = found!.ScreenBounds;
         var bob = Lift * MathF.Abs(MathF.Sin((float)App.Time.Now * 4));
-        // It points down from above, or up from below at a control in the upper half, which has the bars above it.
-        var below = bounds.Center.Y > 0;
-        arrow.Angle = below ? 180 : 0;
-        var y = below ? bounds.Min.Y - Size / 2 - bob : bounds.Max.Y + Size / 2 + bob;
+        // From above it covers the bars, which are the same on every page, and never a page that a tab opens.
+        var above = Spotlight.PointsFromAbove(bounds, Size);
+        arrow.Angle = above ? 0 : 180;
+        var y = above ? bounds.Max.Y + Size / 2 + bob : bounds.Min.Y - Size / 2 - bob;
         arrow.Position = new(bounds.Center.X, y, 0);
     }
 

@@ -78,10 +78,12 @@ public sealed class Spotlight : Component
         PlaceArrow(hole);
     }
 
+    /// <summary>Whether an arrow points down at a place from above, as it does unless that is off the top of the screen.</summary>
+    public static bool PointsFromAbove(Rect place, float arrowSize) => place.Max.Y + arrowSize < Screen.Max.Y - 120;
+
     void PlaceArrow(Rect hole)
     {
-        // The arrow points down at the hole from above, unless that is off the top of the screen.
-        var above = hole.Max.Y + ArrowSize < Screen.Max.Y - 120;
+        var above = PointsFromAbove(hole, ArrowSize);
         var bob = BobHeight * MathF.Abs(MathF.Sin((float)App.Time.Now * 4));
         var y = above ? hole.Max.Y + ArrowSize / 2 + bob : hole.Min.Y - ArrowSize / 2 - bob;
         var reach = new Vector2(0, ArrowSize + BobHeight);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Emberlane.Game;
@@ -7,17 +8,19 @@ public static class ChatLines
 {
     public const int Width = 33;
 
-    /// <summary>Breaks a text after every <see cref="Width"/> characters that more follow, never inside a character.</summary>
+    /// <summary>
+    /// Breaks a text after every <see cref="Width"/> characters that more follow, counting what is drawn as one
+    /// character, such as an emoji with its skin tone, as one, and never breaking inside it.
+    /// </summary>
     public static string Break(string text)
     {
         var broken = new StringBuilder(text.Length + text.Length / Width);
         var count = 0;
-        foreach (var character in text.EnumerateRunes())
+        for (var characters = StringInfo.GetTextElementEnumerator(text); characters.MoveNext(); count++)
         {
             if (count > 0 && count % Width == 0)
                 broken.Append('\n');
-            broken.Append(character.ToString());
-            count++;
+            broken.Append(characters.GetTextElement());
         }
         return broken.ToString();
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberlane.Game;
 
 public sealed partial class PostManager
@@ -26,9 +28,12 @@ public sealed partial class PostManager
     static DateTime Local(DateTimeOffset time) =>
         TimeZoneInfo.ConvertTime(time, App.Time.Calendar.LocalTimeZone).DateTime;
 
+    /// <summary>A post's count is written out in plain digits; what it pays shows grouped in the reward popup.</summary>
     static Control Line(string title, itemInfo reward, DateTime start, DateTime end, Action receive) =>
         Kit.Row(
-                Kit.Reward(reward),
+                new RewardCell()
+                    .Show(reward.itemType, reward.count.ToString(CultureInfo.InvariantCulture))
+                    .Sized(Metrics.Cell, Metrics.Cell),
                 Kit.Lines(
                         Kit.Text(title).Literally().Wrapped(),
                         Kit.Caption($"유효기간 : {start:yyyy-MM-dd} ~ {end:yyyy-MM-dd}")

@@ -22,11 +22,14 @@ public sealed class ChatViewTests : IDisposable
         Assert.All(broken.Split('\n'), line => Assert.True(line.Length <= ChatLines.Width));
     }
 
-    [Fact]
-    public void ABreakNeverSplitsACharacterOutsideTheBasicPlane()
+    [Theory]
+    [InlineData("😀😀", "😀\n😀")]
+    [InlineData("👍🏽👍🏽", "👍🏽\n👍🏽")]
+    [InlineData("👨‍👩‍👧👨‍👩‍👧", "👨‍👩‍👧\n👨‍👩‍👧")]
+    public void ABreakNeverSplitsACharacterOrAnEmojiSequence(string pair, string broken)
     {
-        var text = new string('가', 32) + "😀😀" + new string('나', 32) + "😀";
-        Assert.Equal(new string('가', 32) + "😀\n😀" + new string('나', 32) + "\n😀", ChatLines.Break(text));
+        var text = new string('가', 32) + pair + new string('나', 32) + "😀";
+        Assert.Equal(new string('가', 32) + broken + new string('나', 32) + "\n😀", ChatLines.Break(text));
     }
 
     [Fact]

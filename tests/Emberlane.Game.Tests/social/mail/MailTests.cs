@@ -38,6 +38,25 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void APostCountsInPlainDigitsAndWhatItPaysInGroups()
+    {
+        pilot.Run(
+            $"""
+            row {Name} Character LocalPosts 선물,다이아몬드,2000,01/04/2027 00:00:00
+            operator mail {Name} 다이아몬드 1000 점검 보상
+            enter {Name}
+            tap 우편
+            expect 1000
+            expect 2000
+            refute 1,000
+            refute 2,000
+            tap 모두 받기
+            expect 3,000
+            """
+        );
+    }
+
+    [Fact]
     public void ReceivingOneLocalPostLeavesItsTwinAndATitleCannotBreakTheFormat()
     {
         itemInfo gems = new(RewardType.다이아몬드, 7);
