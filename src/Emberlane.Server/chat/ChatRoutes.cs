@@ -18,10 +18,7 @@ static class ChatRoutes
         if (options.Redis is { } redis)
         {
             signalR.AddStackExchangeRedis(redis, backplane => backplane.Configuration.ChannelPrefix = Backplane);
-            services.AddSingleton<IChatDirectory>(provider => new RedisChatDirectory(
-                redis,
-                provider.GetRequiredService<ILogger<RedisChatDirectory>>()
-            ));
+            services.AddSingleton<IChatDirectory, RedisChatDirectory>();
         }
         else
         {

@@ -33,6 +33,8 @@ static class ServerHost
             .AddKeyedSingleton(nameof(Coupons), (_, _) => new RateLimit(options.WrongCouponsPerMinute))
             .AddSingleton<SignIn>()
             .AddChat(options);
+        if (options.Redis is { } redis)
+            builder.Services.AddSingleton(_ => new RedisLink(redis));
         adjust?.Invoke(builder.Services);
 
         var app = builder.Build();
