@@ -40,6 +40,7 @@ static class ServerHost
         var app = builder.Build();
         try
         {
+            app.UseStatusCodePages(Unrouted.Answer);
             MapRoutes(app);
             await app.StartAsync();
             return app;
