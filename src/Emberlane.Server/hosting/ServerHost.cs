@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
 
 namespace Emberlane.Server;
 
@@ -40,6 +41,8 @@ static class ServerHost
         var app = builder.Build();
         try
         {
+            if (options.TrustedProxies.Count > 0)
+                app.UseForwardedHeaders(Forwarding(options.TrustedProxies));
             app.UseStatusCodePages(Unrouted.Answer);
             MapRoutes(app);
             await app.StartAsync();
@@ -52,6 +55,25 @@ static class ServerHost
                 throw new ServerException($"Cannot listen on {address}: {failure.GetBaseException().Message}", failure);
             throw;
         }
+    }
+
+    /// <summary>
+    /// A request from a trusted proxy comes from the address that it forwards. Walked from the right, a list is believed
+    /// as far as each address is a trusted proxy's, so whatever a player writes at its left is ignored.
+    /// </summary>
+    static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
+    {
+        var forwarding = new ForwardedHeadersOptions
+        {
+            ForwardedHeaders = ForwardedHeaders.XForwardedFor,
+            ForwardLimit = null,
+        };
+        // Loopback is trusted by default; here only what the operator names is.
+        forwarding.KnownProxies.Clear();
+        forwarding.KnownIPNetworks.Clear();
+        foreach (var proxy in proxies)
+            forwarding.KnownProxies.Add(proxy);
+        return forwarding;
     }
 
     static void MapRoutes(WebApplication app)
