@@ -6,10 +6,10 @@ namespace Emberlane.Server;
 /// Slows down whoever floods the sign-in or guesses at a password. Behind a trusted proxy the address is the one that
 /// the proxy forwards.
 /// </summary>
-sealed class SignInLimits(ServerOptions options) : IDisposable
+sealed class SignInLimits(ServerOptions options, IServiceProvider services) : IDisposable
 {
-    readonly RateLimit attempts = new(options.SignInsPerMinute);
-    readonly RateLimit wrongPasswords = new(options.WrongPasswordsPerMinute);
+    readonly RateLimit attempts = RateLimit.Of(services, "sign-ins", options.SignInsPerMinute);
+    readonly RateLimit wrongPasswords = RateLimit.Of(services, "wrong-passwords", options.WrongPasswordsPerMinute);
     readonly HashSet<IPAddress> proxies = [.. options.TrustedProxies.Select(Plain)];
 
     /// <summary>This machine's own calls are not counted, unless loopback is a proxy that speaks for others.</summary>

@@ -29,7 +29,12 @@ static class ChatRoutes
             .AddSingleton<ChatGate>()
             .AddKeyedSingleton(
                 nameof(Reports),
-                (provider, _) => new RateLimit(provider.GetRequiredService<ServerOptions>().ReportsPerMinute)
+                (provider, _) =>
+                    RateLimit.Of(
+                        provider,
+                        nameof(Reports),
+                        provider.GetRequiredService<ServerOptions>().ReportsPerMinute
+                    )
             );
     }
 

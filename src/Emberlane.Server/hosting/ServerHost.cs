@@ -31,7 +31,10 @@ static class ServerHost
             .AddSingleton<Database>()
             .AddSingleton<Passwords>()
             .AddSingleton<SignInLimits>()
-            .AddKeyedSingleton(nameof(Coupons), (_, _) => new RateLimit(options.WrongCouponsPerMinute))
+            .AddKeyedSingleton(
+                nameof(Coupons),
+                (services, _) => RateLimit.Of(services, nameof(Coupons), options.WrongCouponsPerMinute)
+            )
             .AddSingleton<SignIn>()
             .AddChat(options);
         if (options.Redis is { } redis)

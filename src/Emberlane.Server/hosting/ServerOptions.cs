@@ -46,8 +46,8 @@ public sealed record ServerOptions
     public int WrongCouponsPerMinute { get; init; } = 10;
 
     /// <summary>
-    /// The Redis through which several processes share the chat, as <c>HOST:PORT</c>. Without, this process's chat is
-    /// its own.
+    /// The Redis through which several processes share the chat and the counts of the limits, as <c>HOST:PORT</c>.
+    /// Without, this process's chat and counts are its own.
     /// </summary>
     public string? Redis { get; init; }
 

@@ -75,7 +75,9 @@ static class CommandLine
         };
         var redis = new Option<string>("--redis")
         {
-            Description = "The Redis, as HOST:PORT, through which several servers on one database share the chat.",
+            Description =
+                "The Redis, as HOST:PORT, through which several servers on one database share the chat and the counts "
+                + "of their limits.",
         };
         var proxies = new Option<string[]>("--trusted-proxy")
         {
