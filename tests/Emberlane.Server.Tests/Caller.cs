@@ -10,6 +10,9 @@ sealed class Caller(Func<Uri> address)
     public Tokens Tokens { get; set; } = new("none", "none");
     public long Sequence { get; set; }
 
+    /// <summary>Sent as <c>X-Forwarded-For</c>, as a proxy in front would send it.</summary>
+    public string? ForwardedFor { get; init; }
+
     public static Credentials CredentialsOf(string nickname) => new($"id-{nickname}", $"secret-{nickname}");
 
     /// <summary>A body that is a string is sent as it stands.</summary>
@@ -21,6 +24,8 @@ sealed class Caller(Func<Uri> address)
         request.Headers.ExpectContinue = json.Length > Limits.BodyBytes;
         request.Headers.Authorization = new("Bearer", Tokens.AccessToken);
         request.Headers.Add(Wire.SequenceHeader, $"{++Sequence}");
+        if (ForwardedFor is not null)
+            request.Headers.Add("X-Forwarded-For", ForwardedFor);
         using var response = await Http.SendAsync(request);
         var reply = new Reply(response.StatusCode, Document.Parse(await response.Content.ReadAsByteArrayAsync()));
         if (reply.Body["accessToken"].Exists)

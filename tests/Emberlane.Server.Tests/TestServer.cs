@@ -15,9 +15,10 @@ sealed class TestServer : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("emberlane-server-");
     readonly List<string> schemas = [];
 
-    public TestServer(string? identityKey = null)
+    /// <param name="adjust">Changes the options from those of every test.</param>
+    public TestServer(string? identityKey = null, Func<ServerOptions, ServerOptions>? adjust = null)
     {
-        Options = new ServerOptions
+        var options = new ServerOptions
         {
             Database = PathOf("server.db"),
             Postgres = NewSchema(),
@@ -26,6 +27,7 @@ sealed class TestServer : IDisposable
             SyncCommits = false,
             IdentityKey = identityKey,
         };
+        Options = adjust?.Invoke(options) ?? options;
         Running = EmbeddedServer.Start(Options);
     }
 

@@ -10,15 +10,26 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
             ? Begin(account)
             : throw Refusal.Unauthorized("wrong id or password");
 
-    /// <summary>For the owner of an existing account this signs in, so that a lost reply costs nothing.</summary>
-    public Task<Tokens> SignUp(Credentials credentials, IPAddress from)
+    /// <summary>
+    /// For the owner of an existing account this signs in, so that a lost reply costs nothing. So does a sign-up that
+    /// another with the same id and password, sent at the same time, beat to the account.
+    /// </summary>
+    public async Task<Tokens> SignUp(Credentials credentials, IPAddress from)
     {
-        if (Find(credentials, from) is { } account)
-            return IsOwner(credentials, account, from) ? Begin(account) : throw Refusal.Conflict("this id is taken");
-        var hash = passwords.Hash(credentials);
-        return database.Write(sql =>
-            Sessions.Begin(sql, Accounts.Create(sql, Passwords.Provider, credentials.Id, hash).Id)
-        );
+        var account = Find(credentials, from);
+        if (account is null)
+        {
+            var hash = passwords.Hash(credentials);
+            var made = await database.Write(sql =>
+                Accounts.Find(sql, Passwords.Provider, credentials.Id) is null
+                    ? Sessions.Begin(sql, Accounts.Create(sql, Passwords.Provider, credentials.Id, hash).Id)
+                    : null
+            );
+            if (made is not null)
+                return made;
+            account = database.Read(sql => Accounts.Find(sql, Passwords.Provider, credentials.Id))!;
+        }
+        return IsOwner(credentials, account, from) ? await Begin(account) : throw Refusal.Conflict("this id is taken");
     }
 
     public Task<Tokens> Federated(FederatedSignInRequest request, IPAddress from)

@@ -41,7 +41,10 @@ sealed class ChatGate(Database database)
         if (http.Request.Query.ContainsKey("access_token"))
             throw Refusal.BadRequest("the access token belongs in the Authorization header");
         var header = $"{http.Request.Headers.Authorization}";
-        if (!header.StartsWith(Bearer, StringComparison.Ordinal) || header.Length > Bearer.Length + Limits.TokenLength)
+        if (
+            !header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase)
+            || header.Length > Bearer.Length + Limits.TokenLength
+        )
             throw Refusal.Unauthorized("sign in first");
         return database.Read(sql =>
         {

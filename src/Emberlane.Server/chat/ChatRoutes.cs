@@ -18,10 +18,7 @@ static class ChatRoutes
         if (options.Redis is { } redis)
         {
             signalR.AddStackExchangeRedis(redis, backplane => backplane.Configuration.ChannelPrefix = Backplane);
-            services.AddSingleton<IChatDirectory>(provider => new RedisChatDirectory(
-                redis,
-                provider.GetRequiredService<ILogger<RedisChatDirectory>>()
-            ));
+            services.AddSingleton<IChatDirectory, RedisChatDirectory>();
         }
         else
         {
@@ -32,7 +29,12 @@ static class ChatRoutes
             .AddSingleton<ChatGate>()
             .AddKeyedSingleton(
                 nameof(Reports),
-                (provider, _) => new RateLimit(provider.GetRequiredService<ServerOptions>().ReportsPerMinute)
+                (provider, _) =>
+                    RateLimit.Of(
+                        provider,
+                        nameof(Reports),
+                        provider.GetRequiredService<ServerOptions>().ReportsPerMinute
+                    )
             );
     }
 

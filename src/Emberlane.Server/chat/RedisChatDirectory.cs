@@ -11,43 +11,25 @@ namespace Emberlane.Server;
 /// </summary>
 sealed class RedisChatDirectory : IChatDirectory
 {
-    const string Prefix = "emberlane:chat:";
+    const string Prefix = RedisLink.Prefix + "chat:";
 
     static readonly TimeSpan MarkLife = TimeSpan.FromSeconds(30);
     static readonly TimeSpan MarkRenewal = TimeSpan.FromSeconds(10);
 
-    readonly ConnectionMultiplexer connection;
+    readonly RedisLink link;
     readonly IDatabase redis;
     readonly ILogger logger;
     readonly string process = Guid.NewGuid().ToString("N");
     readonly ITimer renewal;
     readonly ConcurrentDictionary<string, Place> mine = [];
 
-    /// <exception cref="ServerException">Redis cannot be reached.</exception>
-    public RedisChatDirectory(string address, ILogger<RedisChatDirectory> logger)
+    /// <exception cref="RedisException">Redis cannot be reached.</exception>
+    public RedisChatDirectory(RedisLink link, ILogger<RedisChatDirectory> logger)
     {
+        this.link = link;
         this.logger = logger;
-        ConfigurationOptions configuration;
-        try
-        {
-            configuration = ConfigurationOptions.Parse(address);
-        }
-        catch (ArgumentException failure)
-        {
-            throw new ServerException("Cannot read the Redis address; give it as HOST:PORT.", failure);
-        }
-        // The address may hold a password, so only where it leads is told.
-        var endPoints = string.Join(", ", configuration.EndPoints.Select(EndPointCollection.ToString));
-        try
-        {
-            connection = ConnectionMultiplexer.Connect(configuration);
-            redis = connection.GetDatabase();
-            redis.ScriptEvaluate(RedisChatScripts.Renew, values: [Prefix, process, (int)MarkLife.TotalSeconds]);
-        }
-        catch (RedisException failure)
-        {
-            throw new ServerException($"Cannot reach Redis at {endPoints}: {failure.Message}", failure);
-        }
+        redis = link.Database;
+        redis.ScriptEvaluate(RedisChatScripts.Renew, values: [Prefix, process, (int)MarkLife.TotalSeconds]);
         // The mark lapses by the wall clock of Redis, whatever the clock of the game.
         renewal = TimeProvider.System.CreateTimer(_ => _ = Renew(), null, MarkRenewal, MarkRenewal);
     }
@@ -104,14 +86,13 @@ sealed class RedisChatDirectory : IChatDirectory
         try
         {
             // Without Redis there is no telling it: the others will clear them away once the mark lapses.
-            if (connection.IsConnected)
+            if (link.IsConnected)
                 redis.ScriptEvaluate(RedisChatScripts.Retire, values: [Prefix, process]);
         }
         catch (RedisException failure)
         {
             logger.LogWarning("Could not take this process's chat members out of Redis: {Failure}", failure.Message);
         }
-        connection.Dispose();
     }
 
     async Task Renew()

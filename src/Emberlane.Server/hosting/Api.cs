@@ -139,7 +139,8 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
     string LiveToken(HttpContext http)
     {
         var header = $"{http.Request.Headers.Authorization}";
-        if (!header.StartsWith(Bearer, StringComparison.Ordinal))
+        // The scheme's name is read whatever its case, as HTTP has it.
+        if (!header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase))
             throw Refusal.Unauthorized("sign in first");
         var token = header[Bearer.Length..];
         database.Read(sql => Sessions.Authenticate(sql, token));

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
 
 namespace Emberlane.Server;
 
@@ -30,14 +31,22 @@ static class ServerHost
             .AddSingleton<Database>()
             .AddSingleton<Passwords>()
             .AddSingleton<SignInLimits>()
-            .AddKeyedSingleton(nameof(Coupons), (_, _) => new RateLimit(options.WrongCouponsPerMinute))
+            .AddKeyedSingleton(
+                nameof(Coupons),
+                (services, _) => RateLimit.Of(services, nameof(Coupons), options.WrongCouponsPerMinute)
+            )
             .AddSingleton<SignIn>()
             .AddChat(options);
+        if (options.Redis is { } redis)
+            builder.Services.AddSingleton(_ => new RedisLink(redis));
         adjust?.Invoke(builder.Services);
 
         var app = builder.Build();
         try
         {
+            if (options.TrustedProxies.Count > 0)
+                app.UseForwardedHeaders(Forwarding(options.TrustedProxies));
+            app.UseStatusCodePages(Unrouted.Answer);
             MapRoutes(app);
             await app.StartAsync();
             return app;
@@ -49,6 +58,25 @@ static class ServerHost
                 throw new ServerException($"Cannot listen on {address}: {failure.GetBaseException().Message}", failure);
             throw;
         }
+    }
+
+    /// <summary>
+    /// A request from a trusted proxy comes from the address that it forwards. Walked from the right, a list is believed
+    /// as far as each address is a trusted proxy's, so whatever a player writes at its left is ignored.
+    /// </summary>
+    static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
+    {
+        var forwarding = new ForwardedHeadersOptions
+        {
+            ForwardedHeaders = ForwardedHeaders.XForwardedFor,
+            ForwardLimit = null,
+        };
+        // Loopback is trusted by default; here only what the operator names is.
+        forwarding.KnownProxies.Clear();
+        forwarding.KnownIPNetworks.Clear();
+        foreach (var proxy in proxies)
+            forwarding.KnownProxies.Add(proxy);
+        return forwarding;
     }
 
     static void MapRoutes(WebApplication app)

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Emberlane.Server;
 
 public sealed record ServerOptions
@@ -26,7 +28,15 @@ public sealed record ServerOptions
     /// <summary>The key that identity tokens are signed with. Without one, federated sign-in is refused.</summary>
     public string? IdentityKey { get; init; }
 
-    /// <summary>Sign-ins and sign-ups that one address may try in a minute. Loopback is not counted.</summary>
+    /// <summary>
+    /// The proxies in front, such as one that takes TLS: a request from one of them is taken to come from the address
+    /// that its <c>X-Forwarded-For</c> gives.
+    /// </summary>
+    public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
+
+    /// <summary>
+    /// Sign-ins and sign-ups that one address may try in a minute. Loopback is not counted, unless it is a trusted proxy.
+    /// </summary>
     public int SignInsPerMinute { get; init; } = 30;
 
     /// <summary>Wrong passwords that one address may try on one account in a minute.</summary>
@@ -36,8 +46,8 @@ public sealed record ServerOptions
     public int WrongCouponsPerMinute { get; init; } = 10;
 
     /// <summary>
-    /// The Redis through which several processes share the chat, as <c>HOST:PORT</c>. Without, this process's chat is
-    /// its own.
+    /// The Redis through which several processes share the chat and the counts of the limits, as <c>HOST:PORT</c>.
+    /// Without, this process's chat and counts are its own.
     /// </summary>
     public string? Redis { get; init; }
 

@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Globalization;
 
 namespace Emberlane.Server;
 
@@ -12,11 +13,13 @@ sealed record Gift(string Item, long Amount)
     /// <summary>The item's row in the reward table.</summary>
     public int Code => Items.IndexOf(Item);
 
-    /// <summary>Checks what an operator typed.</summary>
-    public static Gift Of(string item, int count) =>
-        Items.Contains(item)
-            ? new Gift(item, Require.Within(count, "the count", 1, Most))
-            : throw Refusal.BadRequest($"{item} is not one of {string.Join(", ", Items)}");
+    /// <summary>Checks what an operator typed. A count too large for any number is told the bounds too.</summary>
+    public static Gift Of(string item, string count) =>
+        !Items.Contains(item) ? throw Refusal.BadRequest($"{item} is not one of {string.Join(", ", Items)}")
+        : long.TryParse(count, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var amount)
+        && amount is >= 1 and <= Most
+            ? new Gift(item, amount)
+        : throw Refusal.BadRequest($"the count must be from 1 to {Most}");
 
     static ImmutableArray<string> ReadItems()
     {

@@ -75,9 +75,17 @@ static class CommandLine
         };
         var redis = new Option<string>("--redis")
         {
-            Description = "The Redis, as HOST:PORT, through which several servers on one database share the chat.",
+            Description =
+                "The Redis, as HOST:PORT, through which several servers on one database share the chat and the counts "
+                + "of their limits.",
         };
-        var serve = new Command("serve", "Runs the server until it is interrupted.") { listen, zone, redis };
+        var proxies = new Option<string[]>("--trusted-proxy")
+        {
+            Description =
+                "The IP address of a proxy in front, such as one that takes TLS: a request from it is taken to come "
+                + "from the address that its X-Forwarded-For gives. Give it once for each proxy.",
+        };
+        var serve = new Command("serve", "Runs the server until it is interrupted.") { listen, zone, redis, proxies };
         serve.SetAction(line =>
         {
             var options = storage(line) with
@@ -85,6 +93,7 @@ static class CommandLine
                 TimeZone = line.GetValue(zone) is { } id ? Zone(id) : TimeZoneInfo.Local,
                 IdentityKey = Environment.GetEnvironmentVariable(IdentityKeyVariable),
                 Redis = line.GetValue(redis),
+                TrustedProxies = [.. (line.GetValue(proxies) ?? []).Select(Proxy)],
                 Logging = LogToConsole,
             };
             using var app = ServerHost.Start(options, Address(line.GetRequiredValue(listen))).GetAwaiter().GetResult();
@@ -118,6 +127,12 @@ static class CommandLine
         IPEndPoint.TryParse(text, out var address) && text.EndsWith($":{address.Port}", StringComparison.Ordinal)
             ? address
             : throw new ServerException($"{text} is not an address and port, such as 0.0.0.0:{DefaultPort}.");
+
+    // The old short forms, in which 10.1 is 10.0.0.1, would trust an address other than the one meant.
+    static IPAddress Proxy(string text) =>
+        IPAddress.TryParse(text, out var address) && (text.Contains(':') || text.Count(dot => dot == '.') == 3)
+            ? address
+            : throw new ServerException($"{text} is not an IP address, such as {IPAddress.Loopback}.");
 
     static TimeZoneInfo Zone(string id) =>
         TimeZoneInfo.TryFindSystemTimeZoneById(id, out var zone)

@@ -22,15 +22,12 @@ sealed partial class OperatorCommands
             {
                 var given = line.GetRequiredValue(words);
                 var player = line.GetValue(all) ? null : Accounts.Named(sql, given[0]).Id;
-                if (
-                    given[(player is null ? 0 : 1)..] is not [var item, var count, .. var text]
-                    || !int.TryParse(count, out var amount)
-                )
+                if (given[(player is null ? 0 : 1)..] is not [var item, var count, .. var text])
                     throw Refusal.BadRequest("give an item, a count and a text");
 
                 var content = Require.Line(string.Join(' ', text), "the text", LongestPost);
                 var validity = TimeSpan.FromDays(Require.Within(line.GetValue(days), "--days", 1, LongestValidity));
-                return $"Posts sent: {Posts.Send(sql, player, content, Gift.Of(item, amount), validity)}.";
+                return $"Posts sent: {Posts.Send(sql, player, content, Gift.Of(item, count), validity)}.";
             }
         );
     }
@@ -40,13 +37,13 @@ sealed partial class OperatorCommands
         var (code, item, count) = (
             new Argument<string>("code"),
             new Argument<string>("item"),
-            new Argument<int>("count")
+            new Argument<string>("count")
         );
         var add = Does(
             new("add", "Makes a coupon, or gives one a further reward.") { code, item, count },
             (sql, line) =>
             {
-                var gift = Gift.Of(line.GetRequiredValue(item), line.GetValue(count));
+                var gift = Gift.Of(line.GetRequiredValue(item), line.GetRequiredValue(count));
                 Coupons.Add(sql, Require.Line(line.GetValue(code), "the code", Limits.CouponLength), gift);
                 return $"The coupon pays {gift.Amount} of {gift.Item}.";
             }

@@ -30,6 +30,19 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public async Task SignUpsOfOneNewIdSentAtOnceAllSignIn()
+    {
+        var callers = Enumerable.Range(0, 10).Select(_ => server.Stranger()).ToList();
+
+        var answers = await Task.WhenAll(callers.Select(caller => caller.Post(Routes.SignUp, Own)));
+
+        Assert.All(answers, answer => Assert.True(answer.IsSuccess, $"{answer}"));
+        // One account, whose one session is the last to begin.
+        var live = await Task.WhenAll(callers.Select(caller => caller.Status(Routes.CheckToken)));
+        Assert.Single(live, status => status == 200);
+    }
+
+    [Fact]
     public async Task ASecondSignInEndsTheFirst()
     {
         var first = await server.Player("새벽별");

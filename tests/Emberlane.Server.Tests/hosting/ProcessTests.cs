@@ -47,6 +47,7 @@ public sealed class ProcessTests : IDisposable
     [InlineData("damaged.db", "serve --listen 127.0.0.1:0", "Cannot open the database")]
     [InlineData("missing.db", "status open", "There is no database")]
     [InlineData("server.db", "serve --listen 127.0.0.1:0 --redis 127.0.0.1:1,password=hunter2", "Cannot reach Redis")]
+    [InlineData("server.db", "serve --listen 127.0.0.1:0 --trusted-proxy 10.1", "10.1 is not an IP address")]
     public async Task WhatStopsTheProgramIsSaidInOneLine(string file, string line, string says)
     {
         const string Damage = "This was a database once, and may be rescued yet.";

@@ -23,6 +23,20 @@ public sealed class OperatorTests : IDisposable
         Assert.Equal(told, $"{status["serverStatus"].Text} {version["version"].Text} {version["type"].Text}");
     }
 
+    [Theory]
+    [InlineData("coupon add CODE 골드 -5")]
+    [InlineData("coupon add CODE 골드 1000000001")]
+    [InlineData("coupon add CODE 골드 99999999999")]
+    [InlineData("coupon add CODE 골드 99999999999999999999999")]
+    [InlineData("mail --all 골드 99999999999 선물")]
+    public void ACountPastItsBoundIsToldTheBound(string line)
+    {
+        var printed = new StringWriter();
+
+        Assert.Equal(1, server.Running.Operator.Run(line.Split(' '), printed));
+        Assert.Equal("the count must be from 1 to 1000000000", printed.ToString().Trim());
+    }
+
     [Fact]
     public async Task ABlockedPlayerIsSignedOutAndToldWhy()
     {
