@@ -32,6 +32,8 @@ public sealed class SaveTests : IDisposable
     public void AFailedSaveIsRetriedDroppedOrStopsTheGame(int status, int count, bool saved, string? alert)
     {
         SaveDiamonds(7, status, count);
+        // Behind the network alert the pump rests a moment before it asks again.
+        pilot.Wait(2.5);
 
         Assert.Equal(saved ? "7" : "1", Stored("Goods", "Diamond"));
         Assert.Equal(alert is null ? 1 : 0, pilot.App.Time.Scale);

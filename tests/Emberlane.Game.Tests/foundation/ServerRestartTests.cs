@@ -68,6 +68,24 @@ public sealed class ServerRestartTests : IDisposable
         Assert.Equal("123456", pilot.Stored(Me, "Character", "Gold"));
     }
 
+    [Fact]
+    public void AServerThatStillFailsIsAskedAgainOnlyEveryFewSecondsBehindTheNetworkAlert()
+    {
+        pilot.Enter(Me);
+        pilot.Do(() =>
+        {
+            PlayerController.instance.Idle(true);
+            Keys.Gold.Value = 654_321;
+            ServerManager.instance.CharacterTableSave();
+        });
+        // Asked every frame, the server would use up these failures within a second and store the save.
+        pilot.Run("fail 500 30\nwait 1\nexpect 에러 코드 : 500\nwait 10");
+        Assert.NotEqual("654321", pilot.Stored(Me, "Character", "Gold"));
+
+        pilot.Run("wait 60\nexpect 네트워크 오류");
+        Assert.Equal("654321", pilot.Stored(Me, "Character", "Gold"));
+    }
+
     void SaveDiamonds(int amount) =>
         pilot.Do(() =>
         {

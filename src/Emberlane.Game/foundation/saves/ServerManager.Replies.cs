@@ -90,6 +90,7 @@ public sealed partial class ServerManager
         Retry(save);
         if (++errorCount > ToleratedFailures)
         {
+            pumpRestsUntil = App.Time.UnscaledNow + StoppedRetryPause;
             if (!IsStopped)
                 StopForNetwork(reply.StatusCode);
             return;

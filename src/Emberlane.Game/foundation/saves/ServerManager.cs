@@ -9,6 +9,14 @@ public sealed partial class ServerManager : Singleton<ServerManager>
 
     static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(4);
 
+    /// <summary>
+    /// How long the pump rests after a save fails behind the network alert, so that a server that is down is not asked
+    /// again every frame, while one that answers again soon has what is queued.
+    /// </summary>
+    const double StoppedRetryPause = 2;
+
+    double pumpRestsUntil;
+
     int characterTableCount;
 
     static Save_key[] CharacterKeys => [Keys.Gold, Keys.Exp, Keys.EnemyKillCount, Keys.GoldObtainCount];
@@ -79,7 +87,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>
 
     protected override void OnFrame()
     {
-        if (SaveQueue.Count > 0)
+        if (SaveQueue.Count > 0 && App.Time.UnscaledNow >= pumpRestsUntil)
             SaveQueue.DequeueSave();
     }
 
