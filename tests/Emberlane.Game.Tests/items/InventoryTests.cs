@@ -25,6 +25,20 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void TheCharacterStepsAsideWhileABoxIsOpenInTheBag()
+    {
+        pilot.SeedMaterials(Name, 1, "WeaponBox_1");
+        OpenBag();
+        pilot.Run("tap #상자\ntap #WeaponBox_1\nwait 0.3\naudit");
+        Assert.False(PreviewShown());
+
+        pilot.Run("back");
+        Assert.True(PreviewShown());
+
+        bool PreviewShown() => pilot.Read(() => EquipManager.instance.equipSlots[0].IsShown);
+    }
+
+    [Fact]
     public void ABurstOfQualityResetsSavesTheWornItemThatItBeganWith()
     {
         pilot.SeedPurse(Name, diamonds: 250);

@@ -33,13 +33,8 @@ public sealed partial class MatDetails : Singleton<MatDetails>
 
     public void Open(MaterialSlot mat)
     {
-        // What a box brings goes into the bag, so nothing that picks from the bag stays open under it.
-        if (mat.matType is Mat_Type.장비상자 && ItemDetails.instance.currnet_item is not null)
-        {
-            DecomManager.instance.Close();
-            LevelUpManager.instance.Close();
-            ItemDetails.instance.Close();
-        }
+        if (mat.matType is Mat_Type.장비상자)
+            SetBoxAside();
         Deselect();
         current_mat = mat;
         mat.select_Boader = true;
@@ -54,6 +49,8 @@ public sealed partial class MatDetails : Singleton<MatDetails>
 
     protected override void OnHide()
     {
+        if (current_mat?.matType is Mat_Type.장비상자)
+            EquipManager.instance.CharacterPreviewSet(true);
         Deselect();
         GameSystem.instance.CameraOn();
     }
@@ -77,6 +74,21 @@ public sealed partial class MatDetails : Singleton<MatDetails>
         UIRefresh();
         MakingUIRefresh();
         SaleUIRefresh();
+    }
+
+    /// <summary>
+    /// What a box brings goes into the bag, so nothing that picks from the bag stays open under it, and the character
+    /// steps aside until the box is put away.
+    /// </summary>
+    static void SetBoxAside()
+    {
+        if (ItemDetails.instance.currnet_item is not null)
+        {
+            DecomManager.instance.Close();
+            LevelUpManager.instance.Close();
+            ItemDetails.instance.Close();
+        }
+        EquipManager.instance.CharacterPreviewSet(false);
     }
 
     void Deselect()
