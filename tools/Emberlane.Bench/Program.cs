@@ -39,13 +39,22 @@ command.SetAction(given =>
     tutorial.Seed = pace.Seed = given.GetValue(seed);
     bool Wanted(Figure figure) => asked.Length == 0 || asked.Any(figure.Answers);
 
-    foreach (
-        var (figure, value) in groups.Where(group => group.Figures.Any(Wanted)).SelectMany(group => group.Measure())
-    )
+    var unmeasured = 0;
+    foreach (var group in groups.Where(group => group.Figures.Any(Wanted)))
     {
-        if (Wanted(figure))
-            Console.WriteLine($"{figure.Name} {value:0.####} {figure.Unit}{Described(figure)}");
+        try
+        {
+            foreach (var (figure, value) in group.Measure().Where(measured => Wanted(measured.Figure)))
+                Console.WriteLine($"{figure.Name} {value:0.####} {figure.Unit}{Described(figure)}");
+        }
+        catch (MissingToolException missing)
+        {
+            unmeasured++;
+            var skipped = string.Join(", ", group.Figures.Where(Wanted).Select(figure => figure.Name));
+            Console.Error.WriteLine($"Not measured: {skipped}. {missing.Message}");
+        }
     }
+    return unmeasured == 0 ? 0 : 1;
 });
 return command.Parse(args).Invoke();
 
