@@ -64,6 +64,6 @@ static string Described(Figure figure)
     if (figure is { Target: "", Conditions: "" })
         return "";
     var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
-    var target = figure.Target is "" ? "" : $"target {figure.Target} {figure.Unit}; ";
-    return $"  ({target}{figure.Conditions}, load {load})";
+    var target = figure.Target is "" ? "" : $"target {figure.Target} {figure.Unit}";
+    return $"  ({string.Join("; ", new[] { target, figure.Conditions }.Where(part => part != ""))}, load {load})";
 }
