@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Emberlane.Bench;
 
+if (args is [StartFloor.Argument])
+    return StartFloor.Run();
+
 var (tutorial, pace) = (new TutorialFigures(), new PaceFigures());
 
 // Memory is read from the whole process, so it is measured before anything else has run in it.

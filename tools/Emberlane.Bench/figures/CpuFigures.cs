@@ -12,10 +12,18 @@ sealed class CpuFigures : IFigureGroup
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
     static readonly TimeSpan Spell = TimeSpan.FromSeconds(8);
 
-    static readonly Figure Playing = new("cpu.playing", "cores", "CPU time for each second of normal play");
+    static readonly Figure Playing = new("cpu.playing", "cores", "CPU time for each second of normal play")
+    {
+        Target = "≤ 3",
+        Conditions = "the fight in the window's own loop, 8 s",
+    };
+    static readonly Figure Frames = new("cpu.fps", "frames/s", "frames drawn each second meanwhile")
+    {
+        Target = "≥ 59",
+    };
     static readonly Figure Saving = new("cpu.saving", "share", "the same on the power-saving screen, as a share of it");
 
-    public IReadOnlyList<Figure> Figures => [Playing, Saving];
+    public IReadOnlyList<Figure> Figures => [Playing, Frames, Saving];
 
     public IEnumerable<(Figure, double)> Measure()
     {
@@ -24,18 +32,21 @@ sealed class CpuFigures : IFigureGroup
         using var pilot = Fight.Start();
         var loop = new MainLoop(pilot.App, window, renderer);
 
-        var playing = CoresUsedBy(loop);
+        var (playing, frames) = CoresUsedBy(loop);
         pilot.Do(() => SaveMode.instance.SaveModeOn());
-        return [(Playing, playing), (Saving, CoresUsedBy(loop) / playing)];
+        return [(Playing, playing), (Frames, frames), (Saving, CoresUsedBy(loop).Cores / playing)];
     }
 
-    static double CoresUsedBy(MainLoop loop)
+    static (double Cores, double FramesPerSecond) CoresUsedBy(MainLoop loop)
     {
         var clock = Stopwatch.StartNew();
         loop.RunUntil(() => clock.Elapsed >= Settling);
-        var before = Environment.CpuUsage.TotalTime;
+        var (before, drawn) = (Environment.CpuUsage.TotalTime, loop.FramesDrawn);
         clock.Restart();
         loop.RunUntil(() => clock.Elapsed >= Spell);
-        return (Environment.CpuUsage.TotalTime - before) / clock.Elapsed;
+        return (
+            (Environment.CpuUsage.TotalTime - before) / clock.Elapsed,
+            (loop.FramesDrawn - drawn) / clock.Elapsed.TotalSeconds
+        );
     }
 }

@@ -43,53 +43,51 @@ sealed class DrawFigures : IFigureGroup
 
     public IEnumerable<(Figure, double)> Measure()
     {
-        List<(double Milliseconds, int Calls)> samples = [];
+        using var screen = new Screenshots(GameFactory.Font);
+        using var pilot = Fight.Start();
         long triangles = 0;
-        FrameParts parts;
-        using (var screen = new Screenshots(GameFactory.Font))
-        using (var pilot = Fight.Start())
+        for (var frame = 0; frame < WarmUpFrames; frame++)
         {
-            for (var frame = -WarmUpFrames; frame < Frames; frame++)
-            {
-                pilot.Wait(1.0 / Pilot.FramesPerSecond);
-                var start = Stopwatch.GetTimestamp();
-                screen.Draw(pilot.App, Width);
-                if (frame < 0)
-                    continue;
-                samples.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, screen.DrawCalls));
-                triangles = Math.Max(triangles, screen.Triangles);
-            }
-            parts = screen.TimeParts();
-            for (var frame = 0; frame < PartFrames; frame++)
-            {
-                pilot.Wait(1.0 / Pilot.FramesPerSecond);
-                screen.Draw(pilot.App, Width);
-            }
+            pilot.Wait(1.0 / Pilot.FramesPerSecond);
+            screen.Draw(pilot.App, Width);
+            triangles = Math.Max(triangles, screen.Triangles);
         }
-        samples.Sort();
-        var median = samples[Frames / 2].Milliseconds;
+
         // The floor draws each of its triangles twice, into the shadow map and into the frame.
-        var floor = FloorOf((int)(triangles / 2));
+        using var floor = new DrawFloor(Width, (int)(triangles / 2), FightShadowMap);
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            floor.Frame();
+
+        // Frames of the two take turns, so that a change in the machine's load falls on both alike.
+        List<double> floors = [];
+        List<(double Milliseconds, int Calls)> samples = [];
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            pilot.Wait(1.0 / Pilot.FramesPerSecond);
+            var start = Stopwatch.GetTimestamp();
+            screen.Draw(pilot.App, Width);
+            samples.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, screen.DrawCalls));
+            floors.Add(floor.Frame());
+        }
+
+        var parts = screen.TimeParts();
+        for (var frame = 0; frame < PartFrames; frame++)
+        {
+            pilot.Wait(1.0 / Pilot.FramesPerSecond);
+            screen.Draw(pilot.App, Width);
+        }
+
+        var median = Samples.Percentile(samples.Select(sample => sample.Milliseconds), 0.5);
+        var floorMedian = Samples.Percentile(floors, 0.5);
         return
         [
-            (Floor, floor),
+            (Floor, floorMedian),
             (Frame, median),
-            (Ratio, median / floor),
+            (Ratio, median / floorMedian),
             (Calls, samples.Max(sample => sample.Calls)),
             (Triangles, triangles),
             .. Enum.GetValues<FramePart>()
                 .Select(part => (Parts[(int)part], parts[part].TotalMilliseconds / PartFrames)),
         ];
-    }
-
-    static double FloorOf(int triangles)
-    {
-        using var floor = new DrawFloor(Width, triangles, FightShadowMap);
-        for (var frame = 0; frame < WarmUpFrames; frame++)
-            floor.Frame();
-        if (Environment.GetEnvironmentVariable("BENCH_FLOOR_COVER") is not null)
-            Console.Error.WriteLine($"floor covers {floor.Covered():P0}");
-        List<double> samples = [.. Enumerable.Range(0, Frames).Select(_ => floor.Frame())];
-        return Samples.Percentile(samples, 0.5);
     }
 }

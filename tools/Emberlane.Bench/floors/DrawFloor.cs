@@ -104,16 +104,6 @@ sealed unsafe class DrawFloor : IDisposable
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    /// <summary>The share of the target's pixels that the last frame covered with something other than the sky.</summary>
-    public double Covered()
-    {
-        var pixels = target.ReadPixels();
-        var covered = 0;
-        for (var i = 0; i < pixels.Length; i += 4)
-            covered += pixels[i + 2] < 200 ? 1 : 0;
-        return covered / (pixels.Length / 4.0);
-    }
-
     /// <summary>Draws one frame to its last pixel and gives the time that it took, in milliseconds.</summary>
     public double Frame()
     {
