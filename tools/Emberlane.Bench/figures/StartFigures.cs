@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Emberlane.Server;
+using Microsoft.AspNetCore.Identity;
+using Microsoft.Extensions.Options;
 
 namespace Emberlane.Bench;
 
@@ -47,7 +50,13 @@ sealed class StartFigures : IFigureGroup
         ),
     ];
 
-    public IReadOnlyList<Figure> Figures => [Floor, SignIn, OverFloor, Main, .. Stages.Select(stage => stage.Figure)];
+    static readonly Figure Hash = new("start.hash", "s", "checking a password as the embedded server does at sign-in")
+    {
+        Conditions = "its default iterations, in the bench's own process",
+    };
+
+    public IReadOnlyList<Figure> Figures =>
+        [Floor, SignIn, OverFloor, Main, .. Stages.Select(stage => stage.Figure), Hash];
 
     public IEnumerable<(Figure, double)> Measure()
     {
@@ -81,7 +90,21 @@ sealed class StartFigures : IFigureGroup
             .. Stages.Select(
                 (stage, i) => (stage.Figure, Samples.Percentile(starts.Select(start => start.Stages[i]), 0.5))
             ),
+            (Hash, PasswordCheck()),
         ];
+    }
+
+    static double PasswordCheck()
+    {
+        var hasher = new PasswordHasher<string>(
+            Options.Create(
+                new PasswordHasherOptions { IterationCount = new ServerOptions { Database = "" }.PasswordIterations }
+            )
+        );
+        var hash = hasher.HashPassword(Profile, Profile);
+        var clock = Stopwatch.StartNew();
+        hasher.VerifyHashedPassword(Profile, hash, Profile);
+        return clock.Elapsed.TotalSeconds;
     }
 
     sealed record Start(double SignIn, double Main, double[] Stages);
