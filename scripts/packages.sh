@@ -6,6 +6,9 @@ drawing_packages=(fonts-nanum fontconfig libfontconfig1 libgl1 libegl1 libglx-me
 # The X libraries that SDL loads to open a window.
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)
 
+# A virtual display with a window manager, and a way to press its keys, for what is measured or checked in a real window.
+virtual_display_packages=(xvfb openbox xdotool)
+
 # Installs those of the named packages that are missing. Other systems are left alone.
 install_missing() {
   command -v dpkg-query >/dev/null && command -v apt-get >/dev/null || return 0

@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Emberlane.Bench;
 
+if (args is [StartFloor.Argument])
+    return StartFloor.Run();
+
 var (tutorial, pace) = (new TutorialFigures(), new PaceFigures());
 
 // Memory is read from the whole process, so it is measured before anything else has run in it.
@@ -39,13 +42,22 @@ command.SetAction(given =>
     tutorial.Seed = pace.Seed = given.GetValue(seed);
     bool Wanted(Figure figure) => asked.Length == 0 || asked.Any(figure.Answers);
 
-    foreach (
-        var (figure, value) in groups.Where(group => group.Figures.Any(Wanted)).SelectMany(group => group.Measure())
-    )
+    var unmeasured = 0;
+    foreach (var group in groups.Where(group => group.Figures.Any(Wanted)))
     {
-        if (Wanted(figure))
-            Console.WriteLine($"{figure.Name} {value:0.####} {figure.Unit}{Described(figure)}");
+        try
+        {
+            foreach (var (figure, value) in group.Measure().Where(measured => Wanted(measured.Figure)))
+                Console.WriteLine($"{figure.Name} {value:0.####} {figure.Unit}{Described(figure)}");
+        }
+        catch (MissingToolException missing)
+        {
+            unmeasured++;
+            var skipped = string.Join(", ", group.Figures.Where(Wanted).Select(figure => figure.Name));
+            Console.Error.WriteLine($"Not measured: {skipped}. {missing.Message}");
+        }
     }
+    return unmeasured == 0 ? 0 : 1;
 });
 return command.Parse(args).Invoke();
 
@@ -55,6 +67,6 @@ static string Described(Figure figure)
     if (figure is { Target: "", Conditions: "" })
         return "";
     var load = File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
-    var target = figure.Target is "" ? "" : $"target {figure.Target} {figure.Unit}; ";
-    return $"  ({target}{figure.Conditions}, load {load})";
+    var target = figure.Target is "" ? "" : $"target {figure.Target} {figure.Unit}";
+    return $"  ({string.Join("; ", new[] { target, figure.Conditions }.Where(part => part != ""))}, load {load})";
 }

@@ -68,8 +68,8 @@ sealed class VirtualDisplay : IDisposable
         }
         catch (System.ComponentModel.Win32Exception)
         {
-            throw new InvalidOperationException(
-                $"The start figures need {start.FileName}: install xvfb, openbox and xdotool."
+            throw new MissingToolException(
+                $"{start.FileName} is not installed: on Debian and Ubuntu, apt-get install xvfb openbox xdotool"
             );
         }
         process.BeginOutputReadLine();

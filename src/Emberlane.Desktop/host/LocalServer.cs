@@ -5,9 +5,15 @@ using Microsoft.Extensions.Logging;
 namespace Emberlane.Desktop;
 
 /// <summary>The game's own server. It starts in the background, so that the window can open meanwhile.</summary>
-public sealed class LocalServer(ServerOptions options) : IDisposable
+public sealed class LocalServer(ServerOptions options, ILog log) : IDisposable
 {
-    readonly Task<EmbeddedServer> starting = Task.Run(() => EmbeddedServer.Start(options));
+    readonly Task<EmbeddedServer> starting = Task.Run(() =>
+    {
+        var server = EmbeddedServer.Start(options);
+        // A mark in the log, by which the start is taken apart.
+        log.Info("The embedded server listens");
+        return server;
+    });
 
     /// <summary>Every profile of a data folder shares one database, also while several are running.</summary>
     public static ServerOptions OptionsFor(string dataFolder, GameSettings settings, ILog log) =>

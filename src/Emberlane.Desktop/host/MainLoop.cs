@@ -27,6 +27,9 @@ public sealed unsafe class MainLoop
         inputMethod = new InputMethod(window, point => renderer.Letterbox.ToWindow(point) / window.PixelDensity);
     }
 
+    /// <summary>How many frames have been drawn and presented so far.</summary>
+    public long FramesDrawn { get; private set; }
+
     /// <summary>Whether the game's code is compiled in the background once the first frame is drawn.</summary>
     public bool WarmsCode { get; init; }
 
@@ -88,6 +91,7 @@ public sealed unsafe class MainLoop
             return;
         renderer.Draw(app, window.PixelSize);
         window.Swap();
+        FramesDrawn++;
         if (app.Scene == lastDrawn)
             return;
         // Once the title is up, the field's code is compiled on a spare core before the player touches it.

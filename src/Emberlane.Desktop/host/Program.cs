@@ -58,6 +58,7 @@ static class Program
     {
         var folder = ProfileFolder.Of(dataFolder, profile);
         var log = new FileLog(Path.Combine(folder, "game.log"), Console.Error);
+        log.Info("Emberlane starts");
         try
         {
             using var claim = ProfileFolder.Claim(folder);
@@ -67,7 +68,7 @@ static class Program
                     $"The connection to {server.Host} is not encrypted. Use https outside a network that you trust."
                 );
             using var local = server is null
-                ? new LocalServer(LocalServer.OptionsFor(dataFolder, settings, log))
+                ? new LocalServer(LocalServer.OptionsFor(dataFolder, settings, log), log)
                 : null;
             WindowedGame.Run(folder, settings, () => server ?? local!.WaitForAddress(), log);
             return 0;

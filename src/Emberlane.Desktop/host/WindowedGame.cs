@@ -23,6 +23,7 @@ static class WindowedGame
         var font = GameFactory.Font;
         using var window = GlWindow.Open(Title);
         using var renderer = new Renderer(window.Gl, font);
+        log.Info("The window is open");
         using var audio = new SdlAudio(log);
         var app = new GameFactory(log, new ServiceOptions(server()))
         {

@@ -25,6 +25,12 @@ public sealed class Screenshots : IDisposable
     /// <summary>How many draw calls the last picture took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
+    /// <summary>How many triangles the last picture drew, shadows included.</summary>
+    public long Triangles => renderer.Triangles;
+
+    /// <summary>Starts telling where the time of the pictures goes, which slows them somewhat.</summary>
+    public FrameParts TimeParts() => Run(() => renderer.Parts = new FrameParts(window.Gl));
+
     /// <summary>Writes the game's frame to a PNG file.</summary>
     public void Save(App app, string path, int width = DefaultWidth)
     {

@@ -51,7 +51,7 @@ public sealed class ProfileTests : IDisposable
     public void ClosingAGameSavesWhatWasNotFlushed()
     {
         var log = new FileLog(LogFile, errors);
-        using var server = new LocalServer(LocalServer.OptionsFor(folder, new(), log));
+        using var server = new LocalServer(LocalServer.OptionsFor(folder, new(), log), log);
         var factory = new GameFactory(log, new(server.WaitForAddress())) { Folder = folder };
         var first = factory.Create();
         first.Tick(0);

@@ -12,7 +12,15 @@ sealed class CpuFigures : IFigureGroup
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(4);
     static readonly TimeSpan Spell = TimeSpan.FromSeconds(8);
 
-    static readonly Figure Playing = new("cpu.playing", "cores", "CPU time for each second of normal play");
+    static readonly Figure Playing = new("cpu.playing", "cores", "CPU time for each second of normal play")
+    {
+        Target = "≤ 3",
+        Conditions = "the fight in the window's own loop, 8 s",
+    };
+    static readonly Figure Frames = new("cpu.fps", "frames/s", "frames drawn each second meanwhile")
+    {
+        Target = "≥ 59",
+    };
     static readonly Figure Details = new(
         "cpu.details",
         "share",
@@ -25,7 +33,7 @@ sealed class CpuFigures : IFigureGroup
     );
     static readonly Figure Saving = new("cpu.saving", "share", "the same on the power-saving screen, as a share of it");
 
-    public IReadOnlyList<Figure> Figures => [Playing, Details, Viewing, Saving];
+    public IReadOnlyList<Figure> Figures => [Playing, Frames, Details, Viewing, Saving];
 
     public IEnumerable<(Figure, double)> Measure()
     {
@@ -34,29 +42,33 @@ sealed class CpuFigures : IFigureGroup
         using var pilot = Fight.Start();
         var loop = new MainLoop(pilot.App, window, renderer);
 
-        var playing = CoresUsedBy(loop);
+        var (playing, frames) = CoresUsedBy(loop);
         pilot.Run("tap #MaterialsTab\ntap #w_inchant_stone_1");
-        var details = CoresUsedBy(loop);
+        var details = CoresUsedBy(loop).Cores;
         pilot.Run("back\ntap #MaterialsTab\nrow rival Ranking CombatPower 101\ntap 랭킹\ntap rival");
-        var viewing = CoresUsedBy(loop);
+        var viewing = CoresUsedBy(loop).Cores;
         pilot.Run("back\ntap #Close");
         pilot.Do(() => SaveMode.instance.SaveModeOn());
         return
         [
             (Playing, playing),
+            (Frames, frames),
             (Details, details / playing),
             (Viewing, viewing / playing),
-            (Saving, CoresUsedBy(loop) / playing),
+            (Saving, CoresUsedBy(loop).Cores / playing),
         ];
     }
 
-    static double CoresUsedBy(MainLoop loop)
+    static (double Cores, double FramesPerSecond) CoresUsedBy(MainLoop loop)
     {
         var clock = Stopwatch.StartNew();
         loop.RunUntil(() => clock.Elapsed >= Settling);
-        var before = Environment.CpuUsage.TotalTime;
+        var (before, drawn) = (Environment.CpuUsage.TotalTime, loop.FramesDrawn);
         clock.Restart();
         loop.RunUntil(() => clock.Elapsed >= Spell);
-        return (Environment.CpuUsage.TotalTime - before) / clock.Elapsed;
+        return (
+            (Environment.CpuUsage.TotalTime - before) / clock.Elapsed,
+            (loop.FramesDrawn - drawn) / clock.Elapsed.TotalSeconds
+        );
     }
 }

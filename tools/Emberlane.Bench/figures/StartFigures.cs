@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using Emberlane.Server;
+using Microsoft.AspNetCore.Identity;
+using Microsoft.Extensions.Options;
 
 namespace Emberlane.Bench;
 
@@ -14,22 +17,50 @@ sealed class StartFigures : IFigureGroup
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    const string Conditions = "a returning player, the Release build under Xvfb, 3 launches";
+
+    static readonly Figure Floor = new("start.floor", "s", "a bare program to its first presented frame, median")
+    {
+        Conditions = "the runtime, an SDL window, an OpenGL context and the Korean font, under Xvfb, 3 launches",
+    };
     static readonly Figure SignIn = new("start.signin", "s", "from the launch to the touch hint, median")
     {
-        Target = "≤ 2",
-        Conditions = "a returning player, the Release build under Xvfb, 3 launches",
+        Target = "≤ start.floor + 1",
+        Conditions = Conditions,
     };
+    static readonly Figure OverFloor = new("start.overfloor", "s", "start.signin less start.floor") { Target = "≤ 1" };
     static readonly Figure Main = new("start.main", "s", "from the touch to the field's first frame, median")
     {
-        Target = "≤ 1.5",
-        Conditions = "a returning player, the Release build under Xvfb, 3 launches",
+        Target = "≤ 1",
+        Conditions = Conditions,
     };
 
-    public IReadOnlyList<Figure> Figures => [SignIn, Main];
+    /// <summary>Marks that the game logs on its way to the title, each timed from the launch.</summary>
+    static readonly (Figure Figure, string Mark)[] Stages =
+    [
+        (new("start.runtime", "s", "from the launch to the game's first line, median"), "Emberlane starts"),
+        (new("start.window", "s", "from the launch to an open window with its renderer, median"), "The window is open"),
+        (
+            new("start.server", "s", "from the launch to the embedded server listening, median"),
+            "The embedded server listens"
+        ),
+        (
+            new("start.title", "s", "from the launch to the title's first frame, median"),
+            "The first frame of SignInScene is drawn"
+        ),
+    ];
+
+    static readonly Figure Hash = new("start.hash", "s", "checking a password as the embedded server does at sign-in")
+    {
+        Conditions = "its default iterations, in the bench's own process",
+    };
+
+    public IReadOnlyList<Figure> Figures =>
+        [Floor, SignIn, OverFloor, Main, .. Stages.Select(stage => stage.Figure), Hash];
 
     public IEnumerable<(Figure, double)> Measure()
     {
-        var starts = ScratchFolder.Use(folder =>
+        var (floors, starts) = ScratchFolder.Use(folder =>
         {
             var data = Path.Combine(folder, "data");
             using (var pilot = new Pilot(new PilotOptions { DataFolder = data }))
@@ -38,16 +69,47 @@ sealed class StartFigures : IFigureGroup
                 pilot.Quit();
             }
             using var display = VirtualDisplay.Start(folder);
-            return Enumerable.Range(0, Launches).Select(_ => Launch(data, display)).ToList();
+            // Taken in turns, so that a change in the machine's load falls on both alike.
+            List<double> floors = [];
+            List<Start> starts = [];
+            for (var launch = 0; launch < Launches; launch++)
+            {
+                floors.Add(StartFloor.Launch(display, Patience));
+                starts.Add(Launch(data, display));
+            }
+            return (floors, starts);
         });
+        var floor = Samples.Percentile(floors, 0.5);
+        var signIn = Samples.Percentile(starts.Select(start => start.SignIn), 0.5);
         return
         [
-            (SignIn, Samples.Percentile(starts.Select(start => start.SignIn), 0.5)),
+            (Floor, floor),
+            (SignIn, signIn),
+            (OverFloor, signIn - floor),
             (Main, Samples.Percentile(starts.Select(start => start.Main), 0.5)),
+            .. Stages.Select(
+                (stage, i) => (stage.Figure, Samples.Percentile(starts.Select(start => start.Stages[i]), 0.5))
+            ),
+            (Hash, PasswordCheck()),
         ];
     }
 
-    static (double SignIn, double Main) Launch(string data, VirtualDisplay display)
+    static double PasswordCheck()
+    {
+        var hasher = new PasswordHasher<string>(
+            Options.Create(
+                new PasswordHasherOptions { IterationCount = new ServerOptions { Database = "" }.PasswordIterations }
+            )
+        );
+        var hash = hasher.HashPassword(Profile, Profile);
+        var clock = Stopwatch.StartNew();
+        hasher.VerifyHashedPassword(Profile, hash, Profile);
+        return clock.Elapsed.TotalSeconds;
+    }
+
+    sealed record Start(double SignIn, double Main, double[] Stages);
+
+    static Start Launch(string data, VirtualDisplay display)
     {
         var log = new GameLog(Path.Combine(data, "profiles", Profile, "game.log"));
         var game = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "emberlane"))
@@ -66,7 +128,8 @@ sealed class StartFigures : IFigureGroup
             // A key is a touch too; it is pressed until the game says that it took one.
             var touched = log.WaitFor(Touched, running, Patience, () => display.Press("Return"));
             var fielded = log.WaitFor(Fielded, running, Patience);
-            return ((titled - launched).TotalSeconds, (fielded - touched).TotalSeconds);
+            var stages = Stages.Select(stage => (log.WaitFor(stage.Mark, running, Patience) - launched).TotalSeconds);
+            return new Start((titled - launched).TotalSeconds, (fielded - touched).TotalSeconds, [.. stages]);
         }
         finally
         {

@@ -14,6 +14,7 @@ sealed class Batcher(GL gl) : IDisposable
 
     public Frame Frame { get; private set; }
     public int DrawCalls { get; private set; }
+    public FrameParts? Parts { get; set; }
 
     public void Begin(Frame frame) => (Frame, DrawCalls, count) = (frame, 0, 0);
 
@@ -52,11 +53,13 @@ sealed class Batcher(GL gl) : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ActiveTexture(TextureUnit.Texture0);
         var (center, half) = (Frame.Pixels.Center, Frame.Pixels.Size / 2);
+        var part = Parts?.Current;
         for (var i = 0; i < count; i++)
         {
             var batch = batches[i];
             if (batch.Vertices.Count == 0)
                 continue;
+            Parts?.Switch(batch.Material.Texture == Parts.TextTexture ? FramePart.Text : FramePart.Interface);
             batch.Material.Shader.Use();
             batch.Material.Shader.Set("frame", new Vector4(center, half.X, half.Y));
             gl.BindTexture(TextureTarget.Texture2D, batch.Material.Texture);
@@ -66,6 +69,7 @@ sealed class Batcher(GL gl) : IDisposable
             DrawCalls++;
         }
         gl.Disable(EnableCap.ScissorTest);
+        Parts?.Switch(part);
         count = 0;
     }
 

@@ -24,10 +24,20 @@ sealed class Compositor : IDisposable
         pictures = new PictureAtlas(gl, stages, batcher.Flush);
     }
 
+    public FrameParts? Parts
+    {
+        get => batcher.Parts;
+        set => batcher.Parts = stages.Parts = value;
+    }
+
+    /// <summary>How many triangles the stages have drawn so far, shadows included.</summary>
+    public long Triangles => stages.Triangles;
+
     /// <summary>Draws the commands and gives the number of draw calls that they took.</summary>
     public int Draw(ReadOnlySpan<DrawCommand> commands, Frame frame, int textureLimit)
     {
         var earlierCalls = stages.DrawCalls;
+        Parts?.TextTexture = text.Texture;
         batcher.Begin(frame);
         views.Begin();
         foreach (ref readonly var command in commands)
@@ -72,7 +82,9 @@ sealed class Compositor : IDisposable
                 views.Paint(stage, command.Tint, placement);
                 break;
             case null:
+                Parts?.Switch(FramePart.Text);
                 text.Paint(command.Glyphs, command.TextStyle, command.Tint, placement);
+                Parts?.Switch(FramePart.Interface);
                 break;
         }
     }

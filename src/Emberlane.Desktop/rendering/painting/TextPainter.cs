@@ -31,6 +31,8 @@ sealed class TextPainter(GL gl, SystemFont font, Batcher batcher, QuadShaders sh
             batch.Add(quad.Area, quad, placement);
     }
 
+    public uint Texture => atlas.Texture;
+
     public void Dispose() => atlas.Dispose();
 
     void Collect(ReadOnlySpan<Glyph> glyphs, TextStyle style, Color tint, in Placement placement)

@@ -12,6 +12,7 @@ sealed unsafe class MeshBuffers(GL gl) : IDisposable
     long views;
 
     public long DrawCalls { get; private set; }
+    public long Triangles { get; private set; }
 
     public void Draw(Mesh mesh)
     {
@@ -21,6 +22,7 @@ sealed unsafe class MeshBuffers(GL gl) : IDisposable
         gl.BindVertexArray(buffer.Layout);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)mesh.Vertices.Length);
         DrawCalls++;
+        Triangles += mesh.Vertices.Length / 3;
     }
 
     public void EndView()

@@ -27,8 +27,13 @@ public sealed class StageRenderer : IDisposable
         isSoftware = softwareNames.Any(it => name.Contains(it, StringComparison.OrdinalIgnoreCase));
     }
 
+    public FrameParts? Parts { get; set; }
+
     /// <summary>How many meshes have been drawn so far, shadows included.</summary>
     public long DrawCalls => buffers.DrawCalls;
+
+    /// <summary>How many triangles have been drawn so far, shadows included.</summary>
+    public long Triangles => buffers.Triangles;
 
     /// <summary>Draws over the viewport of the bound target, which needs a depth buffer.</summary>
     public void Draw(Stage stage) => Draw(stage, smooth: !isSoftware && stage.Sky is not null);
@@ -63,13 +68,17 @@ public sealed class StageRenderer : IDisposable
         var scissored = gl.IsEnabled(EnableCap.ScissorTest);
         var aspect = (float)width / height;
 
+        var part = Parts?.Current;
+        Parts?.Switch(FramePart.World);
         list.Gather(stage);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         var shadows = ShadowMapFor(stage.Shadows);
+        Parts?.Switch(FramePart.Shadows);
         shadows?.Draw(stage, aspect, list.Items);
+        Parts?.Switch(FramePart.World);
 
         if (smooth)
         {
@@ -90,6 +99,7 @@ public sealed class StageRenderer : IDisposable
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         buffers.EndView();
+        Parts?.Switch(part);
 
         void ReturnToTarget()
         {
