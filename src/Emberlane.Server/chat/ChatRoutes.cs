@@ -27,6 +27,11 @@ static class ChatRoutes
         return services
             .AddSingleton<ChatRoom>()
             .AddSingleton<ChatGate>()
+            .AddSingleton(provider => new ChatFloods(options, provider.GetService<RedisLink>()))
+            .AddKeyedSingleton(
+                nameof(ChatHub),
+                (provider, _) => new RateLimit(provider.GetRequiredService<ServerOptions>().ChatCallsPerMinute)
+            )
             .AddKeyedSingleton(
                 nameof(Reports),
                 (provider, _) => new RateLimit(provider.GetRequiredService<ServerOptions>().ReportsPerMinute)
