@@ -31,10 +31,12 @@ sealed class ChatRoom : IDisposable
     readonly ITimer sessionChecker;
     int isChecking;
 
+    /// <param name="directory">Before the hub, whose backplane would try Redis in the background: a Redis out of reach
+    /// stops the start, in one line.</param>
     public ChatRoom(
         ServerOptions options,
-        IHubContext<ChatHub> hub,
         IChatDirectory directory,
+        IHubContext<ChatHub> hub,
         Database database,
         ILogger<ChatRoom> logger
     )
@@ -90,20 +92,10 @@ sealed class ChatRoom : IDisposable
     /// The account's earlier session has ended: its connections end on every process. A Redis out of reach leaves that
     /// to each process's own check, a few seconds later.
     /// </summary>
-    public async Task SessionEnded(string account)
-    {
-        try
-        {
-            await directory.Tell(new ChatEnding(Account: account));
-        }
-        catch (Exception failure)
-        {
-            logger.LogWarning("Could not tell the other processes that a session ended: {Failure}", failure.Message);
-        }
-    }
+    public Task SessionEnded(string account) => TellAll(new ChatEnding(Account: account));
 
     /// <summary>Sessions may have ended, whose is not known: every process checks all of its connections.</summary>
-    public Task SessionsChanged() => directory.Tell(ChatEnding.Everyone);
+    public Task SessionsChanged() => TellAll(ChatEnding.Everyone);
 
     /// <summary>The connection of the player of that nickname, whatever its case.</summary>
     public Task<List<ChatMember>> Named(string nickname) => directory.Named(nickname);
@@ -171,6 +163,18 @@ sealed class ChatRoom : IDisposable
     {
         sweeper.Dispose();
         sessionChecker.Dispose();
+    }
+
+    async Task TellAll(ChatEnding ending)
+    {
+        try
+        {
+            await directory.Tell(ending);
+        }
+        catch (Exception failure)
+        {
+            logger.LogWarning("Could not tell the other processes that sessions ended: {Failure}", failure.Message);
+        }
     }
 
     Task EndSeat(string connection) =>
