@@ -2,9 +2,10 @@
 #:property PublishAot=false
 
 // Two players, each signed in to a different server process: one founds a guild and the other joins it, and they
-// talk in the world, in the guild and in whispers. Arguments: the two servers' addresses, the setting and value that
-// name the database they share (--database FILE or --postgres CONNECTION), and the server's program, for an operator
-// command.
+// talk in the world, in the guild and in whispers. Then what holds for a player holds across both processes: one flood
+// count, one seat in the channels however many connections, and an end to the chat the moment the session ends.
+// Arguments: the two servers' addresses, the setting and value that name the database they share (--database FILE or
+// --postgres CONNECTION), the server's program, for operator commands, and the port of the Redis that they share.
 using System.Diagnostics;
 using Emberlane.Backend;
 
@@ -87,7 +88,10 @@ try
     Operator(store, database, program, "chat", "ban", joiner.Name);
     joiner.Say(ChannelType.Public, "들리나요?");
     await joiner.Hears($"world {joiner.Name}*: 들리나요? refused");
-    Console.WriteLine("ok: a ban made on the database holds on both processes");
+    founder.Say(ChannelType.Public, "읽을 수는 있어요");
+    await joiner.Hears($"world {founder.Name}: 읽을 수는 있어요");
+    Operator(store, database, program, "chat", "unban", joiner.Name);
+    Console.WriteLine("ok: a ban made on the database holds on both processes, and the banned player still reads");
 
     Operator(store, database, program, "chat", "off");
     founder.Say(ChannelType.Public, "다들 어디 있어요?");
@@ -95,6 +99,7 @@ try
     Operator(store, database, program, "chat", "on");
     Console.WriteLine("ok: switching the chat off holds on both processes");
 
+    await OneSeatAndOneFloodCountAcrossProcesses(founder, first, second);
     await AChannelFillsUpAcrossProcesses(founder, joiner, first, second);
 
     founder.Client.Chat.LeaveChannel(ChannelType.Public);
@@ -102,6 +107,8 @@ try
     var after = (await joiner.Ask<Reply>(done => joiner.Client.Chat.GetChannelList(done))).Must("list channels");
     Checks.That(after.Rows[0]["joinedUserCount"].Int == 1, "a player who left is counted no more");
     Console.WriteLine("ok: leaving a channel is seen by the other process");
+
+    await EndedSessionsEndTheChatOnEveryProcess(founder, joiner, second, (store, database, program, redisPort));
     return 0;
 }
 catch (Exception failure) when (failure is CheckFailed or TimeoutException)
@@ -110,26 +117,83 @@ catch (Exception failure) when (failure is CheckFailed or TimeoutException)
     return 1;
 }
 
-// One more device of a third player than a channel holds, half on each process, all ask for the last channel at once:
-// one is turned away, and so is a player on either process, until one of the devices leaves it. The devices share a
-// nickname, so each tells only its own refusal from the others' doings.
+// A player writes three lines from a device on one process, and three from another on the other process, which takes
+// the first one's seat: the first is told so, the channel counts the player once, and the sixth line is refused.
+static async Task OneSeatAndOneFloodCountAcrossProcesses(Player listener, string first, string second)
+{
+    using var fir = new Player(new Uri(first), $"Fir{Environment.ProcessId % 10000}");
+    await fir.Begin(exp: 0);
+    await fir.Connect();
+    await fir.JoinWorld();
+    for (var line = 1; line <= 3; line++)
+        fir.Say(ChannelType.Public, $"하나 {line}");
+    await listener.Hears($"world {fir.Name}: 하나 3");
+    var before = await listener.CountIn(0);
+
+    using var other = fir.AnotherDevice(new Uri(second));
+    await other.Connect();
+    await fir.Hears($"left {fir.Name}* refused: 다른 곳에서 채팅에 접속하여 연결이 종료되었습니다.");
+    await other.JoinWorld();
+    Checks.That(await listener.CountIn(0) == before, "the player's second connection takes no second seat");
+    Console.WriteLine("ok: a player's connection on one process is ended by their newer one on the other");
+
+    for (var line = 4; line <= 6; line++)
+        other.Say(ChannelType.Public, $"하나 {line}");
+    await other.Hears($"world {fir.Name}*: 하나 6 refused");
+    await listener.Hears($"world {fir.Name}: 하나 5");
+    Checks.That(!listener.HasHeard($"world {fir.Name}: 하나 6"), "the sixth line within the window is not heard");
+    Console.WriteLine("ok: a player's lines on both processes count toward one flood limit");
+}
+
+// A player with ten connections, half on each process, asks for the last channel from each and takes one seat. Then
+// as many more players as the channel holds, half on each process, ask for it at once: one is turned away, and so is
+// a player on either process, until one of them leaves it.
 static async Task AChannelFillsUpAcrossProcesses(Player founder, Player joiner, string first, string second)
 {
     const int Capacity = 100;
     const int Last = 2;
-    using var crowd = new Player(new Uri(first), $"Oak{Environment.ProcessId % 10000}");
-    await crowd.Begin(exp: 0);
-    var devices = Enumerable
-        .Range(0, Capacity + 1)
-        .Select(i => crowd.AnotherDevice(new Uri(i % 2 == 0 ? first : second)));
-    var seats = devices.ToList();
+    var tag = Environment.ProcessId % 10000;
+    using var hog = new Player(new Uri(first), $"Hog{tag}");
+    await hog.Begin(exp: 0);
+    var hogs = Enumerable.Range(0, 10).Select(i => hog.AnotherDevice(new Uri(i % 2 == 0 ? first : second))).ToList();
+    List<Player> seats = [];
     try
     {
-        await Task.WhenAll(seats.Select(seat => seat.Connect()));
+        foreach (var device in hogs)
+        {
+            await device.Connect();
+            await device.AskToJoin(Last);
+            device.Settle();
+        }
+        Checks.That(await founder.CountIn(Last) == 1, "ten connections of one player take one seat");
+        Console.WriteLine("ok: a player's ten connections on two processes take one seat");
+
+        using (var joining = new SemaphoreSlim(16))
+            seats.AddRange(
+                await Task.WhenAll(
+                    Enumerable
+                        .Range(0, Capacity)
+                        .Select(async i =>
+                        {
+                            await joining.WaitAsync();
+                            try
+                            {
+                                var seat = new Player(new Uri(i % 2 == 0 ? first : second), $"Oak{tag}n{i}");
+                                await seat.Begin(exp: 0);
+                                await seat.Connect();
+                                return seat;
+                            }
+                            finally
+                            {
+                                joining.Release();
+                            }
+                        })
+                )
+            );
         await Task.WhenAll(seats.Select(seat => seat.AskToJoin(Last)));
         foreach (var seat in seats)
             seat.Settle();
-        var turnedAway = seats.Where(seat => seat.HasHeard($"joined {crowd.Name}* refused")).ToList();
+        var turnedAway = seats.Where(seat => seat.HasHeard($"joined {seat.Name}* refused")).ToList();
         Checks.That(turnedAway.Count == 1, $"one of {Capacity + 1} is turned away, not {turnedAway.Count}");
         foreach (var player in new[] { founder, joiner })
         {
@@ -147,9 +211,57 @@ static async Task AChannelFillsUpAcrossProcesses(Player founder, Player joiner, 
     }
     finally
     {
-        foreach (var seat in seats)
+        foreach (var seat in seats.Concat(hogs))
             seat.Dispose();
     }
+}
+
+// Another sign-in ends the old device's chat at once, on the process that holds it, and so does the operator's block
+// given the Redis; without, the processes notice by themselves within seconds. The ended hear nothing more.
+static async Task EndedSessionsEndTheChatOnEveryProcess(
+    Player founder,
+    Player joiner,
+    string second,
+    (string Store, string Database, string Program, string RedisPort) server
+)
+{
+    const string SignedOut = "로그인이 종료되어 채팅 연결이 끊어졌습니다.";
+    // Through Redis it takes milliseconds; a process that checks by itself does so every 2 s.
+    var atOnce = TimeSpan.FromSeconds(1);
+    joiner.Forget();
+    await founder.JoinWorld();
+    await joiner.Hears($"joined {founder.Name}");
+    using var again = await founder.SignInAgain(new Uri(second));
+    var took = await founder.HearsIn($"left {founder.Name}* refused: {SignedOut}");
+    Console.WriteLine(
+        $"ok: signing in on the other process ends the old device's chat {took.TotalMilliseconds:F0} ms after"
+    );
+    Checks.That(took < atOnce, "the old device's chat ends at once");
+
+    joiner.Client.Chat.Whisper(founder.Name, "옛 기기에 들리나요?");
+    await joiner.Hears($"whisper {joiner.Name}*: 옛 기기에 들리나요? refused");
+    joiner.Say(ChannelType.Public, "모두에게");
+    await joiner.Hears($"world {joiner.Name}*: 모두에게");
+    founder.Settle();
+    Checks.That(
+        !founder.HasHeard($"whisper {joiner.Name}: 옛 기기에 들리나요?")
+            && !founder.HasHeard($"world {joiner.Name}: 모두에게"),
+        "the old device hears nothing more"
+    );
+    Console.WriteLine("ok: the old device hears no whisper or world line");
+
+    await again.Connect();
+    await again.JoinWorld();
+    var redis = $"127.0.0.1:{server.RedisPort}";
+    Operator(server.Store, server.Database, server.Program, "block", joiner.Name, "도배", "--redis", redis);
+    took = await joiner.HearsIn($"left {joiner.Name}* refused: {SignedOut}");
+    Console.WriteLine($"ok: the operator's block given the Redis ends the chat {took.TotalMilliseconds:F0} ms after");
+    Checks.That(took < atOnce, "a block told through Redis ends the chat at once");
+
+    Operator(server.Store, server.Database, server.Program, "block", again.Name, "도배");
+    took = await again.HearsIn($"left {again.Name}* refused: {SignedOut}");
+    Console.WriteLine($"ok: the operator's block without the Redis ends the chat {took.TotalMilliseconds:F0} ms after");
+    Checks.That(took < TimeSpan.FromSeconds(5), "a process notices a block by itself within seconds");
 }
 
 static void Operator(string store, string database, string program, params string[] command) =>
@@ -171,6 +283,7 @@ sealed class Player : IDisposable
 
     readonly List<string> heard = [];
     Reply? signedUp;
+    string password = "";
 
     public Player(Uri server, string name)
     {
@@ -178,7 +291,8 @@ sealed class Player : IDisposable
         Client = new ServiceClient(new ServiceOptions(server), deliver => deliver());
         var chat = Client.Chat;
         chat.OnJoinChannel += happened => Note($"joined {Who(happened.Session)}{Fault(happened.Error)}");
-        chat.OnLeaveChannel += happened => Note($"left {Who(happened.Session)}{Fault(happened.Error)}");
+        chat.OnLeaveChannel += happened =>
+            Note($"left {Who(happened.Session)}{Fault(happened.Error)}{Reason(happened.Error)}");
         chat.OnJoinGuildChannel += happened => Note($"joined guild {Who(happened.Session)}{Fault(happened.Error)}");
         chat.OnChat += said => Note($"world {Who(said.From)}: {said.Message}{Fault(said.Error)}");
         chat.OnGuildChat += said => Note($"guild {Who(said.From)}: {said.Message}{Fault(said.Error)}");
@@ -191,8 +305,8 @@ sealed class Player : IDisposable
 
     public async Task Begin(long exp)
     {
-        var (id, password) = ($"check-{Name}", Convert.ToHexString(Guid.NewGuid().ToByteArray()));
-        signedUp = await Ask<Reply>(done => Client.Accounts.SignUp(id, password, done));
+        password = Convert.ToHexString(Guid.NewGuid().ToByteArray());
+        signedUp = await Ask<Reply>(done => Client.Accounts.SignUp($"check-{Name}", password, done));
         signedUp.Must("sign up");
         Client.Accounts.SaveToken(signedUp).Must("keep the tokens");
         (await Ask<Reply>(done => Client.Accounts.CreateNickname(Name, done))).Must("choose a nickname");
@@ -214,6 +328,12 @@ sealed class Player : IDisposable
         await AskToJoin(index);
         await Hears($"joined {Name}*{(isFull ? " refused" : "")}");
     }
+
+    public async Task<int> CountIn(int index) =>
+        (await Ask<Reply>(done => Client.Chat.GetChannelList(done)))
+            .Must("list channels")
+            .Rows[index]["joinedUserCount"]
+            .Int;
 
     public async Task AskToJoin(int index)
     {
@@ -260,6 +380,14 @@ sealed class Player : IDisposable
             throw new TimeoutException($"{Name} never heard \"{line}\"; heard: {string.Join(" | ", heard)}");
     }
 
+    /// <summary>How long from now until that line was heard.</summary>
+    public async Task<TimeSpan> HearsIn(string line)
+    {
+        var clock = Stopwatch.StartNew();
+        await Hears(line);
+        return clock.Elapsed;
+    }
+
     public async Task<T> Ask<T>(Action<Action<T>> call)
     {
         var answer = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -277,6 +405,16 @@ sealed class Player : IDisposable
         return device;
     }
 
+    /// <summary>Another device of the same player, which signs in afresh and so ends this one's session.</summary>
+    public async Task<Player> SignInAgain(Uri server)
+    {
+        var device = new Player(server, Name) { Id = Id, password = password };
+        var reply = await device.Ask<Reply>(done => device.Client.Accounts.SignIn($"check-{Name}", password, done));
+        reply.Must("sign in again");
+        device.Client.Accounts.SaveToken(reply).Must("keep the tokens");
+        return device;
+    }
+
     public void Forget()
     {
         Client.Chat.Poll();
@@ -291,6 +429,8 @@ sealed class Player : IDisposable
     }
 
     static string Fault(ChatError error) => error.Category == 0 ? "" : " refused";
+
+    static string Reason(ChatError error) => error.Category == 0 ? "" : $": {error.Reason}";
 
     // The player's own name is starred, as one device of theirs tells its own doings from another's.
     static string Who(ChatSession session) => session.IsRemote ? session.NickName : $"{session.NickName}*";

@@ -3,7 +3,7 @@ using System.Net;
 namespace Emberlane.Server;
 
 /// <summary>The ways to a session.</summary>
-sealed class SignIn(Database database, Passwords passwords, SignInLimits limits, ServerOptions options)
+sealed class SignIn(Database database, Passwords passwords, SignInLimits limits, ServerOptions options, ChatRoom chat)
 {
     public Task<Tokens> WithPassword(Credentials credentials, IPAddress from) =>
         Find(credentials, from) is { } account && IsOwner(credentials, account, from)
@@ -46,12 +46,15 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
         Require.Line(subject, "subject", Limits.AccountIdLength);
 
         var provider = $"{request.Federation}";
-        return database.Write(sql =>
-        {
-            var account =
-                Accounts.Find(sql, provider, subject) ?? Accounts.Create(sql, provider, subject, passwordHash: null);
-            return Sessions.Begin(sql, account.Id);
-        });
+        return Begun(
+            database.Write(sql =>
+            {
+                var account =
+                    Accounts.Find(sql, provider, subject)
+                    ?? Accounts.Create(sql, provider, subject, passwordHash: null);
+                return (account.Id, Sessions.Begin(sql, account.Id));
+            })
+        );
     }
 
     public Task<Tokens> Refresh(RefreshRequest request)
@@ -71,5 +74,13 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
     bool IsOwner(Credentials credentials, Account account, IPAddress from) =>
         limits.Guess(from, credentials.Id, () => passwords.Match(credentials, account));
 
-    Task<Tokens> Begin(Account account) => database.Write(sql => Sessions.Begin(sql, account.Id));
+    Task<Tokens> Begin(Account account) => Begun(database.Write(sql => (account.Id, Sessions.Begin(sql, account.Id))));
+
+    /// <summary>Once the new session is durable, the chat ends the connections of the one that it replaced.</summary>
+    async Task<Tokens> Begun(Task<(string Account, Tokens Tokens)> begun)
+    {
+        var (account, tokens) = await begun;
+        await chat.SessionEnded(account);
+        return tokens;
+    }
 }

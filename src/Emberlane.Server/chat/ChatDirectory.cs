@@ -4,14 +4,20 @@ namespace Emberlane.Server;
 sealed record ChatMember(string Connection, string Account, string Nickname);
 
 /// <summary>
-/// Who is in which channel. Each connection moves only itself, one call at a time, but a channel fills up with the
-/// calls of many, so entering a public channel checks its room and takes a place in one step.
+/// Who is in which channel, on every process that shares the chat. A player holds one seat: their newest connection,
+/// which takes the place of the one before, so a channel counts players. Each connection moves only itself, one call at
+/// a time, but a channel fills up with the calls of many, so entering a public channel checks its room and takes a place
+/// in one step.
 /// </summary>
 interface IChatDirectory : IDisposable
 {
-    Task Add(ChatMember member);
+    /// <summary>Seats the member. Gives the connection of the player's that it took the place of, which has left.</summary>
+    Task<string?> Add(ChatMember member);
 
-    /// <summary>Moves the member to a public channel, out of the one that it was in. False when the channel is full.</summary>
+    /// <summary>
+    /// Moves the member to a public channel, out of the one that it was in. False when the channel is full, or when the
+    /// member's seat has gone to another connection.
+    /// </summary>
     Task<bool> Enter(ChatMember member, string channel, int capacity);
 
     /// <summary>Moves the member to a guild's channel, out of the one that it was in.</summary>
@@ -26,10 +32,41 @@ interface IChatDirectory : IDisposable
 
     Task<List<ChatMember>> InGuild(string guild);
 
-    /// <summary>The connections of the player of that nickname, whatever its case.</summary>
+    /// <summary>The connection of the player of that nickname, whatever its case.</summary>
     Task<List<ChatMember>> Named(string nickname);
 
     Task<int> Count(string channel);
 
     Task<int> CountInGuild(string guild);
+
+    /// <summary>Tells every process that shares the chat, this one included, what to end.</summary>
+    Task Tell(ChatEnding ending);
+
+    /// <summary>What this process does with what the processes tell; set once, by the room.</summary>
+    void Listen(Func<ChatEnding, Task> listener);
+}
+
+/// <summary>
+/// What one process asks of all that share the chat: to end a connection whose seat another took, or to end those whose
+/// session has gone, of one account or of everyone.
+/// </summary>
+sealed record ChatEnding(string? Connection = null, string? Account = null)
+{
+    const string ConnectionTag = "connection:";
+    const string AccountTag = "account:";
+    const string EveryoneText = "everyone";
+
+    public static ChatEnding Everyone { get; } = new();
+
+    public override string ToString() =>
+        Connection is not null ? ConnectionTag + Connection
+        : Account is not null ? AccountTag + Account
+        : EveryoneText;
+
+    /// <summary>Null for a text that no process sent.</summary>
+    public static ChatEnding? Parse(string text) =>
+        text.StartsWith(ConnectionTag, StringComparison.Ordinal) ? new(Connection: text[ConnectionTag.Length..])
+        : text.StartsWith(AccountTag, StringComparison.Ordinal) ? new(Account: text[AccountTag.Length..])
+        : text == EveryoneText ? Everyone
+        : null;
 }

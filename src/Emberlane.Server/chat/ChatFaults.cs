@@ -26,6 +26,10 @@ static class ChatFaults
     public static ChatFault Flooding(int category) =>
         new(category, ChatError.Banned, "대화 입력이 너무 빠릅니다, 10초간 채팅이 금지됩니다", ChatCause.RepeatedChat);
 
+    /// <summary>For joins, leaves, blocks and unblocks past the player's share of a minute.</summary>
+    public static ChatFault TooManyCalls { get; } =
+        new(ChatError.ChatFailed, ChatError.Banned, "요청이 너무 잦습니다. 잠시 후 다시 시도해 주세요.");
+
     public static ChatFault BadMessage(int category) =>
         new(category, ChatError.BadMessage, "보낼 수 없는 메세지입니다.");
 
@@ -36,4 +40,16 @@ static class ChatFaults
             "장시간 채팅 미입력으로 접속이 종료 되었습니다",
             ChatCause.Timeout
         );
+
+    /// <summary>For a connection whose place another connection of the player took.</summary>
+    public static ChatFault Replaced { get; } =
+        new(
+            ChatError.DisconnectedByRemote,
+            ChatError.ConnectionLost,
+            "다른 곳에서 채팅에 접속하여 연결이 종료되었습니다."
+        );
+
+    /// <summary>For a connection whose session ended: the player signed in elsewhere, or was blocked.</summary>
+    public static ChatFault SignedOut { get; } =
+        new(ChatError.DisconnectedByRemote, ChatError.ConnectionLost, "로그인이 종료되어 채팅 연결이 끊어졌습니다.");
 }

@@ -5,8 +5,15 @@ namespace Emberlane.Server;
 /// <summary>
 /// The chat's real-time side, for players whom <see cref="ChatGate"/> admitted. A call answers with what the caller
 /// hears of it, a refusal included, and tells the others as events; an ended connection gets null and is cut off.
+/// Messages count toward the player's flood limit, and the other calls that change something toward a limit a minute.
 /// </summary>
-sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : Hub
+sealed class ChatHub(
+    ChatRoom room,
+    Database database,
+    ServerOptions options,
+    ChatFloods floods,
+    [FromKeyedServices(nameof(ChatHub))] RateLimit calls
+) : Hub
 {
     public override Task OnConnectedAsync()
     {
@@ -33,6 +40,8 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
     {
         if (Me() is not { } me)
             return null;
+        if (!MayCall(me))
+            return new ChatPresence(type, me.Nickname, ChatFaults.TooManyCalls);
         if (type == ChannelType.Guild)
             return await JoinGuild(me, channel);
         var fault =
@@ -49,12 +58,17 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         return joined;
     }
 
+    /// <summary>
+    /// Never refused, so that the game and the server agree on where the player is; past the limit, the others are not
+    /// told.
+    /// </summary>
     [HubMethodName(ChatHubCalls.Leave)]
     public async Task<ChatPresence?> Leave(ChannelType type)
     {
         if (Me() is not { } me)
             return null;
-        await room.Announce(me, type, await room.Leave(me, type));
+        if (await room.Leave(me, type) is { } left && MayCall(me))
+            await room.Announce(me, type, left);
         return new ChatPresence(type, me.Nickname);
     }
 
@@ -65,8 +79,8 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
             return null;
         var kind = type == ChannelType.Guild ? ChatLineKind.Guild : ChatLineKind.Public;
         var line = new ChatLine(kind, me.Nickname, "", text ?? "");
-        var (fault, channel, hears) = database.Read(sql => Hearers(sql, me, line));
-        if (fault is not null)
+        var (refused, channel, hears) = database.Read(sql => Hearers(sql, me, line));
+        if ((refused ?? await Flooding(me, ChatError.ChatFailed)) is { } fault)
             return line with { Fault = fault };
         var present = await (line.Kind == ChatLineKind.Public ? room.InChannel(channel!) : room.InGuild(channel!));
         await Tell(Others(me, present.Where(other => hears!(other.Account))), ChatHubCalls.Said, line);
@@ -81,11 +95,15 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         var recipients = await room.Named(nickname ?? "");
         var to = recipients is [var first, ..] ? first.Nickname : nickname ?? "";
         var line = new ChatLine(ChatLineKind.Whisper, me.Nickname, to, text ?? "");
-        var (fault, blockers) = database.Read(sql =>
-            Refusal(sql, me, line.Text, ChatError.WhisperFailed) is { } refused ? (refused, [])
-            : recipients.Count == 0 ? (ChatFaults.NotConnected, [])
-            : ((ChatFault?)null, BlockLists.Blocking(sql, me.Account))
+        var (refused, blockers) = database.Read(sql =>
+            Refusal(sql, me, line.Text, ChatError.WhisperFailed) is { } refusal
+                ? (refusal, [])
+                : ((ChatFault?)null, BlockLists.Blocking(sql, me.Account))
         );
+        var fault =
+            refused
+            ?? await Flooding(me, ChatError.WhisperFailed)
+            ?? (recipients.Count == 0 ? ChatFaults.NotConnected : null);
         if (fault is not null)
             return line with { Fault = fault };
         await Tell(
@@ -131,6 +149,7 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
     {
         if (
             Me() is not { } me
+            || !MayCall(me)
             || nickname is not { Length: > 0 and <= Limits.NicknameLength }
             || nickname.Any(char.IsControl)
         )
@@ -145,13 +164,31 @@ sealed class ChatHub(ChatRoom room, Database database, ServerOptions options) : 
         }
     }
 
-    /// <summary>Why a message may not go out, in the order that the player should hear it; null when it may.</summary>
-    ChatFault? Refusal(Sql sql, Chatter me, string text, int category) =>
+    /// <summary>
+    /// Why a message may not go out, in the order that the player should hear it; null when it may. Only a message that
+    /// passes is counted toward the flood limit, by <see cref="Flooding"/>.
+    /// </summary>
+    static ChatFault? Refusal(Sql sql, Chatter me, string text, int category) =>
         text.Length is 0 or > Limits.ChatMessageLength || text.Any(char.IsControl) ? ChatFaults.BadMessage(category)
         : !ChatSwitch.IsOn(sql) ? ChatFaults.Off
         : ChatSwitch.IsBanned(sql, me.Account) ? ChatFaults.Banned(category)
-        : !me.MaySend(options.Clock.GetUtcNow(), options) ? ChatFaults.Flooding(category)
         : null;
+
+    async Task<ChatFault?> Flooding(Chatter me, int category) =>
+        await floods.MaySend(me.Account) ? null : ChatFaults.Flooding(category);
+
+    bool MayCall(Chatter me)
+    {
+        try
+        {
+            calls.Take(me.Account);
+            return true;
+        }
+        catch (Refusal)
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// Who of those in the channel hears a message: in a guild's, its members of the moment, and in either, those who

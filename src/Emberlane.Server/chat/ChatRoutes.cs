@@ -27,14 +27,14 @@ static class ChatRoutes
         return services
             .AddSingleton<ChatRoom>()
             .AddSingleton<ChatGate>()
+            .AddSingleton(provider => new ChatFloods(options, provider.GetService<RedisLink>()))
+            .AddKeyedSingleton(
+                nameof(ChatHub),
+                (provider, _) => RateLimit.Of(provider, nameof(ChatHub), options.ChatCallsPerMinute)
+            )
             .AddKeyedSingleton(
                 nameof(Reports),
-                (provider, _) =>
-                    RateLimit.Of(
-                        provider,
-                        nameof(Reports),
-                        provider.GetRequiredService<ServerOptions>().ReportsPerMinute
-                    )
+                (provider, _) => RateLimit.Of(provider, nameof(Reports), options.ReportsPerMinute)
             );
     }
 

@@ -1,10 +1,11 @@
+using System.Numerics;
+using Dapper;
+
 namespace Emberlane.Server;
 
 /// <summary>One connection to the chat. The room moves it between channels; its own calls, one at a time, do the rest.</summary>
 sealed class Chatter(HubCallerContext context, ChatPlayer player, DateTimeOffset now)
 {
-    readonly Queue<DateTimeOffset> recentSends = [];
-    DateTimeOffset silencedUntil;
     long lastWrite = now.UtcTicks;
 
     public HubCallerContext Context => context;
@@ -26,21 +27,6 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, DateTimeOffset
     public DateTimeOffset LastWrite => new(Interlocked.Read(ref lastWrite), TimeSpan.Zero);
 
     public void Wrote(DateTimeOffset now) => Interlocked.Exchange(ref lastWrite, now.UtcTicks);
-
-    /// <summary>Counts a message. False while the sender is silenced, and for the one that silences them.</summary>
-    public bool MaySend(DateTimeOffset now, ServerOptions options)
-    {
-        if (now < silencedUntil)
-            return false;
-        while (recentSends.TryPeek(out var sent) && now - sent >= options.ChatBurstWindow)
-            recentSends.Dequeue();
-        recentSends.Enqueue(now);
-        if (recentSends.Count <= options.ChatBurst)
-            return true;
-        recentSends.Clear();
-        silencedUntil = now + options.ChatSilence;
-        return false;
-    }
 }
 
 /// <summary>A signed-in player with a nickname, as the chat's gate admitted them.</summary>
@@ -50,6 +36,32 @@ sealed record ChatPlayer(string Account, string Nickname, string Session)
     public static string? SessionOf(Sql sql, string account) =>
         sql.First<string>("SELECT refresh_hash FROM sessions WHERE account_id = @account", new { account });
 
+    /// <summary>The sessions of those of the accounts that are signed in.</summary>
+    /// <remarks>
+    /// The list is padded with its first account to a power of two long, so that a few statements serve every count.
+    /// </remarks>
+    public static Dictionary<string, string> SessionsOf(Sql sql, IReadOnlyList<string> accounts)
+    {
+        if (accounts.Count == 0)
+            return [];
+        var values = new DynamicParameters();
+        var names = Enumerable
+            .Range(0, (int)BitOperations.RoundUpToPowerOf2((uint)accounts.Count))
+            .Select(i =>
+            {
+                values.Add($"a{i}", accounts[i < accounts.Count ? i : 0]);
+                return $"@a{i}";
+            })
+            .ToList();
+        return sql.All<Signed>(
+                $"SELECT account_id AS Account, refresh_hash AS Session FROM sessions WHERE account_id IN ({string.Join(", ", names)})",
+                values
+            )
+            .ToDictionary(signed => signed.Account, signed => signed.Session);
+    }
+
     /// <summary>False once the player has signed in elsewhere or been blocked.</summary>
     public bool IsSignedIn(Sql sql) => SessionOf(sql, Account) == Session;
+
+    sealed record Signed(string Account, string Session);
 }

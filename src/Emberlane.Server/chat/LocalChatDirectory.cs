@@ -5,19 +5,28 @@ sealed class LocalChatDirectory : IChatDirectory
 {
     readonly Lock gate = new();
     readonly Dictionary<string, Place> places = [];
+    readonly Dictionary<string, string> seats = [];
+    Func<ChatEnding, Task> listener = _ => Task.CompletedTask;
 
-    public Task Add(ChatMember member)
+    public Task<string?> Add(ChatMember member)
     {
         lock (gate)
+        {
+            var before = seats.GetValueOrDefault(member.Account);
+            if (before is not null && before != member.Connection)
+                places.Remove(before);
+            seats[member.Account] = member.Connection;
             places[member.Connection] = new Place(member);
-        return Task.CompletedTask;
+            return Task.FromResult(before == member.Connection ? null : before);
+        }
     }
 
     public Task<bool> Enter(ChatMember member, string channel, int capacity)
     {
         lock (gate)
         {
-            var place = PlaceOf(member);
+            if (PlaceOf(member) is not { } place)
+                return Task.FromResult(false);
             if (place.Channel == channel)
                 return Task.FromResult(true);
             if (places.Values.Count(other => other.Channel == channel) >= capacity)
@@ -30,7 +39,7 @@ sealed class LocalChatDirectory : IChatDirectory
     public Task EnterGuild(ChatMember member, string guild)
     {
         lock (gate)
-            PlaceOf(member).Guild = guild;
+            PlaceOf(member)?.Guild = guild;
         return Task.CompletedTask;
     }
 
@@ -48,7 +57,8 @@ sealed class LocalChatDirectory : IChatDirectory
     public Task Remove(string connection)
     {
         lock (gate)
-            places.Remove(connection);
+            if (places.Remove(connection, out var place) && seats.GetValueOrDefault(place.Member.Account) == connection)
+                seats.Remove(place.Member.Account);
         return Task.CompletedTask;
     }
 
@@ -63,13 +73,21 @@ sealed class LocalChatDirectory : IChatDirectory
 
     public async Task<int> CountInGuild(string guild) => (await InGuild(guild)).Count;
 
+    public Task Tell(ChatEnding ending) => listener(ending);
+
+    public void Listen(Func<ChatEnding, Task> listener) => this.listener = listener;
+
     public void Dispose() { }
 
-    Place PlaceOf(ChatMember member)
+    /// <summary>Null once another connection of the player holds the seat.</summary>
+    Place? PlaceOf(ChatMember member)
     {
-        if (!places.TryGetValue(member.Connection, out var place))
-            places[member.Connection] = place = new Place(member);
-        return place;
+        if (places.TryGetValue(member.Connection, out var place))
+            return place;
+        if (seats.TryGetValue(member.Account, out var seated) && seated != member.Connection)
+            return null;
+        seats[member.Account] = member.Connection;
+        return places[member.Connection] = new Place(member);
     }
 
     Task<List<ChatMember>> Where(Func<Place, bool> test)

@@ -7,11 +7,14 @@ namespace Emberlane.Server;
 /// The channels in Redis, so that every process that shares it sees the same members and counts. Each step is one
 /// script, which Redis runs whole. A process keeps a mark of its own alive there; the members of one whose mark has
 /// lapsed, which stopped without saying so, are cleared away by the others. So this process remembers where its own
-/// members are, and places them again when it finds its mark gone: Redis restarted, or lost sight of this process.
+/// members are, and places them again when it finds its mark gone: Redis restarted, or lost sight of this process. What
+/// the processes tell each other to end goes by Redis's publishing, which keeps nothing.
 /// </summary>
 sealed class RedisChatDirectory : IChatDirectory
 {
     const string Prefix = RedisLink.Prefix + "chat:";
+
+    static readonly RedisChannel Endings = RedisChannel.Literal(Prefix + "endings");
 
     static readonly TimeSpan MarkLife = TimeSpan.FromSeconds(30);
     static readonly TimeSpan MarkRenewal = TimeSpan.FromSeconds(10);
@@ -22,6 +25,7 @@ sealed class RedisChatDirectory : IChatDirectory
     readonly string process = Guid.NewGuid().ToString("N");
     readonly ITimer renewal;
     readonly ConcurrentDictionary<string, Place> mine = [];
+    Func<ChatEnding, Task> listener = _ => Task.CompletedTask;
 
     /// <exception cref="RedisException">Redis cannot be reached.</exception>
     public RedisChatDirectory(RedisLink link, ILogger<RedisChatDirectory> logger)
@@ -30,14 +34,15 @@ sealed class RedisChatDirectory : IChatDirectory
         this.logger = logger;
         redis = link.Database;
         redis.ScriptEvaluate(RedisChatScripts.Renew, values: [Prefix, process, (int)MarkLife.TotalSeconds]);
+        redis.Multiplexer.GetSubscriber().Subscribe(Endings, Hear);
         // The mark lapses by the wall clock of Redis, whatever the clock of the game.
         renewal = TimeProvider.System.CreateTimer(_ => _ = Renew(), null, MarkRenewal, MarkRenewal);
     }
 
-    public async Task Add(ChatMember member)
+    public async Task<string?> Add(ChatMember member)
     {
         mine[member.Connection] = new Place(member, null, null);
-        await Run(RedisChatScripts.Add, Fields(member));
+        return (string?)await Run(RedisChatScripts.Add, Fields(member));
     }
 
     public async Task<bool> Enter(ChatMember member, string channel, int capacity)
@@ -79,12 +84,21 @@ sealed class RedisChatDirectory : IChatDirectory
 
     public async Task<int> CountInGuild(string guild) => (int)await redis.SetLengthAsync($"{Prefix}guild:{guild}");
 
+    public Task Tell(ChatEnding ending) => Tell(link, ending);
+
+    /// <summary>Tells every process that shares this Redis, from a process that has no chat of its own.</summary>
+    public static Task Tell(RedisLink link, ChatEnding ending) =>
+        link.Database.Multiplexer.GetSubscriber().PublishAsync(Endings, $"{ending}");
+
+    public void Listen(Func<ChatEnding, Task> listener) => this.listener = listener;
+
     /// <summary>Takes this process's members away, since nobody will hear them any more.</summary>
     public void Dispose()
     {
         renewal.Dispose();
         try
         {
+            redis.Multiplexer.GetSubscriber().Unsubscribe(Endings, Hear);
             // Without Redis there is no telling it: the others will clear them away once the mark lapses.
             if (link.IsConnected)
                 redis.ScriptEvaluate(RedisChatScripts.Retire, values: [Prefix, process]);
@@ -107,7 +121,8 @@ sealed class RedisChatDirectory : IChatDirectory
             );
             foreach (var (member, channel, guild) in mine.Values)
             {
-                await Run(RedisChatScripts.Add, Fields(member));
+                if ((string?)await Run(RedisChatScripts.Add, Fields(member)) is { } before)
+                    await Tell(new ChatEnding(Connection: before));
                 if (channel is not null)
                     await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, 0]);
                 if (guild is not null)
@@ -118,6 +133,13 @@ sealed class RedisChatDirectory : IChatDirectory
         {
             logger.LogWarning("Could not renew this process's mark in Redis: {Failure}", failure.Message);
         }
+    }
+
+    // Off Redis's own thread, since ending a connection may wait on the database.
+    void Hear(RedisChannel channel, RedisValue told)
+    {
+        if (ChatEnding.Parse($"{told}") is { } ending)
+            _ = Task.Run(() => listener(ending));
     }
 
     async Task<List<ChatMember>> Members(string set)

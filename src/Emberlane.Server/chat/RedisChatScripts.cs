@@ -1,9 +1,10 @@
 namespace Emberlane.Server;
 
 /// <summary>
-/// The steps of <see cref="RedisChatDirectory"/>, in Lua. The first value is the prefix of every key. A member is a hash
-/// under <c>member:CONNECTION</c> that names its channel, its guild, its nickname's key and its process, and each of
-/// those is a set of connections.
+/// The steps of <see cref="RedisChatDirectory"/> and <see cref="ChatFloods"/>, in Lua. The first value is the prefix of
+/// every key. A member is a hash under <c>member:CONNECTION</c> that names its account, its channel, its guild, its
+/// nickname's key and its process, and each of the last four is a set of connections. <c>seat:ACCOUNT</c> names the
+/// player's one connection.
 /// </summary>
 static class RedisChatScripts
 {
@@ -11,11 +12,12 @@ static class RedisChatScripts
         local p = ARGV[1]
         local function forget(conn)
           local key = p .. 'member:' .. conn
-          local m = redis.call('HMGET', key, 'channel', 'guild', 'named', 'process')
+          local m = redis.call('HMGET', key, 'channel', 'guild', 'named', 'process', 'account')
           if m[1] then redis.call('SREM', p .. 'channel:' .. m[1], conn) end
           if m[2] then redis.call('SREM', p .. 'guild:' .. m[2], conn) end
           if m[3] then redis.call('SREM', p .. 'named:' .. m[3], conn) end
           if m[4] then redis.call('SREM', p .. 'process:' .. m[4], conn) end
+          if m[5] and redis.call('GET', p .. 'seat:' .. m[5]) == conn then redis.call('DEL', p .. 'seat:' .. m[5]) end
           redis.call('DEL', key)
         end
         local function place(conn, account, nickname, named, process)
@@ -23,16 +25,35 @@ static class RedisChatScripts
             'process', process)
           redis.call('SADD', p .. 'named:' .. named, conn)
           redis.call('SADD', p .. 'process:' .. process, conn)
+          redis.call('SET', p .. 'seat:' .. account, conn)
+        end
+        -- The connection that holds the player's seat, unless it is this one.
+        local function seated(conn, account)
+          local seat = redis.call('GET', p .. 'seat:' .. account)
+          if seat == conn then return false end
+          return seat
         end
 
         """;
 
-    /// <summary>connection, account, nickname, nickname's key, process.</summary>
-    public const string Add = Forget + "forget(ARGV[2]) place(ARGV[2], ARGV[3], ARGV[4], ARGV[5], ARGV[6])";
+    /// <summary>
+    /// connection, account, nickname, nickname's key, process. Gives the connection that held the player's seat, which
+    /// has left every channel, or nothing.
+    /// </summary>
+    public const string Add =
+        Forget
+        + """
+            local before = seated(ARGV[2], ARGV[3])
+            if before then forget(before) end
+            forget(ARGV[2])
+            place(ARGV[2], ARGV[3], ARGV[4], ARGV[5], ARGV[6])
+            return before
+            """;
 
     /// <summary>
     /// The member's five values, then <c>channel</c> or <c>guild</c>, its name, and a capacity (0 for none). Gives 0
-    /// when the channel is full. A member that was cleared away, as if its process had stopped, is placed again.
+    /// when the channel is full and -1 when another connection of the player holds the seat. A member that was cleared
+    /// away, as if its process had stopped, is placed again.
     /// </summary>
     public const string Enter =
         Forget
@@ -41,6 +62,7 @@ static class RedisChatScripts
             local key = p .. 'member:' .. conn
             local target = p .. field .. ':' .. name
             if redis.call('SISMEMBER', target, conn) == 1 then return 1 end
+            if seated(conn, ARGV[3]) then return -1 end
             if capacity > 0 and redis.call('SCARD', target) >= capacity then return 0 end
             place(conn, ARGV[3], ARGV[4], ARGV[5], ARGV[6])
             local old = redis.call('HGET', key, field)
@@ -109,4 +131,27 @@ static class RedisChatScripts
             redis.call('DEL', p .. 'process:' .. process, p .. 'alive:' .. process)
             redis.call('SREM', p .. 'processes', process)
             """;
+
+    /// <summary>
+    /// A player's key, the time in milliseconds, the window and the silence in milliseconds, and how many messages the
+    /// window holds. Gives 1 when the message may go out, and 0 while the player is silenced and for the message that
+    /// silences them.
+    /// </summary>
+    public const string Send = """
+        local p, account, now, window, silence, burst = ARGV[1], ARGV[2], tonumber(ARGV[3]), tonumber(ARGV[4]),
+          tonumber(ARGV[5]), tonumber(ARGV[6])
+        local sent, silenced = p .. 'sent:' .. account, p .. 'silenced:' .. account
+        if now < tonumber(redis.call('GET', silenced) or '0') then return 0 end
+        while true do
+          local first = redis.call('LINDEX', sent, 0)
+          if not first or now - tonumber(first) < window then break end
+          redis.call('LPOP', sent)
+        end
+        redis.call('RPUSH', sent, now)
+        redis.call('PEXPIRE', sent, window)
+        if redis.call('LLEN', sent) <= burst then return 1 end
+        redis.call('DEL', sent)
+        redis.call('SET', silenced, now + silence, 'PX', silence)
+        return 0
+        """;
 }

@@ -14,7 +14,7 @@ public sealed class EmbeddedServer : IDisposable
         this.app = app;
         Address = new Uri(app.Urls.Single());
         Database = app.Services.GetRequiredService<Database>();
-        Operator = new Operator(Database);
+        Operator = new Operator(Database, app.Services.GetRequiredService<ChatRoom>().SessionsChanged);
         Players = new PlayerRecords(Database, options);
     }
 

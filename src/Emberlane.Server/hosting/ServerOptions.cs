@@ -68,6 +68,9 @@ public sealed record ServerOptions
     /// <summary>A chat connection that sends nothing for this long is ended.</summary>
     public TimeSpan ChatIdleTimeout { get; init; } = TimeSpan.FromMinutes(30);
 
+    /// <summary>Chat channels joined and left, and players blocked and unblocked, that one player may ask for in a minute.</summary>
+    public int ChatCallsPerMinute { get; init; } = 30;
+
     /// <summary>Reports of other players that one player may make in a minute.</summary>
     public int ReportsPerMinute { get; init; } = 5;
 

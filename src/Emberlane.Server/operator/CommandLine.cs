@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Data.Common;
 using System.Net;
 using Microsoft.Extensions.Hosting;
+using StackExchange.Redis;
 
 namespace Emberlane.Server;
 
@@ -28,14 +29,23 @@ static class CommandLine
                 + "a password can be left to PGPASSWORD.",
             Recursive = true,
         };
+        var redis = new Option<string>("--redis")
+        {
+            Description =
+                "The Redis, as HOST:PORT, through which several servers on one database share the chat and the counts "
+                + "of their limits. An operator command given it tells them at once of a player signed out; without, "
+                + "they notice within seconds.",
+            Recursive = true,
+        };
         ServerOptions Storage(ParseResult line) =>
             new()
             {
                 Database = line.GetRequiredValue(database),
                 Postgres = line.GetValue(postgres) ?? Environment.GetEnvironmentVariable(PostgresVariable),
+                Redis = line.GetValue(redis),
             };
 
-        var root = new RootCommand("The Emberlane server.") { database, postgres, Serve(Storage) };
+        var root = new RootCommand("The Emberlane server.") { database, postgres, redis, Serve(Storage) };
         new OperatorCommands((line, work) => WriteTo(Storage(line), work)).AddTo(root);
         return Invoke(root, args, Console.Out, Console.Error);
     }
@@ -73,26 +83,19 @@ static class CommandLine
         {
             Description = "The zone of the server's calendar, such as Asia/Seoul. By default, this machine's.",
         };
-        var redis = new Option<string>("--redis")
-        {
-            Description =
-                "The Redis, as HOST:PORT, through which several servers on one database share the chat and the counts "
-                + "of their limits.",
-        };
         var proxies = new Option<string[]>("--trusted-proxy")
         {
             Description =
                 "The IP address of a proxy in front, such as one that takes TLS: a request from it is taken to come "
                 + "from the address that its X-Forwarded-For gives. Give it once for each proxy.",
         };
-        var serve = new Command("serve", "Runs the server until it is interrupted.") { listen, zone, redis, proxies };
+        var serve = new Command("serve", "Runs the server until it is interrupted.") { listen, zone, proxies };
         serve.SetAction(line =>
         {
             var options = storage(line) with
             {
                 TimeZone = line.GetValue(zone) is { } id ? Zone(id) : TimeZoneInfo.Local,
                 IdentityKey = Environment.GetEnvironmentVariable(IdentityKeyVariable),
-                Redis = line.GetValue(redis),
                 TrustedProxies = [.. (line.GetValue(proxies) ?? []).Select(Proxy)],
                 Logging = LogToConsole,
             };
@@ -113,7 +116,24 @@ static class CommandLine
                 $"There is no database at {storage.Database}; name the server's with --database."
             );
         using var database = new Database(storage);
-        return database.Write(work).GetAwaiter().GetResult();
+        var done = database.Write(work).GetAwaiter().GetResult();
+        if (storage.Redis is { } redis)
+            TellServers(redis);
+        return done;
+    }
+
+    // The command may have ended a session, as block does: the servers end its chat at once, or else within seconds.
+    static void TellServers(string redis)
+    {
+        try
+        {
+            using var link = new RedisLink(redis);
+            RedisChatDirectory.Tell(link, ChatEnding.Everyone).GetAwaiter().GetResult();
+        }
+        catch (Exception failure) when (failure is ServerException or RedisException)
+        {
+            Console.Error.WriteLine($"The servers will notice within seconds: {failure.Message}");
+        }
     }
 
     // The host would log a failed start with its stack, on top of the one line that says it.

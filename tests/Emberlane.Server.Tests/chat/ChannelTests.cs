@@ -58,6 +58,72 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
+    public async Task APlayerTakesOneSeatHoweverManyConnectionsTheyOpen()
+    {
+        using var small = EmbeddedServer.Start(
+            server.Elsewhere("small.db") with
+            {
+                ChatChannels = 1,
+                ChatChannelCapacity = 2,
+            }
+        );
+        using var dawn = (await ChatGame.Connect(small.Address, "새벽별")).InWorld();
+        using var wind = (await ChatGame.Connect(small.Address, "바람")).InWorld();
+
+        var devices = new List<ChatGame>();
+        for (var device = 0; device < 4; device++)
+            devices.Add((devices.LastOrDefault() ?? dawn).Beside().InWorld());
+        using var far = (await ChatGame.Connect(small.Address, "먼곳")).InWorld();
+
+        Assert.All(devices, device => Assert.Contains("join 새벽별* Success", device.Heard));
+        foreach (var replaced in devices.SkipLast(1).Prepend(dawn))
+            Assert.Equal(
+                "leave 새벽별* 259/270 다른 곳에서 채팅에 접속하여 연결이 종료되었습니다.",
+                await replaced.Hears("leave 새벽별*")
+            );
+        Assert.Equal("join 먼곳* 4/265 인원이 꽉찬 채널입니다.", far.Heard.Single());
+        Assert.Equal(2, (await far.Caller.Ok(Routes.ChatChannels)).Rows[0]["joinedUserCount"].Int);
+        devices[^1].Say("마지막 기기에서");
+        Assert.Equal("world 새벽별: 마지막 기기에서 Success", await wind.Hears("마지막"));
+        Assert.DoesNotContain(devices[^1].Heard, line => line.StartsWith("leave", StringComparison.Ordinal));
+        foreach (var device in devices)
+            device.Dispose();
+    }
+
+    [Fact]
+    public async Task ChannelHopsAndBlocksAreLimitedPerPlayerAndTheOthersGoOnAsBefore()
+    {
+        using var dawn = (await ChatGame.Connect(server, "새벽별")).InWorld();
+        using var wind = (await ChatGame.Connect(server, "바람")).InWorld();
+        var limit = server.Options.ChatCallsPerMinute;
+        await dawn.Hears("join 바람");
+        dawn.Clear();
+
+        for (var hop = 1; hop <= limit + 10; hop++)
+            dawn.Chat.JoinChannel(ChannelType.Public, "", 0, hop % 2 == 1 ? "world-2" : "world-1");
+        var blocked = new List<bool>();
+        dawn.Chat.BlockUser("바람", blocked.Add);
+        dawn.Chat.LeaveChannel(ChannelType.Public);
+        dawn.Whisper("바람", "표지");
+
+        Assert.Equal(
+            [.. Enumerable.Repeat("join 새벽별* Success", limit - 1), .. Enumerable.Repeat(TooMany, 11)],
+            dawn.Heard.Where(line => line.StartsWith("join", StringComparison.Ordinal))
+        );
+        Assert.Equal([false], blocked);
+        Assert.Equal("leave 새벽별* Success", dawn.Heard[^2]);
+        await wind.Hears("표지");
+        Assert.Equal(limit - 1, wind.Heard.Count(line => line.Contains("새벽별 Success")));
+
+        wind.InWorld("world-2");
+        wind.Chat.BlockUser("새벽별", blocked.Add);
+        wind.Settle();
+        Assert.Equal(("join 바람* Success", true), (wind.Heard.Last(), blocked.Last()));
+    }
+
+    const string TooMany = "join 새벽별* 4/264 요청이 너무 잦습니다. 잠시 후 다시 시도해 주세요.";
+
+    [Fact]
     public async Task AGuildMessageReachesMembersOnlyAndStopsAtOnceForOneWhoLeaves()
     {
         using var master = await ChatGame.Connect(server, "길마");

@@ -8,8 +8,11 @@ sealed class ChatGame : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
+    readonly Uri address;
+
     ChatGame(Uri address, Tokens? tokens)
     {
+        this.address = address;
         Client = new ServiceClient(new(address), deliver => deliver());
         if (tokens is not null)
             Client.Accounts.SaveToken(
@@ -62,6 +65,15 @@ sealed class ChatGame : IDisposable
         var caller = server.Stranger();
         await caller.Ok(Routes.SignIn, Caller.CredentialsOf(nickname));
         var game = new ChatGame(server.Running.Address, caller.Tokens) { Caller = caller };
+        game.Chat.Initialize(() => { });
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>Another device of the player that shares this one's sign-in, and connects.</summary>
+    public ChatGame Beside()
+    {
+        var game = new ChatGame(address, Caller.Tokens) { Caller = Caller };
         game.Chat.Initialize(() => { });
         game.Settle();
         return game;

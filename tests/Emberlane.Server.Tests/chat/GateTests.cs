@@ -50,24 +50,51 @@ public sealed class GateTests : IDisposable
     }
 
     [Fact]
-    public async Task APlayerSignedInElsewhereOrBlockedIsCutOffAtTheirNextCall()
+    public async Task AConnectionEndsTheMomentItsSessionIsReplacedOrThePlayerBlocked()
     {
         using var dawn = (await ChatGame.Connect(server, "새벽별")).InWorld();
         using var wind = (await ChatGame.Connect(server, "바람")).InWorld();
+        using var marker = (await ChatGame.Connect(server, "표지")).InWorld();
         await wind.Caller.Refresh();
         wind.Say("새 토큰으로도");
         await dawn.Hears("새 토큰으로도");
 
         await server.Stranger().Ok(Routes.SignIn, Caller.CredentialsOf("새벽별"));
+        Assert.Equal(SignedOut("leave 새벽별*"), await dawn.Hears("leave 새벽별*"));
         Assert.Equal(0, server.Operate("block 바람 도배"));
-        dawn.Say("옛 기기에서");
-        wind.Say("차단된 뒤에");
+        Assert.Equal(SignedOut("leave 바람*"), await wind.Hears("leave 바람*"));
 
-        Assert.Equal("leave 새벽별* 259/270 채팅 서버와의 연결이 끊어졌습니다.", await dawn.Hears("leave 새벽별*"));
-        Assert.Equal("leave 바람* 259/270 채팅 서버와의 연결이 끊어졌습니다.", await wind.Hears("leave 바람*"));
-        Assert.DoesNotContain(dawn.Heard, line => line.Contains("차단된 뒤에"));
-        Assert.DoesNotContain(wind.Heard, line => line.Contains("옛 기기에서"));
+        marker.Say("이제 아무도 못 듣는 말");
+        marker.Whisper("새벽별", "옛 기기로 가는 귓속말");
+        Assert.Equal(
+            "whisper 표지* to 새벽별: 옛 기기로 가는 귓속말 5/267 접속 중이 아닌 플레이어입니다.",
+            marker.Heard.Last()
+        );
+        Assert.Equal(
+            ["leave 새벽별 Success", "leave 바람 Success"],
+            marker.Heard.Where(line => line.StartsWith("leave", StringComparison.Ordinal))
+        );
+        Assert.Equal(1, (await marker.Caller.Ok(Routes.ChatChannels)).Rows[0]["joinedUserCount"].Int);
+        Assert.DoesNotContain(
+            dawn.Heard.Concat(wind.Heard),
+            line => line.Contains("못 듣는") || line.Contains("옛 기기로")
+        );
     }
+
+    [Fact]
+    public async Task AnotherProcessOnTheDatabaseEndsTheConnectionWithinSeconds()
+    {
+        using var other = EmbeddedServer.Start(server.Options);
+        using var dawn = (await ChatGame.Connect(other.Address, "새벽별")).InWorld();
+        dawn.Clear();
+
+        await server.Stranger().Ok(Routes.SignIn, Caller.CredentialsOf("새벽별"));
+        server.Clock.Advance(TimeSpan.FromSeconds(2));
+
+        Assert.Equal(SignedOut("leave 새벽별*"), await dawn.Hears("leave 새벽별*"));
+    }
+
+    static string SignedOut(string leave) => $"{leave} 259/270 로그인이 종료되어 채팅 연결이 끊어졌습니다.";
 
     [Theory]
     [InlineData("바람", "욕설", "나쁜 말을 했어요", 200, "")]

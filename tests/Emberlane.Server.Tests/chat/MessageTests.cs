@@ -95,6 +95,36 @@ public sealed class MessageTests : IDisposable
     }
 
     [Fact]
+    public async Task AFloodIsCountedOverAllThePlayersConnectionsAndAReconnectKeepsTheCount()
+    {
+        using var dawn = (await ChatGame.Connect(server, "새벽별")).InWorld();
+        using var wind = (await ChatGame.Connect(server, "바람")).InWorld();
+        await dawn.Hears("join 바람");
+
+        for (var number = 1; number <= 3; number++)
+            dawn.Say($"도배 {number}");
+        using var again = dawn.Beside().InWorld();
+        for (var number = 4; number <= 6; number++)
+            again.Say($"도배 {number}");
+        dawn.Whisper("바람", "옛 기기로 돌아와서");
+
+        Assert.Equal(
+            [
+                "world 새벽별*: 도배 4 Success",
+                "world 새벽별*: 도배 5 Success",
+                "world 새벽별*: 도배 6 4/264 대화 입력이 너무 빠릅니다, 10초간 채팅이 금지됩니다",
+            ],
+            again.Heard.Where(line => line.StartsWith("world", StringComparison.Ordinal))
+        );
+        Assert.Equal(
+            "whisper 새벽별* to 바람: 옛 기기로 돌아와서 5/264 대화 입력이 너무 빠릅니다, 10초간 채팅이 금지됩니다",
+            dawn.Heard.Last()
+        );
+        await wind.Hears("도배 5");
+        Assert.DoesNotContain(wind.Heard, line => line.Contains("도배 6") || line.Contains("옛 기기"));
+    }
+
+    [Fact]
     public async Task ABannedPlayerCanReadButNotWriteUntilUnbanned()
     {
         using var dawn = (await ChatGame.Connect(server, "새벽별")).InWorld();
