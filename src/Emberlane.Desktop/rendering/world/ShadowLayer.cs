@@ -45,6 +45,21 @@ sealed unsafe class ShadowLayer(GL gl) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
+    /// <summary>Clears the depths of an area of the bound layer.</summary>
+    public void Clear(TexelArea area)
+    {
+        if (area.IsEmpty)
+            return;
+        var whole = area == TexelArea.Whole(Size);
+        if (!whole)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(area.X0, area.Y0, (uint)(area.X1 - area.X0), (uint)(area.Y1 - area.Y0));
+        }
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);

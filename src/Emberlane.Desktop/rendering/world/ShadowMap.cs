@@ -6,7 +6,7 @@ namespace Emberlane.Desktop;
 /// How far the sun's rays get, for the near part of what a camera sees. What has settled in the world is drawn into a
 /// layer of its own and kept while the map stays in place, so that a view only draws what moves.
 /// </summary>
-sealed class ShadowMap(GL gl, MeshBuffers buffers, int size) : IDisposable
+sealed class ShadowMap(GL gl, MeshBuffers buffers, ShaderProgram program, int size) : IDisposable
 {
     /// <summary>The depth in front of the camera by which shadows have faded out.</summary>
     public const float Reach = 21;
@@ -20,7 +20,6 @@ sealed class ShadowMap(GL gl, MeshBuffers buffers, int size) : IDisposable
     /// </summary>
     const float Pin = 2;
 
-    readonly ShaderProgram program = new(gl, StageShaders.ShadowVertex, StageShaders.ShadowFragment);
     readonly ShadowLayer settled = new(gl);
     readonly ShadowLayer frame = new(gl);
     readonly SettledCasters casters = new();
@@ -47,22 +46,29 @@ sealed class ShadowMap(GL gl, MeshBuffers buffers, int size) : IDisposable
         // Only faces turned from the sun are drawn. They are dark anyway, so no lit face can shade itself.
         gl.CullFace(TriangleFace.Front);
         program.Use();
-        var resized = frame.Bind(texels);
-        if (settled.Bind(texels) || resized || settledFor != placing || !nowSettled.SetEquals(drawnSettled))
+        if (frame.Bind(texels) || settledFor != placing || !nowSettled.SetEquals(drawnSettled))
         {
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            foreach (ref readonly var item in items)
+            // While nothing has settled there is no layer to keep, and the frame's own is cleared instead.
+            if (nowSettled.Count > 0)
             {
-                if (nowSettled.Contains(item.Node))
-                    DrawCaster(item);
+                settled.Bind(texels);
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+                foreach (ref readonly var item in items)
+                {
+                    if (nowSettled.Contains(item.Node))
+                        DrawCaster(item);
+                }
+                frame.Bind(texels);
             }
             (settledFor, drawnSettled, nowSettled) = (placing, nowSettled, drawnSettled);
             movedOver = TexelArea.Whole(texels);
         }
 
         // What moved in the last view is wiped by the settled layer's depths, and what moves now is drawn over them.
-        frame.Bind(texels);
-        frame.CopyFrom(settled, movedOver);
+        if (drawnSettled.Count > 0)
+            frame.CopyFrom(settled, movedOver);
+        else
+            frame.Clear(movedOver);
         movedOver = default;
         foreach (var item in moving)
         {
@@ -76,7 +82,6 @@ sealed class ShadowMap(GL gl, MeshBuffers buffers, int size) : IDisposable
 
     public void Dispose()
     {
-        program.Dispose();
         settled.Dispose();
         frame.Dispose();
     }

@@ -15,6 +15,7 @@ public sealed class StageRenderer : IDisposable
     readonly MeshBuffers buffers;
     readonly MeshPass meshes;
     readonly MultisampleTarget multisampled;
+    readonly ShaderProgram shadowCasters;
     readonly DrawList list = new();
 
     /// <summary>A map to each stage, since each keeps what has settled on its own stage.</summary>
@@ -28,6 +29,7 @@ public sealed class StageRenderer : IDisposable
         buffers = new MeshBuffers(gl);
         meshes = new MeshPass(gl, buffers);
         multisampled = new MultisampleTarget(gl);
+        shadowCasters = new ShaderProgram(gl, StageShaders.ShadowVertex, StageShaders.ShadowFragment);
         var name = gl.GetStringS(StringName.Renderer);
         string[] softwareNames = ["llvmpipe", "softpipe", "software", "basic render"];
         isSoftware = softwareNames.Any(it => name.Contains(it, StringComparison.OrdinalIgnoreCase));
@@ -58,6 +60,7 @@ public sealed class StageRenderer : IDisposable
     {
         foreach (var (_, map, _) in shadowMaps.Values)
             map.Dispose();
+        shadowCasters.Dispose();
         multisampled.Dispose();
         meshes.Dispose();
         buffers.Dispose();
@@ -132,7 +135,7 @@ public sealed class StageRenderer : IDisposable
             ShadowQuality.Medium => 1024,
             _ => 1600,
         };
-        var map = new ShadowMap(gl, buffers, size);
+        var map = new ShadowMap(gl, buffers, shadowCasters, size);
         shadowMaps[stage] = (stage.Shadows, map, views);
         return map;
     }
