@@ -18,10 +18,12 @@ public sealed class Ground(Sky sky, Light light) : Node
             plant(builder);
             return builder.Bake();
         });
-        return new(() =>
-            new Ground(sky, light).Holding(
-                chunks.Value.Select(it => new MeshNode(it.Mesh) { CastsShadow = it.CastsShadow })
-            )
+        return new(
+            () =>
+                new Ground(sky, light).Holding(
+                    chunks.Value.Select(it => new MeshNode(it.Mesh) { CastsShadow = it.CastsShadow })
+                ),
+            bake: () => _ = chunks.Value
         );
     }
 

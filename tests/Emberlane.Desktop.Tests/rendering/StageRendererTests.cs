@@ -50,4 +50,72 @@ public sealed class StageRendererTests(Studio studio)
         var sunny = Enumerable.Range(-50, 100).Select(i => photo.At(i * 10, -400)).Distinct();
         Assert.Equal(shaded, photo.At(0, 0) < Assert.Single(sunny));
     }
+
+    /// <summary>What changes after the shadows have settled, at z, with a caster above the floor at (-5, 5, z).</summary>
+    public enum Change
+    {
+        CasterWalks,
+        CasterMoves,
+        CasterGoes,
+        CameraShakes,
+        CameraRuns,
+    }
+
+    [Theory]
+    [InlineData(Change.CasterWalks, 0)]
+    [InlineData(Change.CasterMoves, 0)]
+    [InlineData(Change.CasterGoes, 0)]
+    [InlineData(Change.CameraShakes, 0)]
+    [InlineData(Change.CameraRuns, 0)]
+    [InlineData(Change.CameraShakes, 100_000)]
+    public void ShadowsKeptFromEarlierViewsMatchThoseDrawnAfresh(Change change, float z)
+    {
+        var (kept, keptCaster) = ShadowScene(z);
+        var app = studio.Show(new StageView(kept));
+        for (var view = 0; view < 40; view++)
+        {
+            if (change == Change.CasterWalks)
+                keptCaster.At(-5, 5, z + view * 0.1f);
+            studio.Take(app);
+        }
+
+        var (fresh, freshCaster) = ShadowScene(z);
+        foreach (var (scene, caster) in new[] { (kept, keptCaster), (fresh, freshCaster) })
+        {
+            switch (change)
+            {
+                case Change.CasterWalks:
+                    caster.At(-5, 5, z + 40 * 0.1f);
+                    break;
+                case Change.CasterMoves:
+                    caster.At(-5, 5, z + 3);
+                    break;
+                case Change.CasterGoes:
+                    caster.Active = false;
+                    break;
+                case Change.CameraShakes:
+                    scene.Camera.At(0.05f, 6, z - 6.05f);
+                    break;
+                case Change.CameraRuns:
+                    scene.Camera.At(0, 6, z - 1);
+                    break;
+            }
+        }
+
+        Assert.Equal(studio.Take(new StageView(fresh)).Pixels, studio.Take(app).Pixels);
+    }
+
+    static (Stage Stage, Node Caster) ShadowScene(float z)
+    {
+        var scene = new Stage
+        {
+            Sky = new Sky(Color.Hex(0x0000FF), Color.Hex(0x0000FF), FogStart: 20, FogEnd: 30),
+            Shadows = ShadowQuality.VeryHigh,
+            Light = new Light { Direction = new(1, -1, 0.3f) },
+        };
+        scene.Add(new MeshNode(Slab) { Scale = new(30, 1, 30) }.At(0, 0, z));
+        var caster = scene.Add(new MeshNode(Slab).At(-5, 5, z));
+        scene.Camera.At(0, 6, z - 6).LookAt(new(0, 0, z));
+        return (scene, caster);
+    }
 }

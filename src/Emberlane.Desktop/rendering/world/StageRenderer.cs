@@ -8,13 +8,20 @@ namespace Emberlane.Desktop;
 /// </summary>
 public sealed class StageRenderer : IDisposable
 {
+    /// <summary>The map of a stage that none of this many views has drawn is let go.</summary>
+    const int IdleViews = 600;
+
     readonly GL gl;
     readonly MeshBuffers buffers;
     readonly MeshPass meshes;
     readonly MultisampleTarget multisampled;
+    readonly ShaderProgram shadowCasters;
     readonly DrawList list = new();
-    readonly Dictionary<ShadowQuality, ShadowMap> shadowMaps = [];
+
+    /// <summary>A map to each stage, since each keeps what has settled on its own stage.</summary>
+    readonly Dictionary<Stage, (ShadowQuality Quality, ShadowMap Map, long LastView)> shadowMaps = [];
     readonly bool isSoftware;
+    long views;
 
     public StageRenderer(GL gl)
     {
@@ -22,6 +29,7 @@ public sealed class StageRenderer : IDisposable
         buffers = new MeshBuffers(gl);
         meshes = new MeshPass(gl, buffers);
         multisampled = new MultisampleTarget(gl);
+        shadowCasters = new ShaderProgram(gl, StageShaders.ShadowVertex, StageShaders.ShadowFragment);
         var name = gl.GetStringS(StringName.Renderer);
         string[] softwareNames = ["llvmpipe", "softpipe", "software", "basic render"];
         isSoftware = softwareNames.Any(it => name.Contains(it, StringComparison.OrdinalIgnoreCase));
@@ -50,8 +58,9 @@ public sealed class StageRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var map in shadowMaps.Values)
+        foreach (var (_, map, _) in shadowMaps.Values)
             map.Dispose();
+        shadowCasters.Dispose();
         multisampled.Dispose();
         meshes.Dispose();
         buffers.Dispose();
@@ -75,7 +84,7 @@ public sealed class StageRenderer : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
-        var shadows = ShadowMapFor(stage.Shadows);
+        var shadows = ShadowMapFor(stage);
         Parts?.Switch(FramePart.Shadows);
         shadows?.Draw(stage, aspect, list.Items);
         Parts?.Switch(FramePart.World);
@@ -109,18 +118,39 @@ public sealed class StageRenderer : IDisposable
         }
     }
 
-    ShadowMap? ShadowMapFor(ShadowQuality quality)
+    ShadowMap? ShadowMapFor(Stage stage)
     {
-        if (quality == ShadowQuality.None)
+        FreeIdleShadowMaps();
+        if (stage.Shadows == ShadowQuality.None)
             return null;
-        if (shadowMaps.TryGetValue(quality, out var map))
-            return map;
-        var size = quality switch
+        if (shadowMaps.TryGetValue(stage, out var kept) && kept.Quality == stage.Shadows)
+        {
+            shadowMaps[stage] = kept with { LastView = views };
+            return kept.Map;
+        }
+        kept.Map?.Dispose();
+        var size = stage.Shadows switch
         {
             ShadowQuality.Low => 512,
             ShadowQuality.Medium => 1024,
             _ => 1600,
         };
-        return shadowMaps[quality] = new ShadowMap(gl, buffers, size);
+        var map = new ShadowMap(gl, buffers, shadowCasters, size);
+        shadowMaps[stage] = (stage.Shadows, map, views);
+        return map;
+    }
+
+    /// <summary>Lets go of the maps of stages that none of the last many views has drawn.</summary>
+    void FreeIdleShadowMaps()
+    {
+        if (++views % IdleViews != 0)
+            return;
+        foreach (var (stage, (_, map, lastView)) in shadowMaps)
+        {
+            if (lastView >= views - IdleViews)
+                continue;
+            map.Dispose();
+            shadowMaps.Remove(stage);
+        }
     }
 }

@@ -33,6 +33,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             Progress.Active = false;
             anyKeyText.Active = ready = true;
             App.Log.Info("The title waits for a touch");
+            FieldWarmUp.Start();
             return;
         }
         var load = TableLoad.InOrder[index];

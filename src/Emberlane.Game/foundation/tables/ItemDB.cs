@@ -43,5 +43,5 @@ public sealed class ItemDB : DataTable<ItemDB>
     static int Count(params itemInfoList[][] parts) =>
         parts.SelectMany(grades => grades).Sum(grade => grade.items.Count);
 
-    sealed record Power(long[] combatPowerStandard);
+    internal sealed record Power(long[] combatPowerStandard);
 }

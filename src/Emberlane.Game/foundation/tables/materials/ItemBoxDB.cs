@@ -32,5 +32,5 @@ public sealed class ItemBoxDB : DataTable<ItemBoxDB>
     public int[] middle_Probabilitys => odds.middle_Probabilitys;
     public int[] high_Probabilitys => odds.high_Probabilitys;
 
-    sealed record Odds(int[] low_Probabilitys, int[] middle_Probabilitys, int[] high_Probabilitys);
+    internal sealed record Odds(int[] low_Probabilitys, int[] middle_Probabilitys, int[] high_Probabilitys);
 }

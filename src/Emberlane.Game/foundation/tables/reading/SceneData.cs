@@ -7,7 +7,7 @@ namespace Emberlane.Game;
 /// Reads content/scene/*.json into records. Keys are member names, in any case, and enumerations go by name. A key that
 /// is unknown, repeated, or missing where the constructor has no default, throws a <see cref="ContentException"/>.
 /// </summary>
-public static class SceneData
+public static partial class SceneData
 {
     static readonly JsonSerializerOptions Options = new()
     {
