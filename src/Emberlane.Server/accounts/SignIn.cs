@@ -5,9 +5,9 @@ namespace Emberlane.Server;
 /// <summary>The ways to a session.</summary>
 sealed class SignIn(Database database, Passwords passwords, SignInLimits limits, ServerOptions options, ChatRoom chat)
 {
-    public Task<Tokens> WithPassword(Credentials credentials, IPAddress from) =>
-        Find(credentials, from) is { } account && IsOwner(credentials, account, from)
-            ? Begin(account)
+    public async Task<Tokens> WithPassword(Credentials credentials, IPAddress from) =>
+        await Find(credentials, from) is { } account && await IsOwner(credentials, account, from)
+            ? await Begin(account)
             : throw Refusal.Unauthorized("wrong id or password");
 
     /// <summary>
@@ -16,7 +16,7 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
     /// </summary>
     public async Task<Tokens> SignUp(Credentials credentials, IPAddress from)
     {
-        var account = Find(credentials, from);
+        var account = await Find(credentials, from);
         if (account is null)
         {
             var hash = passwords.Hash(credentials);
@@ -29,12 +29,14 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
                 return made;
             account = database.Read(sql => Accounts.Find(sql, Passwords.Provider, credentials.Id))!;
         }
-        return IsOwner(credentials, account, from) ? await Begin(account) : throw Refusal.Conflict("this id is taken");
+        return await IsOwner(credentials, account, from)
+            ? await Begin(account)
+            : throw Refusal.Conflict("this id is taken");
     }
 
-    public Task<Tokens> Federated(FederatedSignInRequest request, IPAddress from)
+    public async Task<Tokens> Federated(FederatedSignInRequest request, IPAddress from)
     {
-        limits.CountAttempt(from);
+        await limits.CountAttempt(from);
         Require.Line(request.IdentityToken, "identity token", Limits.TokenLength);
         if (!Enum.IsDefined(request.Federation))
             throw Refusal.BadRequest("no such federation");
@@ -46,7 +48,7 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
         Require.Line(subject, "subject", Limits.AccountIdLength);
 
         var provider = $"{request.Federation}";
-        return Begun(
+        return await Begun(
             database.Write(sql =>
             {
                 var account =
@@ -63,15 +65,15 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
         return database.Write(sql => Sessions.Refresh(sql, request.RefreshToken));
     }
 
-    Account? Find(Credentials credentials, IPAddress from)
+    async Task<Account?> Find(Credentials credentials, IPAddress from)
     {
-        limits.CountAttempt(from);
+        await limits.CountAttempt(from);
         Require.Line(credentials.Id, "id", Limits.AccountIdLength);
         Require.Line(credentials.Password, "password", Limits.PasswordLength);
         return database.Read(sql => Accounts.Find(sql, Passwords.Provider, credentials.Id));
     }
 
-    bool IsOwner(Credentials credentials, Account account, IPAddress from) =>
+    Task<bool> IsOwner(Credentials credentials, Account account, IPAddress from) =>
         limits.Guess(from, credentials.Id, () => passwords.Match(credentials, account));
 
     Task<Tokens> Begin(Account account) => Begun(database.Write(sql => (account.Id, Sessions.Begin(sql, account.Id))));

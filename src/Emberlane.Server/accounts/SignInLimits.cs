@@ -13,16 +13,17 @@ sealed class SignInLimits(ServerOptions options, IServiceProvider services) : ID
     readonly HashSet<IPAddress> proxies = [.. options.TrustedProxies.Select(Plain)];
 
     /// <summary>This machine's own calls are not counted, unless loopback is a proxy that speaks for others.</summary>
-    public void CountAttempt(IPAddress from)
+    public Task CountAttempt(IPAddress from)
     {
         from = Plain(from);
-        if (!IPAddress.IsLoopback(from) || proxies.Contains(from))
-            attempts.Take($"{from}");
+        return !IPAddress.IsLoopback(from) || proxies.Contains(from)
+            ? attempts.TakeAsync($"{from}")
+            : Task.CompletedTask;
     }
 
     /// <summary>Counted for each address and account, so that a stranger's guesses never shut the owner out.</summary>
-    public bool Guess(IPAddress from, string login, Func<bool> isRight) =>
-        wrongPasswords.Guess($"{Plain(from)} {login}", isRight);
+    public Task<bool> Guess(IPAddress from, string login, Func<bool> isRight) =>
+        wrongPasswords.GuessAsync($"{Plain(from)} {login}", isRight);
 
     public void Dispose()
     {

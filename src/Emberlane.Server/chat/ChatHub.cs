@@ -40,7 +40,7 @@ sealed class ChatHub(
     {
         if (Me() is not { } me)
             return null;
-        if (!MayCall(me))
+        if (!await MayCall(me))
             return new ChatPresence(type, me.Nickname, ChatFaults.TooManyCalls);
         if (type == ChannelType.Guild)
             return await JoinGuild(me, channel);
@@ -67,7 +67,7 @@ sealed class ChatHub(
     {
         if (Me() is not { } me)
             return null;
-        if (await room.Leave(me, type) is { } left && MayCall(me))
+        if (await room.Leave(me, type) is { } left && await MayCall(me))
             await room.Announce(me, type, left);
         return new ChatPresence(type, me.Nickname);
     }
@@ -149,9 +149,9 @@ sealed class ChatHub(
     {
         if (
             Me() is not { } me
-            || !MayCall(me)
             || nickname is not { Length: > 0 and <= Limits.NicknameLength }
             || nickname.Any(char.IsControl)
+            || !await MayCall(me)
         )
             return false;
         try
@@ -177,11 +177,11 @@ sealed class ChatHub(
     async Task<ChatFault?> Flooding(Chatter me, int category) =>
         await floods.MaySend(me.Account) ? null : ChatFaults.Flooding(category);
 
-    bool MayCall(Chatter me)
+    async Task<bool> MayCall(Chatter me)
     {
         try
         {
-            calls.Take(me.Account);
+            await calls.TakeAsync(me.Account);
             return true;
         }
         catch (Refusal)

@@ -45,10 +45,18 @@ sealed class RateLimit : IDisposable
     public static RateLimit Of(IServiceProvider services, string name, int perMinute) =>
         new(name, perMinute, services.GetService<RedisLink>(), services.GetRequiredService<ILogger<RateLimit>>());
 
+    /// <summary>For a caller that cannot wait, such as a rule inside a write: the thread waits while Redis answers.</summary>
     public void Take(string key, int permits = 1)
     {
         if (!(TakeShared(key, permits) ?? TakeOwn(key, permits)))
-            throw new Refusal(StatusCodes.Status429TooManyRequests, "TooManyRequests", "try again in a minute");
+            throw TooMany();
+    }
+
+    /// <summary>The same, without holding a thread of the pool while Redis answers.</summary>
+    public async Task TakeAsync(string key, int permits = 1)
+    {
+        if (!(await TakeSharedAsync(key, permits) ?? TakeOwn(key, permits)))
+            throw TooMany();
     }
 
     /// <summary>Once the wrong guesses are used up the right one is refused too, or the refusal would tell them apart.</summary>
@@ -57,6 +65,15 @@ sealed class RateLimit : IDisposable
         Take(key, permits: 0);
         var right = isRight();
         Take(key, permits: right ? 0 : 1);
+        return right;
+    }
+
+    /// <inheritdoc cref="Guess"/>
+    public async Task<bool> GuessAsync(string key, Func<bool> isRight)
+    {
+        await TakeAsync(key, permits: 0);
+        var right = isRight();
+        await TakeAsync(key, permits: right ? 0 : 1);
         return right;
     }
 
@@ -77,21 +94,43 @@ sealed class RateLimit : IDisposable
             return Astray("Redis is out of reach");
         try
         {
-            var taken = (int)
-                shared.Database.ScriptEvaluate(
-                    TakeScript,
-                    keys: [$"{Prefix}{name}:{key}"],
-                    values: [permits, perMinute, (long)Window.TotalMilliseconds]
-                );
-            if (Interlocked.Exchange(ref isAstray, 0) == 1)
-                log.LogWarning("The limit of {Name} is counted in Redis again", name);
-            return taken == 1;
+            return Counted(shared.Database.ScriptEvaluate(TakeScript, Keys(key), Values(permits)));
         }
         catch (Exception failure) when (failure is RedisException or RedisTimeoutException)
         {
             return Astray(failure.Message);
         }
     }
+
+    /// <inheritdoc cref="TakeShared"/>
+    async Task<bool?> TakeSharedAsync(string key, int permits)
+    {
+        if (shared is null)
+            return null;
+        if (!shared.IsConnected)
+            return Astray("Redis is out of reach");
+        try
+        {
+            return Counted(await shared.Database.ScriptEvaluateAsync(TakeScript, Keys(key), Values(permits)));
+        }
+        catch (Exception failure) when (failure is RedisException or RedisTimeoutException)
+        {
+            return Astray(failure.Message);
+        }
+    }
+
+    RedisKey[] Keys(string key) => [$"{Prefix}{name}:{key}"];
+
+    RedisValue[] Values(int permits) => [permits, perMinute, (long)Window.TotalMilliseconds];
+
+    bool Counted(RedisResult taken)
+    {
+        if (Interlocked.Exchange(ref isAstray, 0) == 1)
+            log.LogWarning("The limit of {Name} is counted in Redis again", name);
+        return (int)taken == 1;
+    }
+
+    static Refusal TooMany() => new(StatusCodes.Status429TooManyRequests, "TooManyRequests", "try again in a minute");
 
     bool? Astray(string reason)
     {
