@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using StackExchange.Redis;
 
 namespace Emberlane.Server;
 
@@ -115,6 +116,14 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
         {
             log.LogError("The database failed on {Route}: {Reason}", http.Request.Path, failure.Message);
             return (StatusCodes.Status503ServiceUnavailable, Json(new Failure("Unavailable", "the database failed")));
+        }
+        catch (Exception failure) when (failure is RedisException or RedisTimeoutException)
+        {
+            log.LogError("Redis failed on {Route}: {Reason}", http.Request.Path, failure.Message);
+            return (
+                StatusCodes.Status503ServiceUnavailable,
+                Json(new Failure("Unavailable", "the shared chat failed"))
+            );
         }
     }
 
