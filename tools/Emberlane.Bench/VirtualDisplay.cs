@@ -38,6 +38,21 @@ sealed class VirtualDisplay : IDisposable
         program.Environment["SDL_VIDEO_DRIVER"] = "x11";
     }
 
+    /// <summary>
+    /// Starts a program that opens its window here. What it writes to standard error is read and dropped, so that it
+    /// never waits on a full pipe.
+    /// </summary>
+    public Process Launch(ProcessStartInfo program)
+    {
+        program.RedirectStandardError = true;
+        Set(program);
+        var running =
+            Process.Start(program) ?? throw new InvalidOperationException($"{program.FileName} did not start.");
+        running.ErrorDataReceived += (_, _) => { };
+        running.BeginErrorReadLine();
+        return running;
+    }
+
     /// <summary>Presses a key in the window that has the keyboard.</summary>
     public void Press(string key)
     {

@@ -4,22 +4,20 @@ namespace Emberlane.Desktop;
 
 static class GlExtensions
 {
-    /// <summary>Binds a texture and gives it room for smoothly filtered RGBA pixels.</summary>
-    public static unsafe void AllocateTexture(this GL gl, uint texture, int width, int height)
+    /// <summary>Binds a texture and gives it room for smoothly filtered pixels, RGBA unless told otherwise.</summary>
+    public static unsafe void AllocateTexture(
+        this GL gl,
+        uint texture,
+        int width,
+        int height,
+        InternalFormat format = InternalFormat.Rgba8,
+        PixelFormat layout = PixelFormat.Rgba,
+        PixelType type = PixelType.UnsignedByte
+    )
     {
         const TextureTarget target = TextureTarget.Texture2D;
         gl.BindTexture(target, texture);
-        gl.TexImage2D(
-            target,
-            0,
-            InternalFormat.Rgba8,
-            (uint)width,
-            (uint)height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            null
-        );
+        gl.TexImage2D(target, 0, format, (uint)width, (uint)height, 0, layout, type, null);
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);

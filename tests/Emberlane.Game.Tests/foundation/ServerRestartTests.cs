@@ -54,13 +54,7 @@ public sealed class ServerRestartTests : IDisposable
     [Fact]
     public void SavesGoOutBehindTheNetworkAlertOnceTheServerAnswersAgain()
     {
-        pilot.Enter(Me);
-        pilot.Do(() =>
-        {
-            PlayerController.instance.Idle(true);
-            Keys.Gold.Value = 123_456;
-            ServerManager.instance.CharacterTableSave();
-        });
+        SaveGoldFromTheField(123_456);
         pilot.Run("fail 500 5\nwait 1\nexpect 에러 코드 : 500\nwait 60\nexpect 네트워크 오류");
         Assert.Equal(0, pilot.App.Time.Scale);
 
@@ -71,19 +65,25 @@ public sealed class ServerRestartTests : IDisposable
     [Fact]
     public void AServerThatStillFailsIsAskedAgainOnlyEveryFewSecondsBehindTheNetworkAlert()
     {
-        pilot.Enter(Me);
-        pilot.Do(() =>
-        {
-            PlayerController.instance.Idle(true);
-            Keys.Gold.Value = 654_321;
-            ServerManager.instance.CharacterTableSave();
-        });
+        SaveGoldFromTheField(654_321);
         // Asked every frame, the server would use up these failures within a second and store the save.
         pilot.Run("fail 500 30\nwait 1\nexpect 에러 코드 : 500\nwait 10");
         Assert.NotEqual("654321", pilot.Stored(Me, "Character", "Gold"));
 
         pilot.Run("wait 60\nexpect 네트워크 오류");
         Assert.Equal("654321", pilot.Stored(Me, "Character", "Gold"));
+    }
+
+    /// <summary>Enters a standing hero, so that no fight sends saves of its own, and queues the character row.</summary>
+    void SaveGoldFromTheField(long gold)
+    {
+        pilot.Enter(Me);
+        pilot.Do(() =>
+        {
+            PlayerController.instance.Idle(true);
+            Keys.Gold.Value = gold;
+            ServerManager.instance.CharacterTableSave();
+        });
     }
 
     void SaveDiamonds(int amount) =>

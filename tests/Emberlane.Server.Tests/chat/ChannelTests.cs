@@ -31,13 +31,7 @@ public sealed class ChannelTests : IDisposable
     [Fact]
     public async Task TheListCountsWhoIsInEachChannelAndAFullOneRefusesMore()
     {
-        using var small = EmbeddedServer.Start(
-            server.Elsewhere("small.db") with
-            {
-                ChatChannels = 2,
-                ChatChannelCapacity = 1,
-            }
-        );
+        using var small = Small(channels: 2, capacity: 1);
         using var dawn = (await ChatGame.Connect(small.Address, "새벽별")).InWorld();
         using var wind = (await ChatGame.Connect(small.Address, "바람")).InWorld();
 
@@ -60,13 +54,7 @@ public sealed class ChannelTests : IDisposable
     [Fact]
     public async Task APlayerTakesOneSeatHoweverManyConnectionsTheyOpen()
     {
-        using var small = EmbeddedServer.Start(
-            server.Elsewhere("small.db") with
-            {
-                ChatChannels = 1,
-                ChatChannelCapacity = 2,
-            }
-        );
+        using var small = Small(channels: 1, capacity: 2);
         using var dawn = (await ChatGame.Connect(small.Address, "새벽별")).InWorld();
         using var wind = (await ChatGame.Connect(small.Address, "바람")).InWorld();
 
@@ -252,6 +240,16 @@ public sealed class ChannelTests : IDisposable
                 );
         });
     }
+
+    /// <summary>A server of its own, with channels small enough to fill.</summary>
+    EmbeddedServer Small(int channels, int capacity) =>
+        EmbeddedServer.Start(
+            server.Elsewhere("small.db") with
+            {
+                ChatChannels = channels,
+                ChatChannelCapacity = capacity,
+            }
+        );
 
     static int FreePort()
     {

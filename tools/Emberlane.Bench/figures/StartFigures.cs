@@ -115,13 +115,9 @@ sealed class StartFigures : IFigureGroup
         var game = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "emberlane"))
         {
             ArgumentList = { "--data", data, "--profile", Profile },
-            RedirectStandardError = true,
         };
-        display.Set(game);
         var launched = DateTimeOffset.Now;
-        using var running = Process.Start(game) ?? throw new InvalidOperationException("The game did not start.");
-        running.ErrorDataReceived += (_, _) => { };
-        running.BeginErrorReadLine();
+        using var running = display.Launch(game);
         try
         {
             var titled = log.WaitFor(Titled, running, Patience);

@@ -36,13 +36,9 @@ static class StartFloor
         {
             ArgumentList = { Argument },
             RedirectStandardOutput = true,
-            RedirectStandardError = true,
         };
-        display.Set(program);
         var launched = DateTimeOffset.Now;
-        using var running = Process.Start(program) ?? throw new InvalidOperationException("The floor did not start.");
-        running.ErrorDataReceived += (_, _) => { };
-        running.BeginErrorReadLine();
+        using var running = display.Launch(program);
         var line = running.StandardOutput.ReadLineAsync();
         if (!line.Wait(patience) || line.Result?.Split(' ') is not [Presented, var at])
         {

@@ -72,22 +72,14 @@ sealed unsafe class ShadowLayer(GL gl) : IDisposable
         gl.DeleteTexture(texture);
         Size = size;
         texture = gl.GenTexture();
-        gl.BindTexture(kind, texture);
-        gl.TexImage2D(
-            kind,
-            0,
+        gl.AllocateTexture(
+            texture,
+            size,
+            size,
             InternalFormat.DepthComponent16,
-            (uint)size,
-            (uint)size,
-            0,
             PixelFormat.DepthComponent,
-            PixelType.UnsignedShort,
-            null
+            PixelType.UnsignedShort
         );
-        gl.TexParameter(kind, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(kind, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(kind, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(kind, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.TexParameter(kind, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindTexture(kind, 0);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, kind, texture, 0);
