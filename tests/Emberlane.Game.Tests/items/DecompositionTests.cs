@@ -78,6 +78,24 @@ public sealed class DecompositionTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, "장비 상자는 분해할 수 없습니다", "가진 장비 상자가 없습니다")]
+    [InlineData(0, "가진 장비 상자가 없습니다", "장비 상자는 분해할 수 없습니다")]
+    public void TheBoxTabSaysThatBoxesAreNotBrokenDownAndShowsThemAgainAfterwards(
+        int boxes,
+        string shown,
+        string hidden
+    )
+    {
+        pilot.SeedMaterials(Player, boxes, "WeaponBox_1");
+        OpenBag(spares: 1);
+        pilot.Run($"tap #ItemButton:1\ntap #Decomposition_Button\ntap #상자\nexpect {shown}\nrefute {hidden}\naudit");
+        Assert.False(pilot.Read(() => MatManager.instance.ShowsBoxes));
+
+        pilot.Run("back\nrefute 분해할 수 없습니다");
+        Assert.Equal(boxes > 0, pilot.Read(() => MatManager.instance.ShowsBoxes));
+    }
+
+    [Theory]
     [InlineData("0,1,1,1/1,0,1,0/0,0,0,0/1,0,0,1", "매직방어구 고대장신구")]
     [InlineData("1,1,1,1", "")]
     [InlineData("1,1/x,1,1,1/2,1,1,1/1,1,1,1,1", "")]

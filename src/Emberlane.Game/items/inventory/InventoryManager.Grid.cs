@@ -63,13 +63,18 @@ public sealed partial class InventoryManager
         ShowGrid();
     }
 
-    /// <summary>An empty tab says so in place of a grid of empty places.</summary>
+    /// <summary>
+    /// An empty tab says so in place of a grid of empty places. The box tab, while boxes are held but out of sight for
+    /// a decomposition, says why.
+    /// </summary>
     internal void ShowGrid()
     {
         var empty = listed.Count == 0 && !MatManager.instance.ShowsBoxes;
         grid.Active = !empty;
         grid.Show(listed.Count, atLeast: empty ? 0 : Math.Max(FewestPlaces, listed.Count + Capacity - owned.Count));
+        boxesKept.Active =
+            empty && current_Categori is BagCategory.상자 && PicksForDecomposition && MatManager.instance.HoldsBoxes;
         foreach (var (category, state) in nothingHeld.Index())
-            state.Active = empty && category == (int)current_Categori;
+            state.Active = empty && !boxesKept.Active && category == (int)current_Categori;
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class InventoryManager
             "가진 장비 상자가 없습니다\n상점에서 장비 상자를 살 수 있습니다",
         }.Select(message => Kit.EmptyState(message).Untouchable().Hidden()),
     ];
+    readonly Control boxesKept = Kit.EmptyState("장비 상자는 분해할 수 없습니다\n분해를 마치면 여기에서 열 수 있습니다")
+        .Untouchable()
+        .Hidden();
     readonly TabStrip toggles;
     readonly WindowedGrid<ItemCell> grid;
     readonly ScrollView scroll;
@@ -60,7 +63,7 @@ public sealed partial class InventoryManager
         Kit.Page(
                 upperArea,
                 Kit.Row(toggles.Grow(), t_inventoryCount.Sized(170)),
-                Kit.Stack([scroll, .. nothingHeld]).Grow(),
+                Kit.Stack([scroll, .. nothingHeld, boxesKept]).Grow(),
                 Kit.EvenRow([
                     .. tools,
                     Kit.SecondaryButton("정렬", Sort),

@@ -24,6 +24,9 @@ public sealed class MatManager : Singleton<MatManager>
     /// <summary>Whether the item grid begins with a box.</summary>
     public bool ShowsBoxes => ItemBoxDB.instance.itemBox_info.Any(box => box.slot.Node.Active);
 
+    /// <summary>Whether at least one box is held, in sight or not.</summary>
+    public bool HoldsBoxes => ItemBoxDB.instance.itemBox_info.Any(box => box.Held > 0);
+
     /// <summary>Shows the boxes of which at least one is held.</summary>
     public void ItemBoxRefresh()
     {
