@@ -9,7 +9,8 @@ public static partial class StandardError
 
     /// <summary>
     /// Runs <paramref name="work"/> with what is written to the standard error meanwhile, natively or not, held back
-    /// and given to the caller to place. Where it cannot be held, it goes where it would have gone.
+    /// and given to the caller to place. Where it cannot be held, it goes where it would have gone. What other threads
+    /// write meanwhile is held too, so the work is kept short.
     /// </summary>
     public static (T Result, string Written) Held<T>(Func<T> work)
     {
