@@ -3,7 +3,7 @@
 
 // A crowd of accounts from one IPv6 /64, behind the proxy in front of two server processes that share one Redis: its
 // sign-ups are counted as one address's, it holds its share of a channel and no more, so that a player from elsewhere
-// still finds a place, its lines into the channel keep to one budget across both processes, and a hello now and then
+// still finds a place, and takes again a place that it left; its lines into the channel keep to one budget across both processes, and a hello now and then
 // keeps none of its places from idling out, while a player who speaks keeps theirs.
 // Arguments: the two servers' addresses, the places that one address may hold in a channel, the lines that it may
 // write into one within the window and the window's seconds, and the servers' idle timeout in seconds.
@@ -66,6 +66,14 @@ try
     Console.WriteLine(
         $"ok: {SignUps} accounts from one /64 on both processes hold {share} places; one from elsewhere joins"
     );
+
+    // A place that one of them leaves is the /64's to take again, from the other process.
+    var leaving = seated[0];
+    var newcomer = crowd.First(player => !seated.Contains(player) && player.Process != leaving.Process);
+    Checks.That(await leaving.Leave() is null && await newcomer.Join(Channel) is null, "a place left is taken again");
+    Checks.That(await leaving.Join(Channel) is not null, "and the /64 holds its share again");
+    seated[0] = newcomer;
+    Console.WriteLine("ok: a place that the /64 leaves on one process is its to take again on the other");
 
     var clock = Stopwatch.StartNew();
     var said = await Task.WhenAll(seated.Select((player, i) => player.Say($"도배 {i}")));
@@ -186,6 +194,9 @@ sealed class Crowd : IAsyncDisposable
         (
             await hub!.InvokeAsync<ChatPresence>(ChatHubCalls.Join, ChannelType.Public, channel).WaitAsync(Patience)
         ).Fault;
+
+    public async Task<ChatFault?> Leave() =>
+        (await hub!.InvokeAsync<ChatPresence>(ChatHubCalls.Leave, ChannelType.Public).WaitAsync(Patience)).Fault;
 
     /// <summary>Null once the line has gone out.</summary>
     public async Task<ChatFault?> Say(string text) =>
