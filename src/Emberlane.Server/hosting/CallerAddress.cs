@@ -39,7 +39,7 @@ readonly record struct CallerAddress(string Key, bool IsOwnMachine)
         };
     }
 
-    public static string KeyOf(IPAddress address)
+    static string KeyOf(IPAddress address)
     {
         address = Plain(address);
         if (address.AddressFamily != AddressFamily.InterNetworkV6)
