@@ -52,11 +52,9 @@ sealed class ChatHub(
             : null;
         var (entry, left) = fault is null ? await room.TryEnter(me, channel!) : (ChatEntry.Full, null);
         var joined = new ChatPresence(type, me.Nickname, fault ?? ChatFaults.Of(entry));
-        if (joined.Fault is not null)
+        if (joined.Fault is not null || left == channel)
             return joined;
         Wrote(me);
-        if (left == channel)
-            return joined;
         await room.Announce(me, ChannelType.Public, left);
         await Tell(Others(me, await room.InChannel(channel!)), ChatHubCalls.Joined, joined);
         return joined;
@@ -139,10 +137,10 @@ sealed class ChatHub(
         var joined = new ChatPresence(ChannelType.Guild, me.Nickname, fault);
         if (fault is not null)
             return joined;
-        Wrote(me);
         var left = await room.EnterGuild(me, guild!);
         if (left == guild)
             return joined;
+        Wrote(me);
         await room.Announce(me, ChannelType.Guild, left);
         var members = database.Read(sql => ChatGuilds.Members(sql, guild!));
         await Tell(
@@ -239,7 +237,10 @@ sealed class ChatHub(
         return me;
     }
 
-    /// <summary>The player said something or joined a channel, which starts the idle clock again; nothing else does.</summary>
+    /// <summary>
+    /// The player said something or moved into a channel, which starts the idle clock again; nothing else does, not even
+    /// a join of the channel that they are in.
+    /// </summary>
     void Wrote(Chatter me) => me.Wrote(options.Clock.GetUtcNow());
 
     Task Tell(IEnumerable<string> connections, string call, object what) =>

@@ -102,6 +102,7 @@ public sealed class CrowdTests : IAsyncLifetime
         server.Clock.Advance(TimeSpan.FromMinutes(20));
         await idle.Hello();
         await idle.Block("없는사람");
+        Assert.Equal("Success", await idle.Join("world-1"));
         Assert.Equal("Success", await talker.Say("아직 있어요"));
         Assert.Equal("Success", await reader.Join("world-2"));
         server.Clock.Advance(TimeSpan.FromMinutes(11));
