@@ -35,11 +35,12 @@ public sealed record ServerOptions
     public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
 
     /// <summary>
-    /// Sign-ins and sign-ups that one address may try in a minute. Loopback is not counted, unless it is a trusted proxy.
+    /// Sign-ins and sign-ups that one address, or one IPv6 /64, may try in a minute. Calls from loopback, unless it is a
+    /// trusted proxy, are not counted.
     /// </summary>
     public int SignInsPerMinute { get; init; } = 30;
 
-    /// <summary>Wrong passwords that one address may try on one account in a minute.</summary>
+    /// <summary>Wrong passwords that one address, or one IPv6 /64, may try on one account in a minute.</summary>
     public int WrongPasswordsPerMinute { get; init; } = 10;
 
     /// <summary>Wrong coupon codes that one player may try in a minute.</summary>
