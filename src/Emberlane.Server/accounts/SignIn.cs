@@ -1,11 +1,9 @@
-using System.Net;
-
 namespace Emberlane.Server;
 
 /// <summary>The ways to a session.</summary>
 sealed class SignIn(Database database, Passwords passwords, SignInLimits limits, ServerOptions options, ChatRoom chat)
 {
-    public async Task<Tokens> WithPassword(Credentials credentials, IPAddress from) =>
+    public async Task<Tokens> WithPassword(Credentials credentials, CallerAddress from) =>
         await Find(credentials, from) is { } account && await IsOwner(credentials, account, from)
             ? await Begin(account)
             : throw Refusal.Unauthorized("wrong id or password");
@@ -14,7 +12,7 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
     /// For the owner of an existing account this signs in, so that a lost reply costs nothing. So does a sign-up that
     /// another with the same id and password, sent at the same time, beat to the account.
     /// </summary>
-    public async Task<Tokens> SignUp(Credentials credentials, IPAddress from)
+    public async Task<Tokens> SignUp(Credentials credentials, CallerAddress from)
     {
         var account = await Find(credentials, from);
         if (account is null)
@@ -34,7 +32,7 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
             : throw Refusal.Conflict("this id is taken");
     }
 
-    public async Task<Tokens> Federated(FederatedSignInRequest request, IPAddress from)
+    public async Task<Tokens> Federated(FederatedSignInRequest request, CallerAddress from)
     {
         await limits.CountAttempt(from);
         Require.Line(request.IdentityToken, "identity token", Limits.TokenLength);
@@ -65,7 +63,7 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
         return database.Write(sql => Sessions.Refresh(sql, request.RefreshToken));
     }
 
-    async Task<Account?> Find(Credentials credentials, IPAddress from)
+    async Task<Account?> Find(Credentials credentials, CallerAddress from)
     {
         await limits.CountAttempt(from);
         Require.Line(credentials.Id, "id", Limits.AccountIdLength);
@@ -73,7 +71,7 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
         return database.Read(sql => Accounts.Find(sql, Passwords.Provider, credentials.Id));
     }
 
-    Task<bool> IsOwner(Credentials credentials, Account account, IPAddress from) =>
+    Task<bool> IsOwner(Credentials credentials, Account account, CallerAddress from) =>
         limits.Guess(from, credentials.Id, () => passwords.Match(credentials, account));
 
     Task<Tokens> Begin(Account account) => Begun(database.Write(sql => (account.Id, Sessions.Begin(sql, account.Id))));

@@ -1,13 +1,27 @@
 namespace Emberlane.Server;
 
 /// <summary>A connection to the chat as the other players' calls see it, wherever it is connected.</summary>
-sealed record ChatMember(string Connection, string Account, string Nickname);
+/// <param name="Address">The key of the address that it comes from, where it is known and counted.</param>
+sealed record ChatMember(string Connection, string Account, string Nickname, string? Address = null);
+
+/// <summary>How a move to a public channel ended.</summary>
+enum ChatEntry
+{
+    Entered,
+    Full,
+
+    /// <summary>The players from the member's address hold their share of the channel.</summary>
+    AddressFull,
+
+    /// <summary>Another connection of the player holds the seat.</summary>
+    Unseated,
+}
 
 /// <summary>
 /// Who is in which channel, on every process that shares the chat. A player holds one seat: their newest connection,
 /// which takes the place of the one before, so a channel counts players. Each connection moves only itself, one call at
-/// a time, but a channel fills up with the calls of many, so entering a public channel checks its room and takes a place
-/// in one step.
+/// a time, but a channel fills up with the calls of many, so entering a public channel checks its room, and the share of
+/// it that the member's address may hold, and takes a place in one step.
 /// </summary>
 interface IChatDirectory : IDisposable
 {
@@ -15,10 +29,11 @@ interface IChatDirectory : IDisposable
     Task<string?> Add(ChatMember member);
 
     /// <summary>
-    /// Moves the member to a public channel, out of the one that it was in. False when the channel is full, or when the
-    /// member's seat has gone to another connection.
+    /// Moves the member to a public channel, out of the one that it was in, unless the channel is full or the players
+    /// from the member's address hold <paramref name="share"/> of its places, or the member's seat has gone to another
+    /// connection.
     /// </summary>
-    Task<bool> Enter(ChatMember member, string channel, int capacity);
+    Task<ChatEntry> Enter(ChatMember member, string channel, int capacity, int share);
 
     /// <summary>Moves the member to a guild's channel, out of the one that it was in.</summary>
     Task EnterGuild(ChatMember member, string guild);

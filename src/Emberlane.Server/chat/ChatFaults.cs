@@ -8,6 +8,19 @@ static class ChatFaults
 
     public static ChatFault Full { get; } = new(ChatError.ChatFailed, ChatError.ChannelFull, "인원이 꽉찬 채널입니다.");
 
+    /// <summary>For a channel that holds as many players from the player's address, or its IPv6 /64, as one may.</summary>
+    public static ChatFault AddressFull { get; } =
+        new(ChatError.ChatFailed, ChatError.ChannelFull, "같은 네트워크에서 입장할 수 있는 인원이 꽉찬 채널입니다.");
+
+    /// <summary>Null for a channel entered.</summary>
+    public static ChatFault? Of(ChatEntry entry) =>
+        entry switch
+        {
+            ChatEntry.Entered => null,
+            ChatEntry.AddressFull => AddressFull,
+            _ => Full,
+        };
+
     public static ChatFault NoSuchChannel { get; } =
         new(ChatError.ChatFailed, ChatError.NoChannel, "존재하지 않는 채널입니다.");
 
@@ -25,6 +38,10 @@ static class ChatFaults
 
     public static ChatFault Flooding(int category) =>
         new(category, ChatError.Banned, "대화 입력이 너무 빠릅니다, 10초간 채팅이 금지됩니다", ChatCause.RepeatedChat);
+
+    /// <summary>For a line past the budget of the player's address in the channel; the player is not silenced.</summary>
+    public static ChatFault AddressFlooding(int category) =>
+        new(category, ChatError.Banned, "같은 네트워크의 대화 입력이 너무 빠릅니다. 잠시 후 다시 시도해 주세요.");
 
     /// <summary>For joins, leaves, blocks and unblocks past the player's share of a minute.</summary>
     public static ChatFault TooManyCalls { get; } =

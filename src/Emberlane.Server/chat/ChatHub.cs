@@ -6,6 +6,7 @@ namespace Emberlane.Server;
 /// The chat's real-time side, for players whom <see cref="ChatGate"/> admitted. A call answers with what the caller
 /// hears of it, a refusal included, and tells the others as events; an ended connection gets null and is cut off.
 /// Messages count toward the player's flood limit, and the other calls that change something toward a limit a minute.
+/// Only what the player says or joins keeps the connection from idling out.
 /// </summary>
 sealed class ChatHub(
     ChatRoom room,
@@ -17,8 +18,8 @@ sealed class ChatHub(
 {
     public override Task OnConnectedAsync()
     {
-        if (Context.GetHttpContext()?.Items[ChatGate.PlayerKey] is ChatPlayer player)
-            return room.Add(new Chatter(Context, player, options.Clock.GetUtcNow()));
+        if (Context.GetHttpContext() is { } http && http.Items[ChatGate.PlayerKey] is ChatPlayer player)
+            return room.Add(new Chatter(Context, player, CallerAddress.Of(http).Counted, options.Clock.GetUtcNow()));
         Context.Abort();
         return Task.CompletedTask;
     }
@@ -49,10 +50,11 @@ sealed class ChatHub(
             : type != ChannelType.Public || channel is null || !room.Channels.Contains(channel)
                 ? ChatFaults.NoSuchChannel
             : null;
-        var (isIn, left) = fault is null ? await room.TryEnter(me, channel!) : (false, null);
-        var joined = new ChatPresence(type, me.Nickname, fault ?? (isIn ? null : ChatFaults.Full));
-        if (!isIn || left == channel)
+        var (entry, left) = fault is null ? await room.TryEnter(me, channel!) : (ChatEntry.Full, null);
+        var joined = new ChatPresence(type, me.Nickname, fault ?? ChatFaults.Of(entry));
+        if (joined.Fault is not null || left == channel)
             return joined;
+        Wrote(me);
         await room.Announce(me, ChannelType.Public, left);
         await Tell(Others(me, await room.InChannel(channel!)), ChatHubCalls.Joined, joined);
         return joined;
@@ -80,8 +82,10 @@ sealed class ChatHub(
         var kind = type == ChannelType.Guild ? ChatLineKind.Guild : ChatLineKind.Public;
         var line = new ChatLine(kind, me.Nickname, "", text ?? "");
         var (refused, channel, hears) = database.Read(sql => Hearers(sql, me, line));
-        if ((refused ?? await Flooding(me, ChatError.ChatFailed)) is { } fault)
+        var into = line.Kind == ChatLineKind.Public || channel is null ? channel : ChatRoom.GuildChannel(channel);
+        if ((refused ?? await Flooding(me, ChatError.ChatFailed, into)) is { } fault)
             return line with { Fault = fault };
+        Wrote(me);
         var present = await (line.Kind == ChatLineKind.Public ? room.InChannel(channel!) : room.InGuild(channel!));
         await Tell(Others(me, present.Where(other => hears!(other.Account))), ChatHubCalls.Said, line);
         return line;
@@ -106,6 +110,7 @@ sealed class ChatHub(
             ?? (recipients.Count == 0 ? ChatFaults.NotConnected : null);
         if (fault is not null)
             return line with { Fault = fault };
+        Wrote(me);
         await Tell(
             Others(me, recipients.Where(recipient => !blockers.Contains(recipient.Account))),
             ChatHubCalls.Said,
@@ -135,6 +140,7 @@ sealed class ChatHub(
         var left = await room.EnterGuild(me, guild!);
         if (left == guild)
             return joined;
+        Wrote(me);
         await room.Announce(me, ChannelType.Guild, left);
         var members = database.Read(sql => ChatGuilds.Members(sql, guild!));
         await Tell(
@@ -174,8 +180,18 @@ sealed class ChatHub(
         : ChatSwitch.IsBanned(sql, me.Account) ? ChatFaults.Banned(category)
         : null;
 
-    async Task<ChatFault?> Flooding(Chatter me, int category) =>
-        await floods.MaySend(me.Account) ? null : ChatFaults.Flooding(category);
+    /// <param name="channel">The channel that a line goes into, whose budget for the sender's address it counts toward;
+    /// null for a whisper.</param>
+    async Task<ChatFault?> Flooding(Chatter me, int category, string? channel = null) =>
+        await floods.MaySend(
+            me.Account,
+            channel is not null && me.Address is { } address ? $"{channel} {address}" : null
+        ) switch
+        {
+            ChatSending.Sent => null,
+            ChatSending.AddressFlooding => ChatFaults.AddressFlooding(category),
+            _ => ChatFaults.Flooding(category),
+        };
 
     async Task<bool> MayCall(Chatter me)
     {
@@ -210,7 +226,7 @@ sealed class ChatHub(
         return (null, guild, account => members.Contains(account) && !blockers.Contains(account));
     }
 
-    /// <summary>The caller, who has now written. One that is ended, or whose session is, is cut off.</summary>
+    /// <summary>The caller. One that is ended, or whose session is, is cut off.</summary>
     Chatter? Me()
     {
         if (room.Find(Context.ConnectionId) is not { } me || !database.Read(me.Player.IsSignedIn))
@@ -218,9 +234,14 @@ sealed class ChatHub(
             Context.Abort();
             return null;
         }
-        me.Wrote(options.Clock.GetUtcNow());
         return me;
     }
+
+    /// <summary>
+    /// The player said something or moved into a channel, which starts the idle clock again; nothing else does, not even
+    /// a join of the channel that they are in.
+    /// </summary>
+    void Wrote(Chatter me) => me.Wrote(options.Clock.GetUtcNow());
 
     Task Tell(IEnumerable<string> connections, string call, object what) =>
         Clients.Clients([.. connections]).SendAsync(call, what);

@@ -104,17 +104,26 @@ sealed class ChatRoom : IDisposable
 
     public Task<List<ChatMember>> InGuild(string guild) => directory.InGuild(guild);
 
-    /// <summary>Moves the chatter to a public channel unless it is full. Gives the channel that it was in.</summary>
-    public async Task<(bool IsIn, string? Left)> TryEnter(Chatter chatter, string channel)
+    /// <summary>
+    /// Moves the chatter to a public channel unless it is full, or its address holds its share of it. Gives the channel
+    /// that it was in.
+    /// </summary>
+    public async Task<(ChatEntry Entry, string? Left)> TryEnter(Chatter chatter, string channel)
     {
         var left = chatter.Channel;
         if (left == channel)
-            return (true, left);
-        if (!await directory.Enter(chatter.Member, channel, options.ChatChannelCapacity))
-            return (false, left);
+            return (ChatEntry.Entered, left);
+        var entry = await directory.Enter(
+            chatter.Member,
+            channel,
+            options.ChatChannelCapacity,
+            options.ChatSeatsPerAddress
+        );
+        if (entry != ChatEntry.Entered)
+            return (entry, left);
         lock (gate)
             chatter.Channel = channel;
-        return (true, left);
+        return (entry, left);
     }
 
     /// <summary>Puts the chatter in a guild's channel, and gives the one that it was in.</summary>

@@ -4,7 +4,9 @@ using Dapper;
 namespace Emberlane.Server;
 
 /// <summary>One connection to the chat. The room moves it between channels; its own calls, one at a time, do the rest.</summary>
-sealed class Chatter(HubCallerContext context, ChatPlayer player, DateTimeOffset now)
+/// <param name="address">The key of the address that it comes from, by which a channel's places and lines are shared
+/// out; null for this machine's own, which are not counted.</param>
+sealed class Chatter(HubCallerContext context, ChatPlayer player, string? address, DateTimeOffset now)
 {
     long lastWrite = now.UtcTicks;
 
@@ -13,7 +15,8 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, DateTimeOffset
     public string Account => player.Account;
     public string Nickname => player.Nickname;
     public ChatPlayer Player => player;
-    public ChatMember Member { get; } = new(context.ConnectionId, player.Account, player.Nickname);
+    public string? Address => address;
+    public ChatMember Member { get; } = new(context.ConnectionId, player.Account, player.Nickname, address);
 
     /// <summary>The public channel that it is in.</summary>
     public string? Channel { get; set; }
@@ -24,6 +27,7 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, DateTimeOffset
     /// <summary>Told that it is ended, and waiting for the client to go.</summary>
     public bool IsEnded { get; set; }
 
+    /// <summary>When its player last said something or joined a channel, which keeps the connection from idling out.</summary>
     public DateTimeOffset LastWrite => new(Interlocked.Read(ref lastWrite), TimeSpan.Zero);
 
     public void Wrote(DateTimeOffset now) => Interlocked.Exchange(ref lastWrite, now.UtcTicks);

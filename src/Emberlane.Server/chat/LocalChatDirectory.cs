@@ -21,19 +21,10 @@ sealed class LocalChatDirectory : IChatDirectory
         }
     }
 
-    public Task<bool> Enter(ChatMember member, string channel, int capacity)
+    public Task<ChatEntry> Enter(ChatMember member, string channel, int capacity, int share)
     {
         lock (gate)
-        {
-            if (PlaceOf(member) is not { } place)
-                return Task.FromResult(false);
-            if (place.Channel == channel)
-                return Task.FromResult(true);
-            if (places.Values.Count(other => other.Channel == channel) >= capacity)
-                return Task.FromResult(false);
-            place.Channel = channel;
-            return Task.FromResult(true);
-        }
+            return Task.FromResult(EnterHere(member, channel, capacity, share));
     }
 
     public Task EnterGuild(ChatMember member, string guild)
@@ -78,6 +69,21 @@ sealed class LocalChatDirectory : IChatDirectory
     public void Listen(Func<ChatEnding, Task> listener) => this.listener = listener;
 
     public void Dispose() { }
+
+    ChatEntry EnterHere(ChatMember member, string channel, int capacity, int share)
+    {
+        if (PlaceOf(member) is not { } place)
+            return ChatEntry.Unseated;
+        if (place.Channel == channel)
+            return ChatEntry.Entered;
+        var inChannel = places.Values.Where(other => other.Channel == channel).ToList();
+        if (inChannel.Count >= capacity)
+            return ChatEntry.Full;
+        if (member.Address is { } address && inChannel.Count(other => other.Member.Address == address) >= share)
+            return ChatEntry.AddressFull;
+        place.Channel = channel;
+        return ChatEntry.Entered;
+    }
 
     /// <summary>Null once another connection of the player holds the seat.</summary>
     Place? PlaceOf(ChatMember member)

@@ -45,17 +45,24 @@ sealed class RedisChatDirectory : IChatDirectory
         return (string?)await Run(RedisChatScripts.Add, Fields(member));
     }
 
-    public async Task<bool> Enter(ChatMember member, string channel, int capacity)
+    public async Task<ChatEntry> Enter(ChatMember member, string channel, int capacity, int share)
     {
-        if ((int)await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, capacity]) != 1)
-            return false;
-        Remember(member, place => place with { Channel = channel });
-        return true;
+        var entry = (int)
+            await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, capacity, share]) switch
+        {
+            1 => ChatEntry.Entered,
+            0 => ChatEntry.Full,
+            -2 => ChatEntry.AddressFull,
+            _ => ChatEntry.Unseated,
+        };
+        if (entry == ChatEntry.Entered)
+            Remember(member, place => place with { Channel = channel });
+        return entry;
     }
 
     public async Task EnterGuild(ChatMember member, string guild)
     {
-        await Run(RedisChatScripts.Enter, [.. Fields(member), "guild", guild, 0]);
+        await Run(RedisChatScripts.Enter, [.. Fields(member), "guild", guild, 0, 0]);
         Remember(member, place => place with { Guild = guild });
     }
 
@@ -124,9 +131,9 @@ sealed class RedisChatDirectory : IChatDirectory
                 if ((string?)await Run(RedisChatScripts.Add, Fields(member)) is { } before)
                     await Tell(new ChatEnding(Connection: before));
                 if (channel is not null)
-                    await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, 0]);
+                    await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, 0, 0]);
                 if (guild is not null)
-                    await Run(RedisChatScripts.Enter, [.. Fields(member), "guild", guild, 0]);
+                    await Run(RedisChatScripts.Enter, [.. Fields(member), "guild", guild, 0, 0]);
             }
         }
         catch (RedisException failure)
@@ -157,7 +164,7 @@ sealed class RedisChatDirectory : IChatDirectory
         mine.AddOrUpdate(member.Connection, _ => change(new Place(member, null, null)), (_, place) => change(place));
 
     RedisValue[] Fields(ChatMember member) =>
-        [member.Connection, member.Account, member.Nickname, NameKey(member.Nickname), process];
+        [member.Connection, member.Account, member.Nickname, NameKey(member.Nickname), process, member.Address ?? ""];
 
     Task<RedisResult> Run(string script, RedisValue[] values) =>
         redis.ScriptEvaluateAsync(script, values: [Prefix, .. values]);

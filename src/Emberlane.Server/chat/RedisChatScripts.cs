@@ -3,8 +3,9 @@ namespace Emberlane.Server;
 /// <summary>
 /// The steps of <see cref="RedisChatDirectory"/> and <see cref="ChatFloods"/>, in Lua. The first value is the prefix of
 /// every key. A member is a hash under <c>member:CONNECTION</c> that names its account, its channel, its guild, its
-/// nickname's key and its process, and each of the last four is a set of connections. <c>seat:ACCOUNT</c> names the
-/// player's one connection.
+/// nickname's key, its process and its address's key (empty for one not counted), and each of the four before the
+/// address is a set of connections; so is <c>from:CHANNEL:ADDRESS</c>, of those of an address in a public channel.
+/// <c>seat:ACCOUNT</c> names the player's one connection.
 /// </summary>
 static class RedisChatScripts
 {
@@ -12,17 +13,20 @@ static class RedisChatScripts
         local p = ARGV[1]
         local function forget(conn)
           local key = p .. 'member:' .. conn
-          local m = redis.call('HMGET', key, 'channel', 'guild', 'named', 'process', 'account')
-          if m[1] then redis.call('SREM', p .. 'channel:' .. m[1], conn) end
+          local m = redis.call('HMGET', key, 'channel', 'guild', 'named', 'process', 'account', 'from')
+          if m[1] then
+            redis.call('SREM', p .. 'channel:' .. m[1], conn)
+            if m[6] then redis.call('SREM', p .. 'from:' .. m[1] .. ':' .. m[6], conn) end
+          end
           if m[2] then redis.call('SREM', p .. 'guild:' .. m[2], conn) end
           if m[3] then redis.call('SREM', p .. 'named:' .. m[3], conn) end
           if m[4] then redis.call('SREM', p .. 'process:' .. m[4], conn) end
           if m[5] and redis.call('GET', p .. 'seat:' .. m[5]) == conn then redis.call('DEL', p .. 'seat:' .. m[5]) end
           redis.call('DEL', key)
         end
-        local function place(conn, account, nickname, named, process)
+        local function place(conn, account, nickname, named, process, from)
           redis.call('HSET', p .. 'member:' .. conn, 'account', account, 'nickname', nickname, 'named', named,
-            'process', process)
+            'process', process, 'from', from)
           redis.call('SADD', p .. 'named:' .. named, conn)
           redis.call('SADD', p .. 'process:' .. process, conn)
           redis.call('SET', p .. 'seat:' .. account, conn)
@@ -37,8 +41,8 @@ static class RedisChatScripts
         """;
 
     /// <summary>
-    /// connection, account, nickname, nickname's key, process. Gives the connection that held the player's seat, which
-    /// has left every channel, or nothing.
+    /// connection, account, nickname, nickname's key, process, address's key. Gives the connection that held the
+    /// player's seat, which has left every channel, or nothing.
     /// </summary>
     public const string Add =
         Forget
@@ -46,28 +50,37 @@ static class RedisChatScripts
             local before = seated(ARGV[2], ARGV[3])
             if before then forget(before) end
             forget(ARGV[2])
-            place(ARGV[2], ARGV[3], ARGV[4], ARGV[5], ARGV[6])
+            place(ARGV[2], ARGV[3], ARGV[4], ARGV[5], ARGV[6], ARGV[7])
             return before
             """;
 
     /// <summary>
-    /// The member's five values, then <c>channel</c> or <c>guild</c>, its name, and a capacity (0 for none). Gives 0
-    /// when the channel is full and -1 when another connection of the player holds the seat. A member that was cleared
-    /// away, as if its process had stopped, is placed again.
+    /// The member's six values, then <c>channel</c> or <c>guild</c>, its name, a capacity (0 for none) and the places
+    /// that one address may hold in it. Gives 0 when the channel is full, -2 when the member's address holds its share
+    /// and -1 when another connection of the player holds the seat. A member that was cleared away, as if its process
+    /// had stopped, is placed again.
     /// </summary>
     public const string Enter =
         Forget
         + """
-            local conn, field, name, capacity = ARGV[2], ARGV[7], ARGV[8], tonumber(ARGV[9])
+            local conn, from, field, name = ARGV[2], ARGV[7], ARGV[8], ARGV[9]
+            local capacity, share = tonumber(ARGV[10]), tonumber(ARGV[11])
             local key = p .. 'member:' .. conn
             local target = p .. field .. ':' .. name
+            local crowd = p .. 'from:' .. name .. ':' .. from
+            local counted = field == 'channel' and from ~= ''
             if redis.call('SISMEMBER', target, conn) == 1 then return 1 end
             if seated(conn, ARGV[3]) then return -1 end
             if capacity > 0 and redis.call('SCARD', target) >= capacity then return 0 end
-            place(conn, ARGV[3], ARGV[4], ARGV[5], ARGV[6])
+            if capacity > 0 and counted and redis.call('SCARD', crowd) >= share then return -2 end
+            place(conn, ARGV[3], ARGV[4], ARGV[5], ARGV[6], from)
             local old = redis.call('HGET', key, field)
-            if old then redis.call('SREM', p .. field .. ':' .. old, conn) end
+            if old then
+              redis.call('SREM', p .. field .. ':' .. old, conn)
+              if counted then redis.call('SREM', p .. 'from:' .. old .. ':' .. from, conn) end
+            end
             redis.call('SADD', target, conn)
+            if counted then redis.call('SADD', crowd, conn) end
             redis.call('HSET', key, field, name)
             return 1
             """;
@@ -76,9 +89,10 @@ static class RedisChatScripts
     public const string Leave = """
         local p, conn, field = ARGV[1], ARGV[2], ARGV[3]
         local key = p .. 'member:' .. conn
-        local old = redis.call('HGET', key, field)
+        local old, from = unpack(redis.call('HMGET', key, field, 'from'))
         if old then
           redis.call('SREM', p .. field .. ':' .. old, conn)
+          if field == 'channel' and from then redis.call('SREM', p .. 'from:' .. old .. ':' .. from, conn) end
           redis.call('HDEL', key, field)
         end
         """;
@@ -134,24 +148,40 @@ static class RedisChatScripts
 
     /// <summary>
     /// A player's key, the time in milliseconds, the window and the silence in milliseconds, and how many messages the
-    /// window holds. Gives 1 when the message may go out, and 0 while the player is silenced and for the message that
-    /// silences them.
+    /// window holds; then the key of the channel and address that the message goes from and to (empty for none), and
+    /// the window in milliseconds and the lines of their budget. Gives 1 when the message may go out, 0 while the player
+    /// is silenced and for the message that silences them, and 2 when the address has used its budget, which leaves the
+    /// player's count as it was.
     /// </summary>
     public const string Send = """
         local p, account, now, window, silence, burst = ARGV[1], ARGV[2], tonumber(ARGV[3]), tonumber(ARGV[4]),
           tonumber(ARGV[5]), tonumber(ARGV[6])
-        local sent, silenced = p .. 'sent:' .. account, p .. 'silenced:' .. account
-        if now < tonumber(redis.call('GET', silenced) or '0') then return 0 end
-        while true do
-          local first = redis.call('LINDEX', sent, 0)
-          if not first or now - tonumber(first) < window then break end
-          redis.call('LPOP', sent)
+        local crowd, crowdWindow, crowdLines = ARGV[7], tonumber(ARGV[8]), tonumber(ARGV[9])
+        local sent, silenced, lines = p .. 'sent:' .. account, p .. 'silenced:' .. account, p .. 'lines:' .. crowd
+        local function prune(list, span)
+          while true do
+            local first = redis.call('LINDEX', list, 0)
+            if not first or now - tonumber(first) < span then break end
+            redis.call('LPOP', list)
+          end
         end
+        if now < tonumber(redis.call('GET', silenced) or '0') then return 0 end
+        if crowd ~= '' then
+          prune(lines, crowdWindow)
+          if redis.call('LLEN', lines) >= crowdLines then return 2 end
+        end
+        prune(sent, window)
         redis.call('RPUSH', sent, now)
         redis.call('PEXPIRE', sent, window)
-        if redis.call('LLEN', sent) <= burst then return 1 end
-        redis.call('DEL', sent)
-        redis.call('SET', silenced, now + silence, 'PX', silence)
-        return 0
+        if redis.call('LLEN', sent) > burst then
+          redis.call('DEL', sent)
+          redis.call('SET', silenced, now + silence, 'PX', silence)
+          return 0
+        end
+        if crowd ~= '' then
+          redis.call('RPUSH', lines, now)
+          redis.call('PEXPIRE', lines, crowdWindow)
+        end
+        return 1
         """;
 }

@@ -1,6 +1,5 @@
 using System.Data.Common;
 using System.Globalization;
-using System.Net;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using StackExchange.Redis;
@@ -28,12 +27,8 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
         Map<Nothing>(route, _ => Task.FromResult(Json(database.Read(handler))));
 
     /// <summary>A call that anyone may make. The handler is told the caller's address.</summary>
-    public void Open<TRequest, TAnswer>(string route, Func<TRequest, IPAddress, Task<TAnswer>> handler) =>
-        Map<TRequest>(
-            route,
-            async http =>
-                Json(await handler(await Body<TRequest>(http), http.Connection.RemoteIpAddress ?? IPAddress.Loopback))
-        );
+    public void Open<TRequest, TAnswer>(string route, Func<TRequest, CallerAddress, Task<TAnswer>> handler) =>
+        Map<TRequest>(route, async http => Json(await handler(await Body<TRequest>(http), CallerAddress.Of(http))));
 
     public void Read<TRequest>(string route, Func<Sql, string, TRequest, object> handler) =>
         Map<TRequest>(

@@ -44,6 +44,7 @@ static class ServerHost
         var app = builder.Build();
         try
         {
+            app.Use(CallerAddress.Noting(options.TrustedProxies));
             if (options.TrustedProxies.Count > 0)
                 app.UseForwardedHeaders(Forwarding(options.TrustedProxies));
             app.UseStatusCodePages(Unrouted.Answer);

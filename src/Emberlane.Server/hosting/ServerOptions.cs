@@ -35,11 +35,12 @@ public sealed record ServerOptions
     public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
 
     /// <summary>
-    /// Sign-ins and sign-ups that one address may try in a minute. Loopback is not counted, unless it is a trusted proxy.
+    /// Sign-ins and sign-ups that one address, or one IPv6 /64, may try in a minute. Calls from loopback, unless it is a
+    /// trusted proxy, are not counted.
     /// </summary>
     public int SignInsPerMinute { get; init; } = 30;
 
-    /// <summary>Wrong passwords that one address may try on one account in a minute.</summary>
+    /// <summary>Wrong passwords that one address, or one IPv6 /64, may try on one account in a minute.</summary>
     public int WrongPasswordsPerMinute { get; init; } = 10;
 
     /// <summary>Wrong coupon codes that one player may try in a minute.</summary>
@@ -56,6 +57,20 @@ public sealed record ServerOptions
 
     /// <summary>How many players a chat channel holds.</summary>
     public int ChatChannelCapacity { get; init; } = 100;
+
+    /// <summary>
+    /// How many of a public channel's places the players from one address, or one IPv6 /64, may hold, so that a crowd
+    /// of accounts from one machine cannot fill it. This machine's own players are not counted.
+    /// </summary>
+    public int ChatSeatsPerAddress { get; init; } = 10;
+
+    /// <summary>
+    /// More lines than this within <see cref="ChatAddressWindow"/> from one address, or one IPv6 /64, into one channel
+    /// are refused, whoever of its players writes them. This machine's own players are not counted.
+    /// </summary>
+    public int ChatAddressLines { get; init; } = 6;
+
+    public TimeSpan ChatAddressWindow { get; init; } = TimeSpan.FromSeconds(2);
 
     /// <summary>More chat messages than this within <see cref="ChatBurstWindow"/> silence the sender.</summary>
     public int ChatBurst { get; init; } = 5;

@@ -89,14 +89,22 @@ static class CommandLine
                 "The IP address of a proxy in front, such as one that takes TLS: a request from it is taken to come "
                 + "from the address that its X-Forwarded-For gives. Give it once for each proxy.",
         };
-        var serve = new Command("serve", "Runs the server until it is interrupted.") { listen, zone, proxies };
+        var idle = new Option<int?>("--chat-idle-timeout")
+        {
+            Description =
+                "The seconds after which a chat connection whose player says nothing and joins no channel is ended; "
+                + "1800 by default.",
+        };
+        var serve = new Command("serve", "Runs the server until it is interrupted.") { listen, zone, proxies, idle };
         serve.SetAction(line =>
         {
-            var options = storage(line) with
+            var stored = storage(line);
+            var options = stored with
             {
                 TimeZone = line.GetValue(zone) is { } id ? Zone(id) : TimeZoneInfo.Local,
                 IdentityKey = Environment.GetEnvironmentVariable(IdentityKeyVariable),
                 TrustedProxies = [.. (line.GetValue(proxies) ?? []).Select(Proxy)],
+                ChatIdleTimeout = line.GetValue(idle) is { } seconds ? IdleTimeout(seconds) : stored.ChatIdleTimeout,
                 Logging = LogToConsole,
             };
             using var app = ServerHost.Start(options, Address(line.GetRequiredValue(listen))).GetAwaiter().GetResult();
@@ -153,6 +161,11 @@ static class CommandLine
         IPAddress.TryParse(text, out var address) && (text.Contains(':') || text.Count(dot => dot == '.') == 3)
             ? address
             : throw new ServerException($"{text} is not an IP address, such as {IPAddress.Loopback}.");
+
+    static TimeSpan IdleTimeout(int seconds) =>
+        seconds > 0
+            ? TimeSpan.FromSeconds(seconds)
+            : throw new ServerException($"{seconds} is not a number of seconds, such as 1800.");
 
     static TimeZoneInfo Zone(string id) =>
         TimeZoneInfo.TryFindSystemTimeZoneById(id, out var zone)

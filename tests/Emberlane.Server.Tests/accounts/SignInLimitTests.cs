@@ -51,6 +51,28 @@ public sealed class SignInLimitTests
         Assert.Equal(429, await server.Stranger().Status(Routes.SignIn, Own));
     }
 
+    // An IPv6 address counts by its /64, an IPv4 address in IPv6's form as itself, and a forwarded loopback address as
+    // any other.
+    [Theory]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ab:cd:ef:1")]
+    [InlineData("::ffff:203.0.113.7", "203.0.113.7")]
+    [InlineData("::1", "::1")]
+    [InlineData("127.0.0.2", "127.0.0.2")]
+    public async Task BehindATrustedProxyTheseAddressesShareOneCount(string first, string second)
+    {
+        using var server = new TestServer(adjust: options => options with { TrustedProxies = [IPAddress.Loopback] });
+        server.Running.Players.Ensure(Own, "새벽별");
+        var (wrong, attempts) = (server.Options.WrongPasswordsPerMinute, server.Options.SignInsPerMinute);
+
+        for (var i = 0; i < wrong; i++)
+            Assert.Equal(401, await From(server, first).Status(Routes.SignIn, Guess));
+        Assert.Equal(429, await From(server, second).Status(Routes.SignIn, Own));
+        for (var i = wrong + 1; i < attempts; i++)
+            Assert.Equal(401, await From(server, first).Status(Routes.SignIn, Nobody));
+        Assert.Equal(429, await From(server, second).Status(Routes.SignUp, Caller.CredentialsOf("새사람")));
+        Assert.Equal(200, await From(server, "2001:db8:1:3::1").Status(Routes.SignIn, Own));
+    }
+
     [Fact]
     public async Task AStrangersWrongPasswordsNeverShutTheOwnerOut()
     {
