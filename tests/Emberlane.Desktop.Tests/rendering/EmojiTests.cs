@@ -60,8 +60,9 @@ public sealed class EmojiTests(Studio studio)
 
     float WidthOf(string text)
     {
-        var label = new Label { Text = text, FontSize = 100 };
-        studio.Show(label);
+        var label = new Label { Text = text, FontSize = 100 }.Centered();
+        studio.Take(label);
+        Assert.InRange(label.TextBounds.Size.X, 100, 150);
         return label.TextBounds.Size.X;
     }
 }
