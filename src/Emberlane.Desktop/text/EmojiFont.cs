@@ -11,6 +11,11 @@ namespace Emberlane.Desktop;
 /// </summary>
 sealed class EmojiFont
 {
+    /// <summary>What a player on a machine without the font is told.</summary>
+    public const string Missing =
+        "Emberlane found no colour emoji font, so emoji show as boxes: install one, "
+        + "on Debian and Ubuntu with: sudo apt install fonts-noto-color-emoji";
+
     const string PreferredFamily = "Noto Color Emoji";
     const int Sample = 0x1F600;
     const float MeasuringSize = 256;
@@ -84,11 +89,6 @@ sealed class EmojiFont
     }
 
     public SKTypeface Face { get; }
-
-    /// <summary>What a player on a machine without the font is told.</summary>
-    public const string Missing =
-        "Emberlane found no colour emoji font, so emoji show as boxes: install one, "
-        + "on Debian and Ubuntu with: sudo apt install fonts-noto-color-emoji";
 
     /// <summary>The colour emoji font, if the system has one.</summary>
     public static EmojiFont? Find()

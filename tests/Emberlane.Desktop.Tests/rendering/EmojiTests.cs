@@ -16,6 +16,8 @@ public sealed class EmojiTests(Studio studio)
     [InlineData("🇰🇷")]
     [InlineData("👍🏽")]
     [InlineData(Family)]
+    [InlineData("⭐")]
+    [InlineData("✅")]
     public void AnEmojiHasItsOwnColoursUnderAnyTintAndOutline(string emoji)
     {
         var plain = Photo(emoji, Color.Hex(0x0000FF), default);

@@ -27,9 +27,9 @@ sealed class GlyphAtlas(GL gl, SystemFont font, Action beforeClear) : Atlas<Glyp
         using var drawing = GlyphDrawing.Of(font, key);
         if (drawing is null)
             return default;
-        // A picture is not drawn between pixels, so one raster serves every start.
-        if (drawing.InColour && key.Shift != 0)
-            return Find(key with { Shift = 0 });
+        // A picture has no bold face and is not drawn between pixels, so one raster serves every weight and start.
+        if (drawing.InColour && key is not { Bold: false, Shift: 0 })
+            return Find(key with { Bold = false, Shift = 0 });
 
         var pixels = drawing.Pixels;
         var coordinates = Store(pixels.Width, pixels.Height, drawing.Draw);
