@@ -21,8 +21,8 @@ sealed class EmojiFont
     const float MeasuringSize = 256;
 
     /// <summary>
-    /// The symbols below the pictographs' planes that are emoji unless a text style is asked for, first and last of each
-    /// run. The pictographs' own planes are emoji throughout.
+    /// The symbols below the pictographs' blocks that are drawn as emoji even without a variation selector, first and last
+    /// of each run. The pictographs' own blocks are emoji throughout.
     /// </summary>
     static readonly (int First, int Last)[] PictorialSymbols =
     [
@@ -101,7 +101,7 @@ sealed class EmojiFont
         return face is not null && IsInColour(face) ? new EmojiFont(face) : null;
     }
 
-    /// <summary>Whether a character is drawn as an emoji, unless a text style is asked for.</summary>
+    /// <summary>Whether a character alone is drawn as an emoji, in colour, rather than as text.</summary>
     public static bool IsPictorial(Rune character) =>
         character.Value is >= 0x1F000 and <= 0x1FAFF
         || Array.Exists(PictorialSymbols, run => character.Value >= run.First && character.Value <= run.Last);

@@ -17,6 +17,7 @@ public sealed class SystemFont : ITextMeasurer
     /// <summary>The size at which a glyph is drawn to see whether it leaves any ink.</summary>
     const float InkingSize = 32;
 
+    /// <summary>The variation selector that asks for a symbol as text, such as a plain heart, not as a colour emoji.</summary>
     const char TextStyle = '\uFE0E';
 
     readonly ConcurrentDictionary<(Rune Character, bool Bold), FaceGlyph> characters = [];

@@ -39,6 +39,7 @@ public sealed class EmojiTests(Studio studio)
     [InlineData("가")]
     [InlineData("#1")]
     [InlineData("★")]
+    [InlineData("❤︎")]
     public void TextIsStillTintedAndOutlined(string text)
     {
         var plain = Photo(text, Color.Hex(0x0000FF), default);
