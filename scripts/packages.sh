@@ -1,7 +1,7 @@
 # Sourced by the other scripts: what Emberlane needs from a Debian or Ubuntu system, and how to get it.
 
-# The Korean font, and OpenGL with a software renderer to fall back on.
-drawing_packages=(fonts-nanum fontconfig libfontconfig1 libgl1 libegl1 libglx-mesa0 libegl-mesa0 libgl1-mesa-dri)
+# The Korean font, the colour emoji font, and OpenGL with a software renderer to fall back on.
+drawing_packages=(fonts-nanum fonts-noto-color-emoji fontconfig libfontconfig1 libgl1 libegl1 libglx-mesa0 libegl-mesa0 libgl1-mesa-dri)
 
 # The X libraries that SDL loads to open a window.
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6)

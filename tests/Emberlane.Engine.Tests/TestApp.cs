@@ -83,6 +83,9 @@ sealed class TestApp : IDisposable, ILog, ITextMeasurer, IResources
 
     bool ITextMeasurer.HasGlyph(Rune character) => true;
 
+    /// <summary>An emoji sequence is twice as wide as a character, which tells it from its first character alone.</summary>
+    float ITextMeasurer.Advance(ReadOnlySpan<char> sequence, bool bold) => 2;
+
     T? IResources.Load<T>(string path)
         where T : class => Resources.GetValueOrDefault(path) as T;
 }

@@ -9,6 +9,7 @@ public sealed class AuditTests : PilotTest
     [InlineData("sticks out of Control #Card by 50")]
     [InlineData("sticks out of ScrollView #List by 50")]
     [InlineData("no glyph for U+10FFFD")]
+    [InlineData("the glyph for U+2800 draws nothing")]
     [InlineData("has no picture")]
     [InlineData("has no handler")]
     [InlineData("too small to touch")]
@@ -22,6 +23,7 @@ public sealed class AuditTests : PilotTest
             "sticks out of Control #Card by 50" => Card(Button("Wide", "넓다")),
             "sticks out of ScrollView #List by 50" => List(1, _ => Button("Wide", "넓다").Sized(700)),
             "no glyph for U+10FFFD" => Text("\U0010FFFD"),
+            "the glyph for U+2800 draws nothing" => Text("가\u2800"),
             "has no picture" => new Image().Sized(80, 80),
             "has no handler" => new Button().Sized(80, 80),
             _ => Button("Tiny", "").Sized(60, 60),
@@ -45,6 +47,14 @@ public sealed class AuditTests : PilotTest
             Button("Slim", "낮다").Sized(200, 50).At(0, -600)
         );
         Add(Layer(Text("100"), Text("200"), Text("300").At(540, 0)).Untouchable());
+
+        Pilot.Audit();
+    }
+
+    [EmojiFact]
+    public void CommonEmojiHaveGlyphsThatDraw()
+    {
+        Show(Text("😀 👍 ❤️ 🎉 🇰🇷 👍🏽 👨‍👩‍👧 1️⃣"));
 
         Pilot.Audit();
     }

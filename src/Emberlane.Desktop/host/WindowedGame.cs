@@ -21,6 +21,11 @@ static class WindowedGame
 
         using var signals = new StopSignals();
         var font = GameFactory.Font;
+        if (!font.HasColourEmoji)
+        {
+            log.Warning(SystemFont.NoColourEmoji);
+            Console.Error.WriteLine(SystemFont.NoColourEmoji);
+        }
         using var window = GlWindow.Open(Title);
         using var renderer = new Renderer(window.Gl, font);
         log.Info("The window is open");

@@ -26,7 +26,11 @@ public interface IPainter
 /// <summary>A placed character.</summary>
 /// <param name="Origin">The left end of its baseline.</param>
 /// <param name="Color">Its own colour, which replaces the tint except for the tint's alpha.</param>
-public record struct Glyph(Rune Character, Vector2 Origin, float Size, Color? Color);
+/// <param name="Sequence">
+/// For an emoji sequence, such as a flag or a thumb with its skin tone, all of its characters, of which
+/// <paramref name="Character"/> is the first; null for a character alone.
+/// </param>
+public record struct Glyph(Rune Character, Vector2 Origin, float Size, Color? Color, string? Sequence = null);
 
 /// <param name="Outline">The outline's thickness outside the face, as a share of the font size.</param>
 public readonly record struct TextStyle(bool Bold = false, float Outline = 0, Color OutlineColor = default);

@@ -60,7 +60,7 @@ public sealed class InputFieldTests : IDisposable
 
     [Theory]
     [InlineData("\u200B😀가나", "😀가a나")]
-    [InlineData("✌🏽가나", "✌가a나")]
+    [InlineData("✌🏽가나", "✌a가나")]
     public void ATapPutsTheCaretBetweenTheCharactersAsTheyAreDrawn(string text, string typed)
     {
         field.Text = text;

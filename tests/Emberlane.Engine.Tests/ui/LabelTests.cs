@@ -13,16 +13,22 @@ public sealed class LabelTests
         Assert.Equal(drawn ?? text, Markup.Strip(text));
 
     [Theory]
-    [InlineData("👍🏽 좋아요", "👍 좋아요")]
-    [InlineData("✌🏿✌🏻", "✌✌")]
-    [InlineData("❤️", "❤")]
-    [InlineData("❤️‍🔥!", "❤!")]
-    [InlineData("👨‍👩‍👧‍👦 가족", "👨 가족")]
-    [InlineData("🏳️‍🌈🏃🏽‍♀️", "🏳🏃")]
-    [InlineData("#️⃣ 1", "# 1")]
-    [InlineData("가‍😀 क्‍ष", "가😀 क्ष")]
-    public void AnEmojiSequenceIsDrawnByItsBaseAlone(string text, string drawn) =>
-        Assert.Equal(drawn, Markup.Strip(text));
+    [InlineData("👍🏽 좋아요", "👍🏽| |좋|아|요")]
+    [InlineData("✌🏿✌🏻", "✌🏿|✌🏻")]
+    [InlineData("❤️‍🔥!", "❤️‍🔥|!")]
+    [InlineData("👨‍👩‍👧‍👦 가족", "👨‍👩‍👧‍👦| |가|족")]
+    [InlineData("🏳️‍🌈🏃🏽‍♀️", "🏳️‍🌈|🏃🏽‍♀️")]
+    [InlineData("#️⃣ 1", "#️⃣| |1")]
+    [InlineData("🇰🇷🇯🇵🇺 🏴󠁧󠁢󠁳󠁣󠁴󠁿", "🇰🇷|🇯🇵|🇺| |🏴󠁧󠁢󠁳󠁣󠁴󠁿")]
+    [InlineData("🏽가‍😀​🏽", "가‍|😀")]
+    [InlineData("<color=#FF0000>👍</color>🏽", "👍")]
+    public void AnEmojiSequenceIsOneGlyph(string text, string glyphs)
+    {
+        using var game = TestApp.Showing(new Label { Text = text });
+
+        var drawn = RecordingPainter.Of(game).Drawn.Select(glyph => glyph.Sequence ?? glyph.Character.ToString());
+        Assert.Equal(glyphs, string.Join('|', drawn));
+    }
 
     [Fact]
     public void WhatAPlayerWroteOpensAndClosesNoTag()

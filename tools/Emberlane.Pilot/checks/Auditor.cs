@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Emberlane.Piloting;
 
 /// <summary>Finds what a player would frown at on a screen, including the rows that a list has scrolled away.</summary>
@@ -64,10 +66,10 @@ sealed class Auditor(Sight sight)
         var control = seen.Control;
         if (control is Label { Overflows: true })
             yield return "does not fit and is cut short";
-        foreach (var character in seen.Text.EnumerateRunes().Distinct())
+        if (control is Label label)
         {
-            if (!sight.Scene.App.Platform.TextMeasurer.HasGlyph(character))
-                yield return $"the font has no glyph for U+{character.Value:X4}";
+            foreach (var missing in GlyphDefects(label))
+                yield return missing;
         }
         if (control is Image { Picture: null, Background: null })
             yield return "has no picture";
@@ -82,6 +84,26 @@ sealed class Auditor(Sight sight)
         if (HasOutline(seen) && (OutOfBox(seen) ?? OffScreen(seen)) is { } defect)
             yield return defect;
     }
+
+    /// <summary>What the font lacks, and what it has but the renderer cannot draw.</summary>
+    IEnumerable<string> GlyphDefects(Label label)
+    {
+        var measurer = sight.Scene.App.Platform.TextMeasurer;
+        foreach (var glyph in label.Glyphs.ToArray().DistinctBy(glyph => (glyph.Character, glyph.Sequence)))
+        {
+            var name = string.Join(' ', (glyph.Sequence ?? glyph.Character.ToString()).EnumerateRunes().Select(Code));
+            if (!measurer.HasGlyph(glyph))
+                yield return $"the font has no glyph for {name}";
+            else if (
+                measurer is SystemFont font
+                && !Rune.IsWhiteSpace(glyph.Character)
+                && !font.Inks(glyph, label.Style.Bold)
+            )
+                yield return $"the glyph for {name} draws nothing";
+        }
+    }
+
+    static string Code(Rune character) => $"U+{character.Value:X4}";
 
     string? OutOfBox(Seen seen)
     {

@@ -70,9 +70,11 @@ sealed class TextPainter(GL gl, SystemFont font, Batcher batcher, QuadShaders sh
             stretch = size / raster;
         }
 
-        var sprite = atlas.Find(new GlyphKey(glyph.Character, bold, raster, outline, shift));
+        var sprite = atlas.Find(new GlyphKey(glyph.Character, glyph.Sequence, bold, raster, outline, shift));
         if (sprite.Extent.IsEmpty)
             return;
+        if (sprite.InColour)
+            color = Color.White.WithAlpha(color.A);
         var area = new Rect(origin + sprite.Extent.Min * stretch, origin + sprite.Extent.Max * stretch);
         quads.Add(new Brush(area, sprite.Coordinates, color.Premultiplied(), color.Premultiplied()));
     }

@@ -163,12 +163,13 @@ public class InputField : Selectable
 
     float WidthOf(ReadOnlySpan<char> part)
     {
-        var (width, emoji) = (0f, new EmojiParts());
-        foreach (var character in part.EnumerateRunes())
+        var (width, font) = (0f, Scene!.App.Platform.TextMeasurer);
+        for (var characters = new DrawnCharacters(part); characters.MoveNext(); )
         {
-            if (!emoji.Extends(character) && !Markup.IsInvisible(character))
-                width += Scene!.App.Platform.TextMeasurer.Advance(character, line.Style.Bold) * line.FontSize;
+            width += characters.IsSequence
+                ? font.Advance(characters.Sequence, line.Style.Bold)
+                : font.Advance(characters.Character, line.Style.Bold);
         }
-        return width;
+        return width * line.FontSize;
     }
 }

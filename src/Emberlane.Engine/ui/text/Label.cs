@@ -68,6 +68,9 @@ public class Label : Control
     /// <summary>Where the glyphs are, in the label's coordinates.</summary>
     public Rect TextBounds => layout.Extent;
 
+    /// <summary>The glyphs that are drawn, as last placed.</summary>
+    public ReadOnlySpan<Glyph> Glyphs => layout.Glyphs[..(int)(layout.Glyphs.Length * Math.Clamp(Revealed, 0, 1))];
+
     protected override Vector2 MeasureContent(float width)
     {
         var block = Break(width, 1);
@@ -86,7 +89,7 @@ public class Label : Control
     protected override void Paint(IPainter painter, Color tint)
     {
         base.Paint(painter, tint);
-        painter.Glyphs(layout.Glyphs[..(int)(layout.Glyphs.Length * Math.Clamp(Revealed, 0, 1))], Style, tint);
+        painter.Glyphs(Glyphs, Style, tint);
     }
 
     /// <summary>A single line may lose its leading; only the glyphs have to fit.</summary>

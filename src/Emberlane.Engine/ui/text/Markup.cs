@@ -22,7 +22,7 @@ public static class Markup
     {
         List<Glyph> glyphs = [];
         Parse(text, literal, 1, glyphs);
-        return string.Concat(glyphs.Select(glyph => glyph.Character));
+        return string.Concat(glyphs.Select(glyph => glyph.Sequence ?? glyph.Character.ToString()));
     }
 
     /// <summary>Turns a text into unplaced glyphs. Anything that is not a well-formed tag is drawn as written.</summary>
@@ -32,7 +32,6 @@ public static class Markup
         Span<float> sizes = stackalloc float[DeepestNesting];
         int colorDepth = 0,
             sizeDepth = 0;
-        var emoji = new EmojiParts();
 
         glyphs.Clear();
         while (!text.IsEmpty)
@@ -59,18 +58,22 @@ public static class Markup
                 continue;
             }
 
-            Rune.DecodeFromUtf16(text, out var character, out var length);
-            text = text[length..];
-            if (emoji.Extends(character) || IsInvisible(character))
-                continue;
-            glyphs.Add(
-                new Glyph(
-                    character.Value == LiteralBracket ? new Rune('<') : character,
-                    default,
-                    sizeDepth > 0 ? sizes[sizeDepth - 1] : fontSize,
-                    colorDepth > 0 ? colors[colorDepth - 1] : null
-                )
-            );
+            // An emoji sequence never spans a tag, so the text up to the next one is walked on its own.
+            var stretch = literal || text[1..].IndexOf('<') is not (>= 0 and var bracket) ? text.Length : bracket + 1;
+            for (var characters = new DrawnCharacters(text[..stretch]); characters.MoveNext(); )
+            {
+                var character = characters.Character;
+                glyphs.Add(
+                    new Glyph(
+                        character.Value == LiteralBracket ? new Rune('<') : character,
+                        default,
+                        sizeDepth > 0 ? sizes[sizeDepth - 1] : fontSize,
+                        colorDepth > 0 ? colors[colorDepth - 1] : null,
+                        characters.IsSequence ? characters.Sequence.ToString() : null
+                    )
+                );
+            }
+            text = text[stretch..];
         }
     }
 

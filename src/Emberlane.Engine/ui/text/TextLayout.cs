@@ -118,7 +118,7 @@ sealed class TextLayout
 
     bool Is(int index, char character) => index < source.Count && source[index].Character.Value == character;
 
-    float Advance(int index) => font.Advance(source[index].Character, bold) * source[index].Size * scale;
+    float Advance(int index) => font.Advance(source[index], bold) * source[index].Size * scale;
 
     record struct Line(int Start, int End, float Width, float Size);
 }
