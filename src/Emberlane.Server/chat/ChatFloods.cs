@@ -6,7 +6,7 @@ namespace Emberlane.Server;
 /// Counts each player's messages, whichever of their connections sent them, so that more than
 /// <see cref="ServerOptions.ChatBurst"/> within <see cref="ServerOptions.ChatBurstWindow"/> silence the player for
 /// <see cref="ServerOptions.ChatSilence"/>, and a reconnect changes nothing. With a shared Redis the count is kept there,
-/// for all the processes; without, in this process's memory.
+/// for all the processes; without, or while it cannot answer, in this process's memory.
 /// </summary>
 sealed class ChatFloods(ServerOptions options, RedisLink? redis = null)
 {
@@ -22,19 +22,29 @@ sealed class ChatFloods(ServerOptions options, RedisLink? redis = null)
         var now = options.Clock.GetUtcNow();
         if (redis is null)
             return MaySendHere(account, now);
-        var sent = await redis.Database.ScriptEvaluateAsync(
-            RedisChatScripts.Send,
-            values:
-            [
-                Prefix,
-                account,
-                now.ToUnixTimeMilliseconds(),
-                (long)options.ChatBurstWindow.TotalMilliseconds,
-                (long)options.ChatSilence.TotalMilliseconds,
-                options.ChatBurst,
-            ]
-        );
-        return (int)sent == 1;
+        try
+        {
+            var sent = await redis.Ask(database =>
+                database.ScriptEvaluateAsync(
+                    RedisChatScripts.Send,
+                    values:
+                    [
+                        Prefix,
+                        account,
+                        now.ToUnixTimeMilliseconds(),
+                        (long)options.ChatBurstWindow.TotalMilliseconds,
+                        (long)options.ChatSilence.TotalMilliseconds,
+                        options.ChatBurst,
+                    ]
+                )
+            );
+            return (int)sent == 1;
+        }
+        // While Redis cannot answer, each process counts on its own, as the limits do.
+        catch (RedisException)
+        {
+            return MaySendHere(account, now);
+        }
     }
 
     bool MaySendHere(string account, DateTimeOffset now)

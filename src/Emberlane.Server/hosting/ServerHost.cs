@@ -38,7 +38,10 @@ static class ServerHost
             .AddSingleton<SignIn>()
             .AddChat(options);
         if (options.Redis is { } redis)
-            builder.Services.AddSingleton(_ => new RedisLink(redis));
+            builder.Services.AddSingleton(services => new RedisLink(
+                redis,
+                services.GetRequiredService<ILogger<RedisLink>>()
+            ));
         adjust?.Invoke(builder.Services);
 
         var app = builder.Build();
