@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Emberlane.Server;
 
@@ -38,6 +39,12 @@ sealed class ChatGate(Database database)
 
     ChatPlayer Check(HttpContext http)
     {
+        // The hub answers its own path over a WebSocket alone, and would refuse anything else without the usual message.
+        if (
+            http.Request.Path == ChatHubCalls.Path
+            && http.Features.Get<IHttpUpgradeFeature>() is not { IsUpgradableRequest: true }
+        )
+            throw Refusal.BadRequest("the chat takes a WebSocket upgrade");
         if (http.Request.Query.ContainsKey("access_token"))
             throw Refusal.BadRequest("the access token belongs in the Authorization header");
         var header = $"{http.Request.Headers.Authorization}";

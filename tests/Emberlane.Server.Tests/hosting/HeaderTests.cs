@@ -18,9 +18,20 @@ public sealed class HeaderTests : IDisposable
     [InlineData("PUT", Routes.UpdateRow, 405, "POST")]
     [InlineData("POST", "/v1/nothing", 404, "no such route")]
     [InlineData("GET", "/", 404, "no such route")]
-    public async Task AnUnknownRouteOrMethodIsRefusedWithAMessage(string method, string route, int status, string says)
+    [InlineData("POST", "/v1/%00", 400, "bad request")]
+    [InlineData("POST", Routes.Time, 431, "too large", 40_000)]
+    [InlineData("POST", ChatHubCalls.Path, 400, "WebSocket")]
+    public async Task AnUnknownRouteOrMethodIsRefusedWithAMessage(
+        string method,
+        string route,
+        int status,
+        string says,
+        int headerBytes = 0
+    )
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(server.Running.Address, route));
+        if (headerBytes > 0)
+            request.Headers.Add("X-Padding", new string('a', headerBytes));
         using var response = await Http.SendAsync(request);
 
         var reply = new Reply(response.StatusCode, Document.Parse(await response.Content.ReadAsByteArrayAsync()));
