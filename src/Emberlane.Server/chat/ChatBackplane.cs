@@ -18,7 +18,7 @@ sealed class ChatBackplane(RedisHubLifetimeManager<ChatHub> redis, ILogger<ChatB
         {
             await redis.OnDisconnectedAsync(connection);
         }
-        catch (Exception failure) when (failure is RedisException or TimeoutException)
+        catch (Exception failure) when (failure is RedisException or TimeoutException or OperationCanceledException)
         {
             logger.LogWarning(
                 "The end of a chat connection could not be told through Redis: {Reason}",

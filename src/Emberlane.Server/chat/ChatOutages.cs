@@ -83,5 +83,6 @@ sealed class ChatOutages(ChatRoom room, ILogger<ChatOutages> logger) : IHubFilte
         }
     }
 
-    static bool IsOutage(Exception failure) => failure is RedisException or TimeoutException or DbException;
+    static bool IsOutage(Exception failure) =>
+        failure is RedisException or TimeoutException or OperationCanceledException or DbException;
 }

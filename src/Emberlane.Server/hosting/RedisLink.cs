@@ -81,7 +81,8 @@ sealed class RedisLink : IDisposable
                 log?.LogWarning("Redis answers again: the limits are counted in it, and the chat shares it");
             return answer;
         }
-        catch (Exception failure) when (failure is RedisException or TimeoutException)
+        // A connection that gives up on a Redis that hangs may cancel what it had sent as well.
+        catch (Exception failure) when (failure is RedisException or TimeoutException or OperationCanceledException)
         {
             // A call given up on may still end, later, in a failure that nobody awaits.
             _ = asked.ContinueWith(late => late.Exception, TaskContinuationOptions.OnlyOnFaulted);

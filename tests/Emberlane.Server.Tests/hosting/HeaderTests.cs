@@ -20,7 +20,6 @@ public sealed class HeaderTests : IDisposable
     [InlineData("GET", "/", 404, "no such route")]
     [InlineData("POST", "/v1/%00", 400, "bad request")]
     [InlineData("POST", Routes.Time, 431, "too large", 40_000)]
-    [InlineData("POST", ChatHubCalls.Path, 400, "WebSocket")]
     public async Task AnUnknownRouteOrMethodIsRefusedWithAMessage(
         string method,
         string route,
@@ -41,6 +40,15 @@ public sealed class HeaderTests : IDisposable
         );
         Assert.NotEqual("", reply.ErrorCode);
         Assert.Contains(says, reply.Message);
+    }
+
+    [Fact]
+    public async Task AHubCallWithoutItsUpgradeIsRefusedWithAMessage()
+    {
+        var player = await server.Player("새벽별");
+        var reply = await player.Post(ChatHubCalls.Path);
+        Assert.Equal(HttpStatusCode.BadRequest, reply.Status);
+        Assert.Contains("WebSocket", reply.Message);
     }
 
     [Theory]
