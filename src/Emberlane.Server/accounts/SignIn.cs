@@ -24,10 +24,12 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
         {
             var hash = passwords.Hash(credentials);
             var made = await database.Write(sql =>
-                IsHeard(left) && Accounts.Find(sql, Passwords.Provider, credentials.Id) is null
+            {
+                left.ThrowIfCancellationRequested();
+                return Accounts.Find(sql, Passwords.Provider, credentials.Id) is null
                     ? Sessions.Begin(sql, Accounts.Create(sql, Passwords.Provider, credentials.Id, hash).Id)
-                    : null
-            );
+                    : null;
+            });
             if (made is not null)
                 return made;
             account = database.Read(sql => Accounts.Find(sql, Passwords.Provider, credentials.Id))!;
@@ -54,7 +56,7 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
         return await Begun(
             database.Write(sql =>
             {
-                IsHeard(left);
+                left.ThrowIfCancellationRequested();
                 var account =
                     Accounts.Find(sql, provider, subject)
                     ?? Accounts.Create(sql, provider, subject, passwordHash: null);
@@ -80,16 +82,15 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
     Task<bool> IsOwner(Credentials credentials, Account account, IPAddress from) =>
         limits.Guess(from, credentials.Id, () => passwords.Match(credentials, account));
 
+    /// <summary>The caller is asked after in the write itself, which comes last: what it waited on may have made it leave.</summary>
     Task<Tokens> Begin(Account account, CancellationToken left) =>
-        Begun(database.Write(sql => IsHeard(left) ? (account.Id, Sessions.Begin(sql, account.Id)) : default));
-
-    /// <summary>In the write itself, which runs last: whatever the caller waited on before may have made it give up.</summary>
-    /// <exception cref="OperationCanceledException">The caller has gone away.</exception>
-    static bool IsHeard(CancellationToken left)
-    {
-        left.ThrowIfCancellationRequested();
-        return true;
-    }
+        Begun(
+            database.Write(sql =>
+            {
+                left.ThrowIfCancellationRequested();
+                return (account.Id, Sessions.Begin(sql, account.Id));
+            })
+        );
 
     /// <summary>Once the new session is durable, the chat ends the connections of the one that it replaced.</summary>
     async Task<Tokens> Begun(Task<(string Account, Tokens Tokens)> begun)
