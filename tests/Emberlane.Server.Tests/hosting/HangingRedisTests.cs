@@ -61,12 +61,15 @@ public sealed class HangingRedisTests : IDisposable
     public async Task TheChatAnswersItsOwnFaultAndComesBack()
     {
         using var dawn = (await ChatGame.Connect(server, "새벽별")).InWorld();
+        await server.Player("바람");
         redis.Freeze();
 
         var started = Stopwatch.StartNew();
         dawn.Say("들리나요");
         Assert.True(started.Elapsed < Prompt, $"{started.Elapsed.TotalMilliseconds} ms");
         Assert.Contains("채팅 서버가 응답하지 않습니다", await dawn.Hears("들리나요"));
+        using (var wind = await ChatGame.Reconnect(server, "바람"))
+            Assert.False(wind.Chat.IsInitialized);
         dawn.Chat.Dispose();
         await Task.Delay(TimeSpan.FromSeconds(0.6));
 
