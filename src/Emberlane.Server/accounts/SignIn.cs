@@ -1,38 +1,43 @@
 namespace Emberlane.Server;
 
-/// <summary>The ways to a session.</summary>
+/// <summary>
+/// The ways to a session. One whose caller has gone away, such as a game that gave up waiting, begins none: it would
+/// end the session of the game that the player has tried again from.
+/// </summary>
 sealed class SignIn(Database database, Passwords passwords, SignInLimits limits, ServerOptions options, ChatRoom chat)
 {
-    public async Task<Tokens> WithPassword(Credentials credentials, CallerAddress from) =>
+    public async Task<Tokens> WithPassword(Credentials credentials, CallerAddress from, CancellationToken left) =>
         await Find(credentials, from) is { } account && await IsOwner(credentials, account, from)
-            ? await Begin(account)
+            ? await Begin(account, left)
             : throw Refusal.Unauthorized("wrong id or password");
 
     /// <summary>
     /// For the owner of an existing account this signs in, so that a lost reply costs nothing. So does a sign-up that
     /// another with the same id and password, sent at the same time, beat to the account.
     /// </summary>
-    public async Task<Tokens> SignUp(Credentials credentials, CallerAddress from)
+    public async Task<Tokens> SignUp(Credentials credentials, CallerAddress from, CancellationToken left)
     {
         var account = await Find(credentials, from);
         if (account is null)
         {
             var hash = passwords.Hash(credentials);
             var made = await database.Write(sql =>
-                Accounts.Find(sql, Passwords.Provider, credentials.Id) is null
+            {
+                left.ThrowIfCancellationRequested();
+                return Accounts.Find(sql, Passwords.Provider, credentials.Id) is null
                     ? Sessions.Begin(sql, Accounts.Create(sql, Passwords.Provider, credentials.Id, hash).Id)
-                    : null
-            );
+                    : null;
+            });
             if (made is not null)
                 return made;
             account = database.Read(sql => Accounts.Find(sql, Passwords.Provider, credentials.Id))!;
         }
         return await IsOwner(credentials, account, from)
-            ? await Begin(account)
+            ? await Begin(account, left)
             : throw Refusal.Conflict("this id is taken");
     }
 
-    public async Task<Tokens> Federated(FederatedSignInRequest request, CallerAddress from)
+    public async Task<Tokens> Federated(FederatedSignInRequest request, CallerAddress from, CancellationToken left)
     {
         await limits.CountAttempt(from);
         Require.Line(request.IdentityToken, "identity token", Limits.TokenLength);
@@ -49,6 +54,7 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
         return await Begun(
             database.Write(sql =>
             {
+                left.ThrowIfCancellationRequested();
                 var account =
                     Accounts.Find(sql, provider, subject)
                     ?? Accounts.Create(sql, provider, subject, passwordHash: null);
@@ -74,7 +80,15 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
     Task<bool> IsOwner(Credentials credentials, Account account, CallerAddress from) =>
         limits.Guess(from, credentials.Id, () => passwords.Match(credentials, account));
 
-    Task<Tokens> Begin(Account account) => Begun(database.Write(sql => (account.Id, Sessions.Begin(sql, account.Id))));
+    /// <summary>The caller is asked after in the write itself, which comes last: what it waited on may have made it leave.</summary>
+    Task<Tokens> Begin(Account account, CancellationToken left) =>
+        Begun(
+            database.Write(sql =>
+            {
+                left.ThrowIfCancellationRequested();
+                return (account.Id, Sessions.Begin(sql, account.Id));
+            })
+        );
 
     /// <summary>Once the new session is durable, the chat ends the connections of the one that it replaced.</summary>
     async Task<Tokens> Begun(Task<(string Account, Tokens Tokens)> begun)

@@ -47,6 +47,10 @@ static class ChatFaults
     public static ChatFault TooManyCalls { get; } =
         new(ChatError.ChatFailed, ChatError.Banned, "요청이 너무 잦습니다. 잠시 후 다시 시도해 주세요.");
 
+    /// <summary>For a call that Redis or the database failed under, or did not answer in time.</summary>
+    public static ChatFault Unavailable(int category) =>
+        new(category, ChatError.Unreachable, "채팅 서버가 응답하지 않습니다. 잠시 후 다시 시도해 주세요.");
+
     public static ChatFault BadMessage(int category) =>
         new(category, ChatError.BadMessage, "보낼 수 없는 메세지입니다.");
 

@@ -8,7 +8,8 @@ namespace Emberlane.Server;
 /// <see cref="ServerOptions.ChatSilence"/>, and a reconnect changes nothing. Beside that, the lines from one address into
 /// one channel have a budget of <see cref="ServerOptions.ChatAddressLines"/> within
 /// <see cref="ServerOptions.ChatAddressWindow"/>, so that many players from one machine cannot bury a channel between
-/// them. With a shared Redis the counts are kept there, for all the processes; without, in this process's memory.
+/// them. With a shared Redis the counts are kept there, for all the processes; without, or while it cannot answer, in
+/// this process's memory.
 /// </summary>
 sealed class ChatFloods(ServerOptions options, RedisLink? redis = null)
 {
@@ -30,27 +31,37 @@ sealed class ChatFloods(ServerOptions options, RedisLink? redis = null)
         var now = options.Clock.GetUtcNow();
         if (redis is null)
             return MaySendHere(account, crowd, now);
-        var sent = await redis.Database.ScriptEvaluateAsync(
-            RedisChatScripts.Send,
-            values:
-            [
-                Prefix,
-                account,
-                now.ToUnixTimeMilliseconds(),
-                (long)options.ChatBurstWindow.TotalMilliseconds,
-                (long)options.ChatSilence.TotalMilliseconds,
-                options.ChatBurst,
-                crowd ?? "",
-                (long)options.ChatAddressWindow.TotalMilliseconds,
-                options.ChatAddressLines,
-            ]
-        );
-        return (int)sent switch
+        try
         {
-            1 => ChatSending.Sent,
-            2 => ChatSending.AddressFlooding,
-            _ => ChatSending.Flooding,
-        };
+            var sent = await redis.Ask(database =>
+                database.ScriptEvaluateAsync(
+                    RedisChatScripts.Send,
+                    values:
+                    [
+                        Prefix,
+                        account,
+                        now.ToUnixTimeMilliseconds(),
+                        (long)options.ChatBurstWindow.TotalMilliseconds,
+                        (long)options.ChatSilence.TotalMilliseconds,
+                        options.ChatBurst,
+                        crowd ?? "",
+                        (long)options.ChatAddressWindow.TotalMilliseconds,
+                        options.ChatAddressLines,
+                    ]
+                )
+            );
+            return (int)sent switch
+            {
+                1 => ChatSending.Sent,
+                2 => ChatSending.AddressFlooding,
+                _ => ChatSending.Flooding,
+            };
+        }
+        // While Redis cannot answer, each process counts on its own, as the limits do.
+        catch (RedisException)
+        {
+            return MaySendHere(account, crowd, now);
+        }
     }
 
     ChatSending MaySendHere(string account, string? crowd, DateTimeOffset now)

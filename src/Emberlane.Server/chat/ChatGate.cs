@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Text.Json;
+using Microsoft.AspNetCore.Http.Features;
 
 namespace Emberlane.Server;
 
@@ -46,12 +47,19 @@ sealed class ChatGate(Database database)
             || header.Length > Bearer.Length + Limits.TokenLength
         )
             throw Refusal.Unauthorized("sign in first");
-        return database.Read(sql =>
+        var player = database.Read(sql =>
         {
             var account = Accounts.Get(sql, Sessions.Authenticate(sql, header[Bearer.Length..]));
             var nickname = account.Nickname ?? throw Refusal.Forbidden("choose a nickname first");
             return new ChatPlayer(account.Id, nickname, ChatPlayer.SessionOf(sql, account.Id) ?? "");
         });
+        // The hub answers its own path over a WebSocket alone, and would refuse anything else without the usual message.
+        if (
+            http.Request.Path == ChatHubCalls.Path
+            && http.Features.Get<IHttpUpgradeFeature>() is not { IsUpgradableRequest: true }
+        )
+            throw Refusal.BadRequest("the chat takes a WebSocket upgrade");
+        return player;
     }
 
     static Task Refuse(HttpContext http, int status, Failure failure) =>

@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.StackExchangeRedis;
 using StackExchange.Redis;
 
 namespace Emberlane.Server;
@@ -14,11 +15,21 @@ static class ChatRoutes
     /// <summary>With a Redis address the chat is shared by every process that is given it; without, it is this one's.</summary>
     public static IServiceCollection AddChat(this IServiceCollection services, ServerOptions options)
     {
-        var signalR = services.AddSignalR(hub => hub.MaximumReceiveMessageSize = LargestHubMessage);
+        var signalR = services.AddSignalR(hub =>
+        {
+            hub.MaximumReceiveMessageSize = LargestHubMessage;
+            hub.AddFilter<ChatOutages>();
+        });
         if (options.Redis is { } redis)
         {
-            signalR.AddStackExchangeRedis(redis, backplane => backplane.Configuration.ChannelPrefix = Backplane);
-            services.AddSingleton<IChatDirectory, RedisChatDirectory>();
+            signalR.AddStackExchangeRedis(
+                redis,
+                backplane => RedisLink.Bounded(backplane.Configuration).ChannelPrefix = Backplane
+            );
+            services
+                .AddSingleton<IChatDirectory, RedisChatDirectory>()
+                .AddSingleton<RedisHubLifetimeManager<ChatHub>>()
+                .AddSingleton<HubLifetimeManager<ChatHub>, ChatBackplane>();
         }
         else
         {
@@ -26,6 +37,7 @@ static class ChatRoutes
         }
         return services
             .AddSingleton<ChatRoom>()
+            .AddSingleton<ChatOutages>()
             .AddSingleton<ChatGate>()
             .AddSingleton(provider => new ChatFloods(options, provider.GetService<RedisLink>()))
             .AddKeyedSingleton(
@@ -78,10 +90,14 @@ static class ChatRoutes
         );
         api.Write<ReportRequest>(
             Routes.ReportPlayer,
-            (sql, player, request) =>
+            async (player, request, commit) =>
             {
-                reports.Take(player);
-                Reports.Make(sql, player, request);
+                await reports.TakeAsync(player);
+                return await commit(sql =>
+                {
+                    Reports.Make(sql, player, request);
+                    return new Nothing();
+                });
             }
         );
 

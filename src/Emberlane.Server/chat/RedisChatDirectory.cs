@@ -25,6 +25,7 @@ sealed class RedisChatDirectory : IChatDirectory
     readonly string process = Guid.NewGuid().ToString("N");
     readonly ITimer renewal;
     readonly ConcurrentDictionary<string, Place> mine = [];
+    readonly ConcurrentDictionary<string, bool> unremoved = [];
     Func<ChatEnding, Task> listener = _ => Task.CompletedTask;
 
     /// <exception cref="RedisException">Redis cannot be reached.</exception>
@@ -78,7 +79,16 @@ sealed class RedisChatDirectory : IChatDirectory
     public async Task Remove(string connection)
     {
         mine.TryRemove(connection, out _);
-        await Run(RedisChatScripts.Remove, [connection]);
+        try
+        {
+            await Run(RedisChatScripts.Remove, [connection]);
+        }
+        catch (RedisException)
+        {
+            // Taken away at the next renewal that Redis answers, so that nobody hears a connection that has gone.
+            unremoved[connection] = true;
+            throw;
+        }
     }
 
     public Task<List<ChatMember>> InChannel(string channel) => Members($"channel:{channel}");
@@ -87,15 +97,17 @@ sealed class RedisChatDirectory : IChatDirectory
 
     public Task<List<ChatMember>> Named(string nickname) => Members($"named:{NameKey(nickname)}");
 
-    public async Task<int> Count(string channel) => (int)await redis.SetLengthAsync($"{Prefix}channel:{channel}");
+    public async Task<int> Count(string channel) =>
+        (int)await link.Ask(redis => redis.SetLengthAsync($"{Prefix}channel:{channel}"));
 
-    public async Task<int> CountInGuild(string guild) => (int)await redis.SetLengthAsync($"{Prefix}guild:{guild}");
+    public async Task<int> CountInGuild(string guild) =>
+        (int)await link.Ask(redis => redis.SetLengthAsync($"{Prefix}guild:{guild}"));
 
     public Task Tell(ChatEnding ending) => Tell(link, ending);
 
     /// <summary>Tells every process that shares this Redis, from a process that has no chat of its own.</summary>
     public static Task Tell(RedisLink link, ChatEnding ending) =>
-        link.Database.Multiplexer.GetSubscriber().PublishAsync(Endings, $"{ending}");
+        link.Ask(redis => redis.Multiplexer.GetSubscriber().PublishAsync(Endings, $"{ending}"));
 
     public void Listen(Func<ChatEnding, Task> listener) => this.listener = listener;
 
@@ -120,7 +132,13 @@ sealed class RedisChatDirectory : IChatDirectory
     {
         try
         {
-            if ((int)await Run(RedisChatScripts.Renew, [process, (int)MarkLife.TotalSeconds]) == 1)
+            var isMarked = (int)await Run(RedisChatScripts.Renew, [process, (int)MarkLife.TotalSeconds]) == 1;
+            foreach (var connection in unremoved.Keys)
+            {
+                await Run(RedisChatScripts.Remove, [connection]);
+                unremoved.TryRemove(connection, out _);
+            }
+            if (isMarked)
                 return;
             logger.LogWarning(
                 "This process's mark had gone from Redis; its {Count} chat members are placed again",
@@ -136,10 +154,8 @@ sealed class RedisChatDirectory : IChatDirectory
                     await Run(RedisChatScripts.Enter, [.. Fields(member), "guild", guild, 0, 0]);
             }
         }
-        catch (RedisException failure)
-        {
-            logger.LogWarning("Could not renew this process's mark in Redis: {Failure}", failure.Message);
-        }
+        // The link has told of it; the next renewal tries again.
+        catch (RedisException) { }
     }
 
     // Off Redis's own thread, since ending a connection may wait on the database.
@@ -167,7 +183,7 @@ sealed class RedisChatDirectory : IChatDirectory
         [member.Connection, member.Account, member.Nickname, NameKey(member.Nickname), process, member.Address ?? ""];
 
     Task<RedisResult> Run(string script, RedisValue[] values) =>
-        redis.ScriptEvaluateAsync(script, values: [Prefix, .. values]);
+        link.Ask(redis => redis.ScriptEvaluateAsync(script, values: [Prefix, .. values]));
 
     // Nicknames are told apart whatever their case, as the accounts' are.
     static string NameKey(string nickname) => nickname.ToUpperInvariant();

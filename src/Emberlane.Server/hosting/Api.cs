@@ -26,16 +26,25 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
     public void Open(string route, Func<Sql, object> handler) =>
         Map<Nothing>(route, _ => Task.FromResult(Json(database.Read(handler))));
 
-    /// <summary>A call that anyone may make. The handler is told the caller's address.</summary>
-    public void Open<TRequest, TAnswer>(string route, Func<TRequest, CallerAddress, Task<TAnswer>> handler) =>
-        Map<TRequest>(route, async http => Json(await handler(await Body<TRequest>(http), CallerAddress.Of(http))));
+    /// <summary>
+    /// A call that anyone may make. The handler is told the caller's address, and when the caller has gone away, so that
+    /// it commits nothing that nobody will hear of.
+    /// </summary>
+    public void Open<TRequest, TAnswer>(
+        string route,
+        Func<TRequest, CallerAddress, CancellationToken, Task<TAnswer>> handler
+    ) =>
+        Map<TRequest>(
+            route,
+            async http => Json(await handler(await Body<TRequest>(http), CallerAddress.Of(http), http.RequestAborted))
+        );
 
     public void Read<TRequest>(string route, Func<Sql, string, TRequest, object> handler) =>
         Map<TRequest>(
             route,
             async http =>
             {
-                var token = LiveToken(http);
+                var (token, _) = LiveToken(http);
                 var request = await Body<TRequest>(http);
                 return Json(database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request)));
             }
@@ -51,7 +60,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             route,
             async http =>
             {
-                var token = LiveToken(http);
+                var (token, _) = LiveToken(http);
                 var request = await Body<TRequest>(http);
                 var found = database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request));
                 return Json(await answer(found));
@@ -64,11 +73,31 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             route,
             async http =>
             {
-                var token = LiveToken(http);
+                var (token, _) = LiveToken(http);
                 var sequence = Sequence(http);
                 var request = await Body<TRequest>(http);
                 return await database.Write(sql =>
                     Sessions.ApplyOnce(sql, token, sequence, player => Json(handler(sql, player, request)))
+                );
+            }
+        );
+
+    /// <summary>
+    /// A write that asks something outside its transaction as well, such as a limit counted in Redis, so that the one
+    /// writer never waits on it. The handler is told the player, and commits its rule through the third argument.
+    /// </summary>
+    public void Write<TRequest>(string route, Func<string, TRequest, Commit, Task<string>> handler) =>
+        Map<TRequest>(
+            route,
+            async http =>
+            {
+                var (token, player) = LiveToken(http);
+                var sequence = Sequence(http);
+                var request = await Body<TRequest>(http);
+                return await handler(
+                    player,
+                    request,
+                    rule => database.Write(sql => Sessions.ApplyOnce(sql, token, sequence, _ => Json(rule(sql))))
                 );
             }
         );
@@ -107,6 +136,14 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
         {
             return (refusal.Status, Json(new Failure(refusal.Code, refusal.Message)));
         }
+        // Nobody hears the answer.
+        catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)
+        {
+            return (
+                StatusCodes.Status499ClientClosedRequest,
+                Json(new Failure("ClientClosedRequest", "the caller left"))
+            );
+        }
         catch (DbException failure)
         {
             log.LogError("The database failed on {Route}: {Reason}", http.Request.Path, failure.Message);
@@ -140,15 +177,14 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
     }
 
     // Checked before the body is read too, so that a stranger costs neither memory nor the writer's time.
-    string LiveToken(HttpContext http)
+    (string Token, string Player) LiveToken(HttpContext http)
     {
         var header = $"{http.Request.Headers.Authorization}";
         // The scheme's name is read whatever its case, as HTTP has it.
         if (!header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase))
             throw Refusal.Unauthorized("sign in first");
         var token = header[Bearer.Length..];
-        database.Read(sql => Sessions.Authenticate(sql, token));
-        return token;
+        return (token, database.Read(sql => Sessions.Authenticate(sql, token)));
     }
 
     static long Sequence(HttpContext http) =>
@@ -156,6 +192,9 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
         && number > 0
             ? number
             : throw Refusal.BadRequest($"a write needs a positive {Wire.SequenceHeader} header");
+
+    /// <summary>Runs a player's rule in the write's transaction, once however often the write is sent, and gives its answer.</summary>
+    public delegate Task<string> Commit(Func<Sql, object> rule);
 
     static string Json<T>(T answer) => JsonSerializer.Serialize(answer, Wire.Json);
 

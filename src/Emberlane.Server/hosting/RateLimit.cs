@@ -28,14 +28,12 @@ sealed class RateLimit : IDisposable
     readonly string name;
     readonly int perMinute;
     readonly RedisLink? shared;
-    readonly ILogger log;
     readonly PartitionedRateLimiter<string> own;
-    int isAstray;
 
     /// <param name="name">Keeps this limit's counters in Redis apart from the other limits'.</param>
-    public RateLimit(string name, int perMinute, RedisLink? shared, ILogger log)
+    public RateLimit(string name, int perMinute, RedisLink? shared)
     {
-        (this.name, this.perMinute, this.shared, this.log) = (name, perMinute, shared, log);
+        (this.name, this.perMinute, this.shared) = (name, perMinute, shared);
         own = PartitionedRateLimiter.Create<string, string>(key =>
             RateLimitPartition.GetFixedWindowLimiter(key, _ => new() { PermitLimit = perMinute, Window = Window })
         );
@@ -43,16 +41,9 @@ sealed class RateLimit : IDisposable
 
     /// <summary>A limit that counts through the server's Redis when it has one.</summary>
     public static RateLimit Of(IServiceProvider services, string name, int perMinute) =>
-        new(name, perMinute, services.GetService<RedisLink>(), services.GetRequiredService<ILogger<RateLimit>>());
+        new(name, perMinute, services.GetService<RedisLink>());
 
-    /// <summary>For a caller that cannot wait, such as a rule inside a write: the thread waits while Redis answers.</summary>
-    public void Take(string key, int permits = 1)
-    {
-        if (!(TakeShared(key, permits) ?? TakeOwn(key, permits)))
-            throw TooMany();
-    }
-
-    /// <summary>The same, without holding a thread of the pool while Redis answers.</summary>
+    /// <summary>Refuses with 429 past the limit. Redis is asked within its deadline, never inside a write.</summary>
     public async Task TakeAsync(string key, int permits = 1)
     {
         if (!(await TakeSharedAsync(key, permits) ?? TakeOwn(key, permits)))
@@ -60,15 +51,6 @@ sealed class RateLimit : IDisposable
     }
 
     /// <summary>Once the wrong guesses are used up the right one is refused too, or the refusal would tell them apart.</summary>
-    public bool Guess(string key, Func<bool> isRight)
-    {
-        Take(key, permits: 0);
-        var right = isRight();
-        Take(key, permits: right ? 0 : 1);
-        return right;
-    }
-
-    /// <inheritdoc cref="Guess"/>
     public async Task<bool> GuessAsync(string key, Func<bool> isRight)
     {
         await TakeAsync(key, permits: 0);
@@ -86,36 +68,19 @@ sealed class RateLimit : IDisposable
     }
 
     /// <summary>Null when there is no Redis or it cannot answer, so that the limit still holds in this process meanwhile.</summary>
-    bool? TakeShared(string key, int permits)
-    {
-        if (shared is null)
-            return null;
-        if (!shared.IsConnected)
-            return Astray("Redis is out of reach");
-        try
-        {
-            return Counted(shared.Database.ScriptEvaluate(TakeScript, Keys(key), Values(permits)));
-        }
-        catch (Exception failure) when (failure is RedisException or RedisTimeoutException)
-        {
-            return Astray(failure.Message);
-        }
-    }
-
-    /// <inheritdoc cref="TakeShared"/>
     async Task<bool?> TakeSharedAsync(string key, int permits)
     {
         if (shared is null)
             return null;
-        if (!shared.IsConnected)
-            return Astray("Redis is out of reach");
         try
         {
-            return Counted(await shared.Database.ScriptEvaluateAsync(TakeScript, Keys(key), Values(permits)));
+            return (int)await shared.Ask(redis => redis.ScriptEvaluateAsync(TakeScript, Keys(key), Values(permits)))
+                == 1;
         }
-        catch (Exception failure) when (failure is RedisException or RedisTimeoutException)
+        // The link has told of it.
+        catch (RedisException)
         {
-            return Astray(failure.Message);
+            return null;
         }
     }
 
@@ -123,19 +88,5 @@ sealed class RateLimit : IDisposable
 
     RedisValue[] Values(int permits) => [permits, perMinute, (long)Window.TotalMilliseconds];
 
-    bool Counted(RedisResult taken)
-    {
-        if (Interlocked.Exchange(ref isAstray, 0) == 1)
-            log.LogWarning("The limit of {Name} is counted in Redis again", name);
-        return (int)taken == 1;
-    }
-
     static Refusal TooMany() => new(StatusCodes.Status429TooManyRequests, "TooManyRequests", "try again in a minute");
-
-    bool? Astray(string reason)
-    {
-        if (Interlocked.Exchange(ref isAstray, 1) == 0)
-            log.LogWarning("The limit of {Name} is counted by this process alone: {Reason}", name, reason);
-        return null;
-    }
 }

@@ -20,7 +20,7 @@ static class ServerHost
         builder.WebHost.UseKestrelCore();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
-            kestrel.Listen(address);
+            kestrel.Listen(address, listen => listen.UseJsonRejections());
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Limits.BodyBytes;
         });
@@ -38,7 +38,10 @@ static class ServerHost
             .AddSingleton<SignIn>()
             .AddChat(options);
         if (options.Redis is { } redis)
-            builder.Services.AddSingleton(_ => new RedisLink(redis));
+            builder.Services.AddSingleton(services => new RedisLink(
+                redis,
+                services.GetRequiredService<ILogger<RedisLink>>()
+            ));
         adjust?.Invoke(builder.Services);
 
         var app = builder.Build();

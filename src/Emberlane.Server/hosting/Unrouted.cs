@@ -13,19 +13,22 @@ static class Unrouted
     public static Task Answer(StatusCodeContext context)
     {
         var response = context.HttpContext.Response;
-        var failure = response.StatusCode switch
-        {
-            StatusCodes.Status404NotFound => new Failure("NotFound", "no such route"),
-            StatusCodes.Status405MethodNotAllowed => new Failure(
-                "MethodNotAllowed",
-                $"this route takes {response.Headers.Allow}"
-            ),
-            var status => new Failure(
-                ReasonPhrases.GetReasonPhrase(status).Replace(" ", ""),
-                ReasonPhrases.GetReasonPhrase(status).ToLowerInvariant()
-            ),
-        };
         response.ContentType = "application/json; charset=utf-8";
-        return response.WriteAsync(JsonSerializer.Serialize(failure, Wire.Json));
+        return response.Body.WriteAsync(Body(response.StatusCode, $"{response.Headers.Allow}")).AsTask();
     }
+
+    /// <param name="allowed">The methods that the route takes, for a 405.</param>
+    public static byte[] Body(int status, string allowed) =>
+        JsonSerializer.SerializeToUtf8Bytes(
+            status switch
+            {
+                StatusCodes.Status404NotFound => new Failure("NotFound", "no such route"),
+                StatusCodes.Status405MethodNotAllowed => new Failure("MethodNotAllowed", $"this route takes {allowed}"),
+                _ => new Failure(
+                    ReasonPhrases.GetReasonPhrase(status).Replace(" ", ""),
+                    ReasonPhrases.GetReasonPhrase(status).ToLowerInvariant()
+                ),
+            },
+            Wire.Json
+        );
 }

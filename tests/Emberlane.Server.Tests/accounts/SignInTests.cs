@@ -29,6 +29,30 @@ public sealed class SignInTests : IDisposable
         await server.Player("이웃");
     }
 
+    /// <summary>A game that gave up waiting tries again; the sign-in that it left must not end the session of the next.</summary>
+    [Fact]
+    public async Task ASignInWhoseCallerLeftBeginsNoSession()
+    {
+        var owner = await server.Player("새벽별");
+        using var held = new ManualResetEventSlim();
+        var holding = server.Running.Database.Write(_ => held.Wait());
+        using var givingUp = new CancellationTokenSource(TimeSpan.FromSeconds(0.5));
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() =>
+            http.PostAsync(
+                new Uri(server.Running.Address, Routes.SignIn),
+                new StringContent(System.Text.Json.JsonSerializer.Serialize(Own, Wire.Json)),
+                givingUp.Token
+            )
+        );
+        await Task.Delay(TimeSpan.FromSeconds(0.5));
+        held.Set();
+        await holding;
+
+        Assert.Equal(200, await owner.Status(Routes.CheckToken));
+    }
+
     [Fact]
     public async Task SignUpsOfOneNewIdSentAtOnceAllSignIn()
     {

@@ -18,9 +18,19 @@ public sealed class HeaderTests : IDisposable
     [InlineData("PUT", Routes.UpdateRow, 405, "POST")]
     [InlineData("POST", "/v1/nothing", 404, "no such route")]
     [InlineData("GET", "/", 404, "no such route")]
-    public async Task AnUnknownRouteOrMethodIsRefusedWithAMessage(string method, string route, int status, string says)
+    [InlineData("POST", "/v1/%00", 400, "bad request")]
+    [InlineData("POST", Routes.Time, 431, "too large", 40_000)]
+    public async Task AnUnknownRouteOrMethodIsRefusedWithAMessage(
+        string method,
+        string route,
+        int status,
+        string says,
+        int headerBytes = 0
+    )
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(server.Running.Address, route));
+        if (headerBytes > 0)
+            request.Headers.Add("X-Padding", new string('a', headerBytes));
         using var response = await Http.SendAsync(request);
 
         var reply = new Reply(response.StatusCode, Document.Parse(await response.Content.ReadAsByteArrayAsync()));
@@ -30,6 +40,15 @@ public sealed class HeaderTests : IDisposable
         );
         Assert.NotEqual("", reply.ErrorCode);
         Assert.Contains(says, reply.Message);
+    }
+
+    [Fact]
+    public async Task AHubCallWithoutItsUpgradeIsRefusedWithAMessage()
+    {
+        var player = await server.Player("새벽별");
+        var reply = await player.Post(ChatHubCalls.Path);
+        Assert.Equal(HttpStatusCode.BadRequest, reply.Status);
+        Assert.Contains("WebSocket", reply.Message);
     }
 
     [Theory]
