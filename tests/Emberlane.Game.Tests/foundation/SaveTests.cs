@@ -161,19 +161,17 @@ public sealed class SaveTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnOlderGameCannotOverwriteTheNewerOne(bool notices)
+    [Fact]
+    public void AnOlderGameCannotOverwriteTheNewerOne()
     {
         pilot.Enter(Name);
         pilot.Do(() => GoodsManager.instance.Goods_Increase(GoodsId.Gold, 99, save: true));
         pilot.Wait(0.5);
 
         pilot.Use(Name);
-        pilot.Do(() => GoodsManager.instance.Goods_Increase(GoodsId.Gold, 5, save: notices));
+        pilot.Do(() => GoodsManager.instance.Goods_Increase(GoodsId.Gold, 5, save: true));
         pilot.Wait(0.5);
-        Assert.Equal(notices, pilot.Sees(SignInAlert));
+        Assert.True(pilot.Sees(SignInAlert));
         pilot.Quit();
 
         Assert.Equal("100", Stored("Character", "Gold"));

@@ -8,19 +8,45 @@ public sealed partial class ServerManager
     const int ToleratedFailures = 4;
     const double ForgivenAfter = 5;
 
+    /// <summary>
+    /// How long saves may go on failing, none getting through, before the player is told. Each failure of an
+    /// unreachable server has waited out the client's patience, which a restart stays within, so a few of them never
+    /// make the count: the second in a row is enough.
+    /// </summary>
+    const double LastingOutage = 10;
+
     int errorCount;
     Routine? errorCountInit;
+
+    /// <summary>When the counted failures began that no save has got through since, in unscaled time.</summary>
+    double? failingSince;
 
     /// <summary>Reacts to the failure of another feature's call, which is not repeated.</summary>
     public void ErrorCodeCheck(string _errorCode)
     {
         if (_errorCode == "401")
-            RenewAccess();
+            CheckSession();
         else if (_errorCode == "408")
             StopForNetwork(_errorCode);
     }
 
     static bool RenewAccess() => Service.Accounts.CheckToken().IsSuccess || Service.Accounts.RefreshToken().IsSuccess;
+
+    /// <summary>
+    /// Asks whether the session lives, and stops the game behind the sign-in alert when it has ended: another device
+    /// has the account, and what this one earns from now on would be refused.
+    /// </summary>
+    bool CheckSession()
+    {
+        if (IsSignedOut)
+            return false;
+        // The answer covers whatever else has put the session in doubt meanwhile.
+        Service.TakeSessionDoubt();
+        if (RenewAccess())
+            return true;
+        StopBehind(overlapLoginAlert);
+        return false;
+    }
 
     static void StopBehind(Popup alert)
     {
@@ -43,8 +69,9 @@ public sealed partial class ServerManager
         };
     }
 
-    static void OnSaved(SentSave save, Reply reply)
+    void OnSaved(SentSave save, Reply reply)
     {
+        failingSince = null;
         App.Log.Info($"{save.FirstKey} 저장 성공 : {reply}");
         if (!save.IsRank || save.FirstKey != Keys.RatingPoint.save_key)
             return;
@@ -64,11 +91,9 @@ public sealed partial class ServerManager
         App.Log.Warning($"{row.indate_Save_Key} 저장 실패 : {reply}");
         switch (reply.Status)
         {
-            case HttpStatusCode.Unauthorized when RenewAccess():
-                Retry(save);
-                break;
             case HttpStatusCode.Unauthorized:
-                StopBehind(overlapLoginAlert);
+                if (CheckSession())
+                    Retry(save);
                 break;
             case HttpStatusCode.BadRequest:
                 App.Log.Info($"{row.tableName} 에러 코드 : {reply.StatusCode}");
@@ -88,7 +113,9 @@ public sealed partial class ServerManager
     void CountFailure(SentSave save, Reply reply, string kind)
     {
         Retry(save);
-        if (++errorCount > ToleratedFailures)
+        var now = App.Time.UnscaledNow;
+        failingSince ??= now;
+        if (++errorCount > ToleratedFailures || now - failingSince >= LastingOutage)
         {
             pumpRestsUntil = App.Time.UnscaledNow + StoppedRetryPause;
             if (!IsStopped)
