@@ -50,6 +50,7 @@ public sealed partial class ServerManager
 
     static void StopBehind(Popup alert)
     {
+        App.Log.Warning($"{alert.Title.Text} : 게임을 멈춥니다");
         App.Time.Scale = 0;
         alert.Open();
     }
