@@ -43,6 +43,21 @@ public sealed class SaveTests : IDisposable
         Assert.False(pilot.IsRunning);
     }
 
+    // A failure, and then a refusal that drops the save: the server answered, so a lone failure later is forgiven.
+    [Fact]
+    public void AnAnswerOfAnyKindEndsARunOfFailures()
+    {
+        pilot.Fail(500, 1);
+        pilot.Do(() => Save.Row(Tables.재화, Keys.Diamond));
+        pilot.Wait(1.0 / Pilot.FramesPerSecond);
+        pilot.Fail(400, 1);
+        pilot.Wait(20);
+
+        SaveDiamonds(4, 500, 1);
+        Assert.False(pilot.Sees(NetworkPanel));
+        Assert.Equal("4", Stored("Goods", "Diamond"));
+    }
+
     [Theory]
     [InlineData(500, 4, true)]
     [InlineData(500, 5, false)]

@@ -81,6 +81,9 @@ public sealed partial class ServerManager
 
     void OnFailed(SentSave save, Reply reply)
     {
+        // Any answer but a failure that counts shows that the server is there.
+        if (!Counts(save, reply))
+            failingSince = null;
         if (save.IsRank && reply.Status is HttpStatusCode.PreconditionRequired)
         {
             // The board takes no entries just now, but the row can still keep the number.
@@ -127,6 +130,14 @@ public sealed partial class ServerManager
         errorCountInit?.Stop();
         errorCountInit = After(ForgivenAfter, () => errorCount = 0);
     }
+
+    static bool Counts(SentSave save, Reply reply) =>
+        reply.Status switch
+        {
+            HttpStatusCode.PreconditionRequired => !save.IsRank,
+            HttpStatusCode.Unauthorized or HttpStatusCode.BadRequest => false,
+            _ => true,
+        };
 
     void Retry(SentSave save) => SaveQueue.EnqueueSave(save.Operation, save.Table, save.Keys, loading: false);
 
