@@ -133,6 +133,35 @@ public sealed class ClientTests : IDisposable
         Assert.Equal("200 OK", signIn.ToString());
     }
 
+    // Only asking again tells an ended session from a garbled token, so a refusal puts the session in doubt once; the
+    // asking itself, and a game that has not signed in, do not.
+    [Fact]
+    public void ARefusedTokenPutsTheSessionInDoubtOnceUntilTheNextSignIn()
+    {
+        Connect();
+        server.Status = _ => HttpStatusCode.Unauthorized;
+        server.Answer = (_, _) => Task.FromResult("""{"errorCode":"Unauthorized"}""");
+        var signIn = Success("""{"accessToken":"first","refreshToken":"again"}""");
+
+        client.Rows.Update("Character", "row", new() { ["Gold"] = 1 });
+        Assert.False(client.TakeSessionDoubt());
+
+        client.Accounts.SaveToken(signIn);
+        Assert.Equal("401", client.Accounts.CheckToken().StatusCode);
+        Assert.Equal("401", client.Accounts.RefreshToken().StatusCode);
+        Assert.False(client.TakeSessionDoubt());
+
+        client.Rows.Update("Character", "row", new() { ["Gold"] = 2 });
+        client.Rows.ReadOwn("Character", replies.Add);
+        Assert.Equal(["401"], Statuses());
+        Assert.True(client.TakeSessionDoubt());
+        Assert.False(client.TakeSessionDoubt());
+
+        client.Rows.Update("Character", "row", new() { ["Gold"] = 3 });
+        client.Accounts.SaveToken(signIn);
+        Assert.False(client.TakeSessionDoubt());
+    }
+
     static Reply Success(string json) => new(HttpStatusCode.OK, Document.Parse(Encoding.UTF8.GetBytes(json)));
 
     static Task<string> Silence(CancellationToken cancellation) =>

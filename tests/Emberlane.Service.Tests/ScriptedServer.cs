@@ -12,6 +12,9 @@ sealed class ScriptedServer : HttpMessageHandler
     /// <summary>Gives the body of a success, or throws as a broken connection does.</summary>
     public Func<Arrival, CancellationToken, Task<string>> Answer { get; set; } = (_, _) => Task.FromResult("{}");
 
+    /// <summary>The status of each answer.</summary>
+    public Func<Arrival, HttpStatusCode> Status { get; set; } = _ => HttpStatusCode.OK;
+
     protected override async Task<HttpResponseMessage> SendAsync(
         HttpRequestMessage request,
         CancellationToken cancellation
@@ -24,6 +27,7 @@ sealed class ScriptedServer : HttpMessageHandler
             Document.Parse(await request.Content!.ReadAsByteArrayAsync(cancellation))
         );
         Arrivals.Enqueue(arrival);
-        return new HttpResponseMessage { Content = new StringContent(await Answer(arrival, cancellation)) };
+        var content = new StringContent(await Answer(arrival, cancellation));
+        return new HttpResponseMessage(Status(arrival)) { Content = content };
     }
 }

@@ -15,7 +15,7 @@ var seed = new Option<int>("--seed")
     HelpName = "N",
     DefaultValueFactory = _ => 1,
 };
-var steps = string.Join('\n', Steps.All.Select(step => $"{step.Usage, -20}{step.Summary}"));
+var steps = string.Join('\n', Pilot.Help);
 var command = new RootCommand($"Plays the game from a script, in virtual time. The steps:\n\n{steps}")
 {
     script,

@@ -23,6 +23,9 @@ public enum Layer
     Alert,
     Notice,
 
+    /// <summary>The alerts after which the game cannot go on: nothing that the game still says stands in front of them.</summary>
+    Final,
+
     /// <summary>The power-saving screen.</summary>
     Saver,
     Door,

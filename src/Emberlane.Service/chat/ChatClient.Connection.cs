@@ -23,6 +23,7 @@ public sealed partial class ChatClient
     readonly CancellationTokenSource closed = new();
     readonly Transport transport;
     readonly TimeSpan patience;
+    readonly TimeProvider clock;
     Task last = Task.CompletedTask;
     volatile string nickname = "";
     bool inPublic;
@@ -30,7 +31,8 @@ public sealed partial class ChatClient
 
     internal ChatClient(ServiceOptions options, Transport transport, RequestLine line, Action<Action> deliver)
     {
-        (this.transport, this.line, this.deliver, patience) = (transport, line, deliver, options.Patience);
+        (this.transport, this.line, this.deliver) = (transport, line, deliver);
+        (patience, clock) = (options.Patience, options.Clock);
         Hub = new HubConnectionBuilder()
             .WithUrl(
                 options.AddressOf(ChatHubCalls.Path),
@@ -111,8 +113,8 @@ public sealed partial class ChatClient
             return true;
         if (transport.Tokens is null || closed.IsCancellationRequested)
             return false;
-        using var patient = CancellationTokenSource.CreateLinkedTokenSource(closed.Token);
-        patient.CancelAfter(patience);
+        using var timer = new CancellationTokenSource(patience, clock);
+        using var patient = CancellationTokenSource.CreateLinkedTokenSource(closed.Token, timer.Token);
         try
         {
             await Hub.StartAsync(patient.Token);

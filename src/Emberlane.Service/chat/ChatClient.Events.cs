@@ -57,9 +57,14 @@ public sealed partial class ChatClient
             )?.Invoke(message);
         });
 
-    /// <summary>The server has ended the connection: the channels are left with its reason, and it is closed.</summary>
+    /// <summary>
+    /// The server has ended the connection: the channels are left with its reason, and it is closed. A connection lost
+    /// to another one may mean that the session is over, which the game must hear before the leave events.
+    /// </summary>
     void Ended(ChatFault fault)
     {
+        if (fault is { Category: ChatError.DisconnectedByRemote, Detail: ChatError.ConnectionLost })
+            transport.DoubtSession();
         LeaveAll(ErrorOf(fault));
         Then(() => Hub.StopAsync(Closing), _ => { });
     }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Emberlane.Backend;
 
 /// <summary>Sends one request at a time, so that writes land in order and a read sees the writes before it.</summary>
@@ -14,7 +12,7 @@ sealed class RequestLine(Transport transport, Action<Action> deliver, TimeSpan b
     public Reply SendAndWait(Request request) => Await(Join(request, answered: null));
 
     /// <summary>For a question whose answer no write changes, and which need not hold the frame until they are through.</summary>
-    public Reply AskAndWait(Request request) => Await(transport.Send(request, Stopwatch.GetTimestamp()));
+    public Reply AskAndWait(Request request) => Await(transport.Send(request, transport.Clock.GetTimestamp()));
 
     public bool Drain(TimeSpan timeout) => Volatile.Read(ref last).Wait(timeout);
 
@@ -30,7 +28,7 @@ sealed class RequestLine(Transport transport, Action<Action> deliver, TimeSpan b
 
     async Task<Reply> TakeTurn(Task ahead, Request request, Action<Reply>? answered)
     {
-        var madeAt = Stopwatch.GetTimestamp();
+        var madeAt = transport.Clock.GetTimestamp();
         await ahead.ConfigureAwait(ConfigureAwaitOptions.ForceYielding | ConfigureAwaitOptions.SuppressThrowing);
         var reply = await transport.Send(request, madeAt).ConfigureAwait(false);
         answered?.Invoke(reply);

@@ -45,6 +45,19 @@ public sealed class ServiceClient : IDisposable
     public ChatClient Chat { get; }
 
     /// <summary>
+    /// How many calls wait now for their next try at a server that did not take them. A caller that hands in the clock
+    /// can tell by it that nothing will move until the clock does.
+    /// </summary>
+    public int Resting => transport.Resting;
+
+    /// <summary>
+    /// True, once, after the server refused the access token and a refresh did not mend it, or ended the chat for a lost
+    /// session: another device may have signed in, and the caller should ask whether the session lives. A sign-in
+    /// clears it.
+    /// </summary>
+    public bool TakeSessionDoubt() => transport.TakeSessionDoubt();
+
+    /// <summary>
     /// Waits until every call made so far has its reply handed over, and every chat call its answer. False when the time
     /// ran out first.
     /// </summary>

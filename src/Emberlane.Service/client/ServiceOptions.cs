@@ -7,6 +7,9 @@ public sealed record ServiceOptions(Uri Address)
 
     public TimeSpan RetryPause { get; init; } = TimeSpan.FromMilliseconds(250);
 
+    /// <summary>Measures the patience and the pauses between tries.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     /// <summary>How long a blocking call holds up its thread before the reply is 408.</summary>
     public TimeSpan BlockingTimeout { get; init; } = TimeSpan.FromSeconds(10);
 

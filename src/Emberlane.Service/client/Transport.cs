@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net.Http.Headers;
 
 namespace Emberlane.Backend;
@@ -19,8 +18,15 @@ sealed class Transport(ServiceOptions options) : IDisposable
     };
     long lastSequence;
     long lastAnswerAt;
+    int resting;
+    int sessionDoubted;
 
     public Tokens? Tokens { get; private set; }
+
+    public TimeProvider Clock => options.Clock;
+
+    /// <summary>How many requests wait now for their next try at a server that did not take them.</summary>
+    public int Resting => Volatile.Read(ref resting);
 
     /// <summary>
     /// Patience runs from when the request was made, or from the server's last answer if that is later. So requests
@@ -28,19 +34,23 @@ sealed class Transport(ServiceOptions options) : IDisposable
     /// </summary>
     public async Task<Reply> Send(Request request, long madeAt)
     {
-        var left = options.Patience - Stopwatch.GetElapsedTime(Math.Max(madeAt, Volatile.Read(ref lastAnswerAt)));
+        var left = options.Patience - options.Clock.GetElapsedTime(Math.Max(madeAt, Volatile.Read(ref lastAnswerAt)));
         if (left <= TimeSpan.Zero)
             return Reply.TimedOut;
-        using var patience = CancellationTokenSource.CreateLinkedTokenSource(closed.Token);
-        patience.CancelAfter(left);
+        using var timer = new CancellationTokenSource(left, options.Clock);
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(closed.Token, timer.Token);
         long? sequence = request.IsWrite ? Interlocked.Increment(ref lastSequence) : null;
         try
         {
             while (true)
             {
                 if (await AttemptRefreshing(request, sequence, patience.Token).ConfigureAwait(false) is { } reply)
+                {
+                    if (EndsTheSession(request, reply))
+                        DoubtSession();
                     return reply;
-                await Task.Delay(options.RetryPause, patience.Token).ConfigureAwait(false);
+                }
+                await Rest(patience.Token).ConfigureAwait(false);
             }
         }
         catch (Exception exception) when (exception is OperationCanceledException or ObjectDisposedException)
@@ -56,13 +66,59 @@ sealed class Transport(ServiceOptions options) : IDisposable
         if (tokens.AccessToken is "" || tokens.AccessToken.AsSpan().ContainsAnyExceptInRange('!', '~'))
             return false;
         Tokens = tokens;
+        Volatile.Write(ref sessionDoubted, 0);
         return true;
     }
+
+    /// <summary>The server has refused the session or ended its chat, so that the session may be over.</summary>
+    public void DoubtSession() => Volatile.Write(ref sessionDoubted, 1);
+
+    /// <summary>True, once, after something said that the session may be over.</summary>
+    public bool TakeSessionDoubt() => Interlocked.Exchange(ref sessionDoubted, 0) != 0;
 
     public void Dispose()
     {
         closed.Cancel();
         http.Dispose();
+    }
+
+    /// <summary>
+    /// A refused token that a refresh did not mend, on a call that is not itself a question of the session. A session
+    /// that has ended gets this, and so may a token that the server garbled; only asking again tells them apart.
+    /// </summary>
+    bool EndsTheSession(Request request, Reply reply) =>
+        reply.Status == HttpStatusCode.Unauthorized
+        && reply.ErrorCode != Failure.TokenExpired
+        && Tokens is not null
+        && request.Route
+            is not (
+                Routes.SignUp
+                or Routes.SignIn
+                or Routes.FederatedSignIn
+                or Routes.CheckToken
+                or Routes.RefreshToken
+            );
+
+    /// <summary>
+    /// Waits out the pause before the next try. The count of resting requests drops as the pause ends, before the next
+    /// try begins, so that whoever drives the clock sees which requests it holds up.
+    /// </summary>
+    async Task Rest(CancellationToken cancellation)
+    {
+        var (woken, awake) = (new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously), 0);
+        Interlocked.Increment(ref resting);
+        using (options.Clock.CreateTimer(_ => Wake(), null, options.RetryPause, Timeout.InfiniteTimeSpan))
+        using (cancellation.Register(Wake))
+            await woken.Task.ConfigureAwait(false);
+        cancellation.ThrowIfCancellationRequested();
+
+        void Wake()
+        {
+            if (Interlocked.Exchange(ref awake, 1) != 0)
+                return;
+            Interlocked.Decrement(ref resting);
+            woken.SetResult();
+        }
     }
 
     // A game left running outlives its access token, and that must not cost the player a call.
@@ -91,7 +147,7 @@ sealed class Transport(ServiceOptions options) : IDisposable
         {
             using var response = await http.SendAsync(message, cancellation).ConfigureAwait(false);
             var body = await response.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
-            Volatile.Write(ref lastAnswerAt, Stopwatch.GetTimestamp());
+            Volatile.Write(ref lastAnswerAt, options.Clock.GetTimestamp());
             return new Reply(response.StatusCode, Document.Parse(body));
         }
         catch (Exception exception) when (exception is HttpRequestException or IOException)

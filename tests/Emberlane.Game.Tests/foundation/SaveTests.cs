@@ -43,6 +43,21 @@ public sealed class SaveTests : IDisposable
         Assert.False(pilot.IsRunning);
     }
 
+    // A failure, and then a refusal that drops the save: the server answered, so a lone failure later is forgiven.
+    [Fact]
+    public void AnAnswerOfAnyKindEndsARunOfFailures()
+    {
+        pilot.Fail(500, 1);
+        pilot.Do(() => Save.Row(Tables.재화, Keys.Diamond));
+        pilot.Wait(1.0 / Pilot.FramesPerSecond);
+        pilot.Fail(400, 1);
+        pilot.Wait(20);
+
+        SaveDiamonds(4, 500, 1);
+        Assert.False(pilot.Sees(NetworkPanel));
+        Assert.Equal("4", Stored("Goods", "Diamond"));
+    }
+
     [Theory]
     [InlineData(500, 4, true)]
     [InlineData(500, 5, false)]
@@ -161,19 +176,17 @@ public sealed class SaveTests : IDisposable
         }
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnOlderGameCannotOverwriteTheNewerOne(bool notices)
+    [Fact]
+    public void AnOlderGameCannotOverwriteTheNewerOne()
     {
         pilot.Enter(Name);
         pilot.Do(() => GoodsManager.instance.Goods_Increase(GoodsId.Gold, 99, save: true));
         pilot.Wait(0.5);
 
         pilot.Use(Name);
-        pilot.Do(() => GoodsManager.instance.Goods_Increase(GoodsId.Gold, 5, save: notices));
+        pilot.Do(() => GoodsManager.instance.Goods_Increase(GoodsId.Gold, 5, save: true));
         pilot.Wait(0.5);
-        Assert.Equal(notices, pilot.Sees(SignInAlert));
+        Assert.True(pilot.Sees(SignInAlert));
         pilot.Quit();
 
         Assert.Equal("100", Stored("Character", "Gold"));

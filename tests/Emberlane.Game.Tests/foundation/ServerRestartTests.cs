@@ -51,6 +51,29 @@ public sealed class ServerRestartTests : IDisposable
         Assert.Equal("7", pilot.Stored(Me, "Goods", "Diamond"));
     }
 
+    // A restart within the client's patience, and one failure after it, pass unseen. A server that stays out of reach is
+    // told within half a minute of one save, and the save lands once it is back.
+    [Theory]
+    [InlineData("down", 9, false)]
+    [InlineData("hang", 9, false)]
+    [InlineData("down", 15, false)]
+    [InlineData("hang", 15, false)]
+    [InlineData("down", 60, true)]
+    [InlineData("hang", 60, true)]
+    public void AServerThatStaysOutOfReachIsToldWithinHalfAMinuteOfOneSave(string outage, int seconds, bool told)
+    {
+        pilot.Enter(Me);
+        pilot.Do(() => PlayerController.instance.Idle(true));
+        pilot.Run($"{outage} {seconds}");
+        SaveDiamonds(9);
+
+        pilot.Wait(30);
+        Assert.Equal(told, pilot.Sees("에러 코드 : 408"));
+        Assert.Equal(told ? 0 : 1, pilot.App.Time.Scale);
+        pilot.Wait(seconds);
+        Assert.Equal("9", pilot.Stored(Me, "Goods", "Diamond"));
+    }
+
     [Fact]
     public void SavesGoOutBehindTheNetworkAlertOnceTheServerAnswersAgain()
     {

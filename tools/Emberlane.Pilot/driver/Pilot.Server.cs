@@ -9,7 +9,7 @@ public sealed partial class Pilot
     /// <summary>How long a restart leaves the games without a server.</summary>
     static readonly TimeSpan Downtime = TimeSpan.FromSeconds(1);
 
-    readonly FaultyNetwork network = new();
+    readonly FaultyNetwork network;
     EmbeddedServer? server;
 
     /// <summary>The server of all this pilot's games. It starts on first use, with the <see cref="Settings"/> of then.</summary>
@@ -31,6 +31,11 @@ public sealed partial class Pilot
         });
         RunFrames(FramesIn(Downtime.TotalSeconds));
         server = restarted.GetAwaiter().GetResult();
+        // What waited to be tried again reaches the new server.
+        RunUntil(
+            () => games.TrueForAll(game => game.App.Provided<ServiceClient>().Resting == 0),
+            Downtime.TotalSeconds
+        );
     }
 
     EmbeddedServer StartServer(int port) =>
@@ -50,12 +55,15 @@ public sealed partial class Pilot
     /// </summary>
     public string? ServerName { get; set; }
 
-    /// <summary>Waits long, because a busy machine must not change a run.</summary>
-    ServiceOptions Connection =>
+    /// <summary>
+    /// The game's own patience, in virtual time; a call that blocks waits long in real time, because a busy machine must
+    /// not change a run.
+    /// </summary>
+    ServiceOptions ConnectionOf(FaultyNetwork.Link link) =>
         new(ServerName is { } name ? new UriBuilder(Server.Address) { Host = name }.Uri : Server.Address)
         {
-            Handler = network,
-            Patience = RunningGame.Patience,
+            Handler = link,
+            Clock = pace,
             BlockingTimeout = RunningGame.Patience,
         };
 
@@ -99,6 +107,12 @@ public sealed partial class Pilot
     /// <summary>The next requests, of whichever game, get this status and never reach the server.</summary>
     /// <param name="after">How many get through first.</param>
     public void Fail(int status, int count, int after = 0) => network.Fail((HttpStatusCode)status, count, after);
+
+    /// <summary>For some seconds of game time from now, the server refuses every connection of the games.</summary>
+    public void Down(double seconds) => network.Down(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>For some seconds of game time from now, the server takes the games' requests and answers nothing.</summary>
+    public void Hang(double seconds) => network.Hang(TimeSpan.FromSeconds(seconds));
 
     static PilotException Refused(string reason) => new($"The server refused: {reason}");
 }

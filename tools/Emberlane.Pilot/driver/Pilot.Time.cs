@@ -15,6 +15,9 @@ public sealed partial class Pilot
     static readonly DateTimeOffset FirstMoment = new(2027, 1, 4, 12, 0, 0, TimeSpan.FromHours(9));
 
     readonly FakeTimeProvider calendar = new();
+
+    /// <summary>The games' virtual time, which only runs forwards, with the frames: what the clients' patience waits by.</summary>
+    readonly FakeTimeProvider pace = new();
     long frames;
 
     /// <summary>Sets the time of the server and of every device, forwards or back. The offset becomes their zone.</summary>
@@ -65,7 +68,9 @@ public sealed partial class Pilot
         for (; count > 0; count--)
         {
             // A frame is no whole number of ticks, so each one's length comes from the total.
-            calendar.Advance(Elapsed(++frames) - Elapsed(frames - 1));
+            var length = Elapsed(++frames) - Elapsed(frames - 1);
+            calendar.Advance(length);
+            pace.Advance(length);
             for (var i = 0; i < games.Count; i++)
                 games[i].Tick(1.0 / FramesPerSecond);
             if (current is not null)

@@ -27,6 +27,7 @@ public sealed partial class Pilot : IDisposable
         dataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("emberlane-pilot-").FullName;
         random = new Random(options.Seed);
         log = new PilotLog(options.Remarks, options.Warnings);
+        network = new FaultyNetwork(pace);
         Clock(FirstMoment);
     }
 
@@ -43,21 +44,24 @@ public sealed partial class Pilot : IDisposable
 
     RunningGame Current => current ?? throw new PilotException("No game is current. Launch, enter or use one.");
 
+    /// <summary>The steps of a script, one a line, as <c>tools/pilot --help</c> lists them.</summary>
+    public static IEnumerable<string> Help => Steps.Help;
+
     /// <summary>Plays a script: one step a line, as <c>tools/pilot --help</c> lists them.</summary>
     public void Run(string script) => Script.Play(this, new StringReader(script));
 
     /// <summary>Starts a game and makes it current. If the profile is already running, this is another device.</summary>
     public void Launch(string profile)
     {
-        var folder = FreeDevice(profile);
-        var factory = new GameFactory(log, Connection)
+        var (folder, link) = (FreeDevice(profile), network.Join());
+        var factory = new GameFactory(log, ConnectionOf(link))
         {
             Folder = folder,
             Settings = SettingsOf(profile),
             Calendar = calendar,
             Seed = random.Next(),
         };
-        games.Add(current = new RunningGame(profile, folder, factory.Create()));
+        games.Add(current = new RunningGame(profile, folder, factory.Create(), link));
         RunFrames(FramesAfterInput);
     }
 

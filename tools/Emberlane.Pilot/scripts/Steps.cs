@@ -59,6 +59,16 @@ static class Steps
             pilot => pilot.RestartServer()
         ),
         new("fail STATUS COUNT", "answers the next requests with a status", ReadFail),
+        new(
+            "down SECONDS",
+            "refuses the games' connections for that much game time, then lets them through",
+            it => With(Amount<double>(it.Word()), (pilot, seconds) => pilot.Down(seconds))
+        ),
+        new(
+            "hang SECONDS",
+            "takes the games' requests and answers nothing for that much game time, then answers them",
+            it => With(Amount<double>(it.Word()), (pilot, seconds) => pilot.Hang(seconds))
+        ),
         Line("shot FILE", "saves the frame as a PNG", (pilot, file) => pilot.Shot(file)),
         Bare("audit", "fails on defects of layout, glyphs, pictures and handlers", pilot => pilot.Audit()),
         new(
@@ -67,6 +77,16 @@ static class Steps
             it => With(Amount<int>(it.Word()), (pilot, steps) => pilot.Monkey(steps))
         ),
     ];
+
+    /// <summary>One line a step: its usage, and its summary in a column of its own.</summary>
+    public static IEnumerable<string> Help
+    {
+        get
+        {
+            var width = All.Max(step => step.Usage.Length) + 2;
+            return All.Select(step => step.Usage.PadRight(width) + step.Summary);
+        }
+    }
 
     static Step Bare(string name, string summary, Action<Pilot> play) => new(name, summary, _ => play);
 

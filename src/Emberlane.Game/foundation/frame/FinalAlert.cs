@@ -5,8 +5,12 @@ static class FinalAlert
 {
     /// <summary>The power-saving screen gives way to it, as nothing else is left to do.</summary>
     public static Popup Popup(string title, params IEnumerable<Node> lines) =>
-        Kit.Alert(title, [Kit.Icon("ui/warning", Metrics.Cell), .. lines, Kit.PrimaryButton("게임 종료", ExitOK)])
-            .WhenShown(() => App.Current.Scene.Find<SaveMode>()?.GiveWay());
+        new Popup(
+            title,
+            [Kit.Icon("ui/warning", Metrics.Cell), .. lines, Kit.PrimaryButton("게임 종료", ExitOK)],
+            Layer.Final,
+            dismissible: false
+        ).WhenShown(() => App.Current.Scene.Find<SaveMode>()?.GiveWay());
 
     public static Popup Network(Label errorCode) =>
         Popup(

@@ -8,22 +8,49 @@ public sealed partial class ServerManager
     const int ToleratedFailures = 4;
     const double ForgivenAfter = 5;
 
+    /// <summary>
+    /// How long saves may go on failing, none getting through, before the player is told. Each failure of an
+    /// unreachable server has waited out the client's patience, which a restart stays within, so a few of them never
+    /// make the count: the second in a row is enough.
+    /// </summary>
+    const double LastingOutage = 10;
+
     int errorCount;
     Routine? errorCountInit;
+
+    /// <summary>When the counted failures began that no save has got through since, in unscaled time.</summary>
+    double? failingSince;
 
     /// <summary>Reacts to the failure of another feature's call, which is not repeated.</summary>
     public void ErrorCodeCheck(string _errorCode)
     {
         if (_errorCode == "401")
-            RenewAccess();
+            CheckSession();
         else if (_errorCode == "408")
             StopForNetwork(_errorCode);
     }
 
     static bool RenewAccess() => Service.Accounts.CheckToken().IsSuccess || Service.Accounts.RefreshToken().IsSuccess;
 
+    /// <summary>
+    /// Asks whether the session lives, and stops the game behind the sign-in alert when it has ended: another device
+    /// has the account, and what this one earns from now on would be refused.
+    /// </summary>
+    bool CheckSession()
+    {
+        if (IsSignedOut)
+            return false;
+        // The answer covers whatever else has put the session in doubt meanwhile.
+        Service.TakeSessionDoubt();
+        if (RenewAccess())
+            return true;
+        StopBehind(overlapLoginAlert);
+        return false;
+    }
+
     static void StopBehind(Popup alert)
     {
+        App.Log.Warning($"{alert.Title.Text} : 게임을 멈춥니다");
         App.Time.Scale = 0;
         alert.Open();
     }
@@ -43,8 +70,9 @@ public sealed partial class ServerManager
         };
     }
 
-    static void OnSaved(SentSave save, Reply reply)
+    void OnSaved(SentSave save, Reply reply)
     {
+        failingSince = null;
         App.Log.Info($"{save.FirstKey} 저장 성공 : {reply}");
         if (!save.IsRank || save.FirstKey != Keys.RatingPoint.save_key)
             return;
@@ -53,6 +81,9 @@ public sealed partial class ServerManager
 
     void OnFailed(SentSave save, Reply reply)
     {
+        // Any answer but a failure that counts shows that the server is there.
+        if (!Counts(save, reply))
+            failingSince = null;
         if (save.IsRank && reply.Status is HttpStatusCode.PreconditionRequired)
         {
             // The board takes no entries just now, but the row can still keep the number.
@@ -64,11 +95,9 @@ public sealed partial class ServerManager
         App.Log.Warning($"{row.indate_Save_Key} 저장 실패 : {reply}");
         switch (reply.Status)
         {
-            case HttpStatusCode.Unauthorized when RenewAccess():
-                Retry(save);
-                break;
             case HttpStatusCode.Unauthorized:
-                StopBehind(overlapLoginAlert);
+                if (CheckSession())
+                    Retry(save);
                 break;
             case HttpStatusCode.BadRequest:
                 App.Log.Info($"{row.tableName} 에러 코드 : {reply.StatusCode}");
@@ -88,7 +117,9 @@ public sealed partial class ServerManager
     void CountFailure(SentSave save, Reply reply, string kind)
     {
         Retry(save);
-        if (++errorCount > ToleratedFailures)
+        var now = App.Time.UnscaledNow;
+        failingSince ??= now;
+        if (++errorCount > ToleratedFailures || now - failingSince >= LastingOutage)
         {
             pumpRestsUntil = App.Time.UnscaledNow + StoppedRetryPause;
             if (!IsStopped)
@@ -99,6 +130,14 @@ public sealed partial class ServerManager
         errorCountInit?.Stop();
         errorCountInit = After(ForgivenAfter, () => errorCount = 0);
     }
+
+    static bool Counts(SentSave save, Reply reply) =>
+        reply.Status switch
+        {
+            HttpStatusCode.PreconditionRequired => !save.IsRank,
+            HttpStatusCode.Unauthorized or HttpStatusCode.BadRequest => false,
+            _ => true,
+        };
 
     void Retry(SentSave save) => SaveQueue.EnqueueSave(save.Operation, save.Table, save.Keys, loading: false);
 

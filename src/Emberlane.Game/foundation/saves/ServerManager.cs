@@ -87,6 +87,8 @@ public sealed partial class ServerManager : Singleton<ServerManager>
 
     protected override void OnFrame()
     {
+        if (Service.TakeSessionDoubt())
+            CheckSession();
         if (SaveQueue.Count > 0 && App.Time.UnscaledNow >= pumpRestsUntil)
             SaveQueue.DequeueSave();
     }
