@@ -20,6 +20,9 @@ static class WindowedGame
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         using var signals = new StopSignals();
+        // The art's catalogue and the drawing of vector pictures are made ready on a spare core while the window opens,
+        // since the title needs both before its first frame.
+        var icon = Task.Run(() => WindowIcon.Draw(new GameResources().Load<VectorPicture>("ui/emblem")));
         var font = GameFactory.Font;
         using var window = GlWindow.Open(Title);
         using var renderer = new Renderer(window.Gl, font);
@@ -34,8 +37,11 @@ static class WindowedGame
         }.Create();
         try
         {
-            if (app.Resources.Load<VectorPicture>("ui/emblem") is { } emblem)
-                WindowIcon.Set(window, emblem);
+            using (var drawn = icon.GetAwaiter().GetResult())
+            {
+                if (drawn is not null)
+                    WindowIcon.Set(window, drawn);
+            }
             new MainLoop(app, window, renderer) { WarmsCode = true }.RunUntil(() => signals.Received);
         }
         finally
