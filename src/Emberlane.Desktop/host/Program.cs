@@ -59,6 +59,7 @@ static class Program
         var folder = ProfileFolder.Of(dataFolder, profile);
         var log = new FileLog(Path.Combine(folder, "game.log"), Console.Error);
         log.Info("Emberlane starts");
+        var warmUp = TitleWarmUp.Start();
         try
         {
             using var claim = ProfileFolder.Claim(folder);
@@ -70,7 +71,7 @@ static class Program
             using var local = server is null
                 ? new LocalServer(LocalServer.OptionsFor(dataFolder, settings, log), log)
                 : null;
-            WindowedGame.Run(folder, settings, () => server ?? local!.WaitForAddress(), log);
+            WindowedGame.Run(folder, settings, () => server ?? local!.WaitForAddress(), warmUp, log);
             return 0;
         }
         catch (StartupException exception)

@@ -10,7 +10,7 @@ static class WindowedGame
     public const string Title = "잿불길";
 
     /// <param name="server">Waits for the server's address, and so is called only once the window is open.</param>
-    public static void Run(string folder, GameSettings settings, Func<Uri> server, ILog log)
+    public static void Run(string folder, GameSettings settings, Func<Uri> server, TitleWarmUp warmUp, ILog log)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Emberlane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -20,9 +20,6 @@ static class WindowedGame
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         using var signals = new StopSignals();
-        // The art's catalogue and the drawing of vector pictures are made ready on a spare core while the window opens,
-        // since the title needs both before its first frame.
-        var icon = Task.Run(() => WindowIcon.Draw(new GameResources().Load<VectorPicture>("ui/emblem")));
         var font = GameFactory.Font;
         using var window = GlWindow.Open(Title);
         using var renderer = new Renderer(window.Gl, font);
@@ -37,11 +34,7 @@ static class WindowedGame
         }.Create();
         try
         {
-            using (var drawn = icon.GetAwaiter().GetResult())
-            {
-                if (drawn is not null)
-                    WindowIcon.Set(window, drawn);
-            }
+            warmUp.SetIcon(window);
             new MainLoop(app, window, renderer) { WarmsCode = true }.RunUntil(() => signals.Received);
         }
         finally
