@@ -29,8 +29,13 @@ static class DuskLane
     public static Asset Asset =>
         new(
             "title/lane",
-            new Template(() =>
-                Land.Copy().Holding(new MeshNode(Lamplight.Value, Surface.Additive), new Campfire(Hearth))
+            new Template(
+                () => Land.Copy().Holding(new MeshNode(Lamplight.Value, Surface.Additive), new Campfire(Hearth)),
+                bake: () =>
+                {
+                    Land.Bake();
+                    _ = Lamplight.Value;
+                }
             )
         );
 

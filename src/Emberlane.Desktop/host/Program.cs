@@ -62,15 +62,18 @@ static class Program
         try
         {
             using var claim = ProfileFolder.Claim(folder);
-            var settings = Credentials.Complete(SettingsFile.Read(dataFolder), folder, server);
+            var stored = SettingsFile.Read(dataFolder);
+            // The title waits longest for the server, which therefore starts before anything else is read or made.
+            using var local = server is null
+                ? new LocalServer(LocalServer.OptionsFor(dataFolder, stored, log), log)
+                : null;
+            var warmUp = TitleWarmUp.Start();
+            var settings = Credentials.Complete(stored, folder, server);
             if (server is { Scheme: "http", IsLoopback: false })
                 Console.Error.WriteLine(
                     $"The connection to {server.Host} is not encrypted. Use https outside a network that you trust."
                 );
-            using var local = server is null
-                ? new LocalServer(LocalServer.OptionsFor(dataFolder, settings, log), log)
-                : null;
-            WindowedGame.Run(folder, settings, () => server ?? local!.WaitForAddress(), log);
+            WindowedGame.Run(folder, settings, () => server ?? local!.WaitForAddress(), warmUp, log);
             return 0;
         }
         catch (StartupException exception)

@@ -10,7 +10,7 @@ static class WindowedGame
     public const string Title = "잿불길";
 
     /// <param name="server">Waits for the server's address, and so is called only once the window is open.</param>
-    public static void Run(string folder, GameSettings settings, Func<Uri> server, ILog log)
+    public static void Run(string folder, GameSettings settings, Func<Uri> server, TitleWarmUp warmUp, ILog log)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Emberlane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -39,8 +39,7 @@ static class WindowedGame
         }.Create();
         try
         {
-            if (app.Resources.Load<VectorPicture>("ui/emblem") is { } emblem)
-                WindowIcon.Set(window, emblem);
+            warmUp.SetIcon(window);
             new MainLoop(app, window, renderer) { WarmsCode = true }.RunUntil(() => signals.Received);
         }
         finally

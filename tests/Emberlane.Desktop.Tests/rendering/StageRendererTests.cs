@@ -51,7 +51,10 @@ public sealed class StageRendererTests(Studio studio)
         Assert.Equal(shaded, photo.At(0, 0) < Assert.Single(sunny));
     }
 
-    /// <summary>What changes after the shadows have settled, at z, with a caster above the floor at (-5, 5, z).</summary>
+    /// <summary>
+    /// What changes after some views of a floor at z with a caster above it at (-5, 5, z); by then the casters that stood
+    /// still have settled, unless there were too few views for it.
+    /// </summary>
     public enum Change
     {
         CasterWalks,
@@ -59,63 +62,88 @@ public sealed class StageRendererTests(Studio studio)
         CasterGoes,
         CameraShakes,
         CameraRuns,
+
+        /// <summary>The floor walks with the caster, so that nothing ever settles.</summary>
+        AllWalk,
     }
 
     [Theory]
-    [InlineData(Change.CasterWalks, 0)]
-    [InlineData(Change.CasterMoves, 0)]
-    [InlineData(Change.CasterGoes, 0)]
-    [InlineData(Change.CameraShakes, 0)]
-    [InlineData(Change.CameraRuns, 0)]
-    [InlineData(Change.CameraShakes, 100_000)]
-    public void ShadowsKeptFromEarlierViewsMatchThoseDrawnAfresh(Change change, float z)
+    [InlineData(Change.CasterWalks, 0, 40)]
+    [InlineData(Change.CasterMoves, 0, 40)]
+    [InlineData(Change.CasterGoes, 0, 40)]
+    [InlineData(Change.CameraShakes, 0, 40)]
+    [InlineData(Change.CameraRuns, 0, 40)]
+    [InlineData(Change.CameraShakes, 100_000, 40)]
+    [InlineData(Change.CasterMoves, 0, 1)]
+    [InlineData(Change.CasterWalks, 0, 5)]
+    [InlineData(Change.AllWalk, 0, 40)]
+    public void ShadowsKeptFromEarlierViewsMatchThoseDrawnAfresh(Change change, float z, int views)
     {
-        var (kept, keptCaster) = ShadowScene(z);
-        var app = studio.Show(new StageView(kept));
-        for (var view = 0; view < 40; view++)
+        var kept = new ShadowScene(z);
+        var app = studio.Show(new StageView(kept.Stage));
+        for (var view = 0; view < views; view++)
         {
-            if (change == Change.CasterWalks)
-                keptCaster.At(-5, 5, z + view * 0.1f);
+            kept.Walk(change, view);
             studio.Take(app);
         }
 
-        var (fresh, freshCaster) = ShadowScene(z);
-        foreach (var (scene, caster) in new[] { (kept, keptCaster), (fresh, freshCaster) })
+        var fresh = new ShadowScene(z);
+        foreach (var scene in new[] { kept, fresh })
         {
             switch (change)
             {
-                case Change.CasterWalks:
-                    caster.At(-5, 5, z + 40 * 0.1f);
+                case Change.CasterWalks or Change.AllWalk:
+                    scene.Walk(change, views);
                     break;
                 case Change.CasterMoves:
-                    caster.At(-5, 5, z + 3);
+                    scene.Caster.At(-5, 5, z + 3);
                     break;
                 case Change.CasterGoes:
-                    caster.Active = false;
+                    scene.Caster.Active = false;
                     break;
                 case Change.CameraShakes:
-                    scene.Camera.At(0.05f, 6, z - 6.05f);
+                    scene.Stage.Camera.At(0.05f, 6, z - 6.05f);
                     break;
                 case Change.CameraRuns:
-                    scene.Camera.At(0, 6, z - 1);
+                    scene.Stage.Camera.At(0, 6, z - 1);
                     break;
             }
         }
 
-        Assert.Equal(studio.Take(new StageView(fresh)).Pixels, studio.Take(app).Pixels);
+        Assert.Equal(studio.Take(new StageView(fresh.Stage)).Pixels, studio.Take(app).Pixels);
     }
 
-    static (Stage Stage, Node Caster) ShadowScene(float z)
+    sealed class ShadowScene
     {
-        var scene = new Stage
+        readonly float z;
+
+        public ShadowScene(float z)
         {
-            Sky = new Sky(Color.Hex(0x0000FF), Color.Hex(0x0000FF), FogStart: 20, FogEnd: 30),
-            Shadows = ShadowQuality.VeryHigh,
-            Light = new Light { Direction = new(1, -1, 0.3f) },
-        };
-        scene.Add(new MeshNode(Slab) { Scale = new(30, 1, 30) }.At(0, 0, z));
-        var caster = scene.Add(new MeshNode(Slab).At(-5, 5, z));
-        scene.Camera.At(0, 6, z - 6).LookAt(new(0, 0, z));
-        return (scene, caster);
+            this.z = z;
+            Floor = Stage.Add(new MeshNode(Slab) { Scale = new(30, 1, 30) }.At(0, 0, z));
+            Caster = Stage.Add(new MeshNode(Slab).At(-5, 5, z));
+            Stage.Camera.At(0, 6, z - 6).LookAt(new(0, 0, z));
+        }
+
+        public Stage Stage { get; } =
+            new()
+            {
+                Sky = new Sky(Color.Hex(0x0000FF), Color.Hex(0x0000FF), FogStart: 20, FogEnd: 30),
+                Shadows = ShadowQuality.VeryHigh,
+                Light = new Light { Direction = new(1, -1, 0.3f) },
+            };
+
+        public Node Floor { get; }
+        public Node Caster { get; }
+
+        /// <summary>Takes the walkers to where they are in a view.</summary>
+        public void Walk(Change change, int view)
+        {
+            var along = view * 0.1f;
+            if (change is Change.CasterWalks or Change.AllWalk)
+                Caster.At(-5, 5, z + along);
+            if (change is Change.AllWalk)
+                Floor.At(0, 0, z + along);
+        }
     }
 }

@@ -34,8 +34,11 @@ public sealed class SignInTests : IDisposable
         Assert.DoesNotContain("", rowIds);
         Assert.Equal("", pilot.Get("LastSaveTime"));
 
+        var relaunched = pilot.GameTime;
         pilot.Run($"kill\nlaunch 새벽별\nuntil {Hint}");
         Assert.Equal(rowIds, RowIds());
+        // The requests go one at a time either way, but each row need not wait for a frame of its own.
+        Assert.InRange((pilot.GameTime - relaunched).TotalSeconds * Pilot.FramesPerSecond, 1, Table.tables.Count / 2);
         Assert.Equal("샛별7", pilot.Get("Nickname"));
         Assert.NotEmpty(pilot.App.Settings.GetString("myIndate"));
 
@@ -160,7 +163,7 @@ public sealed class SignInTests : IDisposable
     public void AFirstVisitThatBreaksOffIsFinishedByTheNext()
     {
         const int SignUp = 4;
-        const int ThirdInsert = 7;
+        const int ThirdInsert = 20;
         pilot.Fail(500, count: 1, after: SignUp);
         pilot.Run($"launch 새벽별\nuntil 에러 코드 : 500\naudit\ntap #ExitOK\nlaunch 새벽별\nuntil {NicknamePanel}");
         pilot.Fail(502, count: 1, after: ThirdInsert);

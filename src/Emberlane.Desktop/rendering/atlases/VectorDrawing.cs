@@ -21,6 +21,9 @@ static class VectorDrawing
         canvas.DrawPicture(drawing);
     }
 
+    /// <summary>Parses a picture ahead, on any thread, so that its first drawing need not wait for it.</summary>
+    public static void Prepare(VectorPicture picture) => Parse(picture);
+
     /// <summary>The picture's drawing, parsed now if it has not been; null if its text draws nothing.</summary>
     static SKPicture? Parse(VectorPicture picture)
     {

@@ -45,7 +45,7 @@ sealed unsafe class ShadowLayer(GL gl) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
-    /// <summary>Clears the depths of an area of the bound layer.</summary>
+    /// <summary>Clears the depths of an area of the bound layer. It leaves the scissor test off, and its box moved.</summary>
     public void Clear(TexelArea area)
     {
         if (area.IsEmpty)

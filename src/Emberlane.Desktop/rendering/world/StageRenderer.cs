@@ -74,6 +74,10 @@ public sealed class StageRenderer : IDisposable
         if (width == 0 || height == 0)
             return;
         var target = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        // The shadows clip their own clears, and the stage must be clipped to its view's box again after them.
+        Span<int> scissor = stackalloc int[4];
+        gl.GetInteger(GetPName.ScissorBox, scissor);
+        var clip = (X: scissor[0], Y: scissor[1], Width: (uint)scissor[2], Height: (uint)scissor[3]);
         var scissored = gl.IsEnabled(EnableCap.ScissorTest);
         var aspect = (float)width / height;
 
@@ -114,6 +118,7 @@ public sealed class StageRenderer : IDisposable
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
             gl.Viewport(x, y, (uint)width, (uint)height);
+            gl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);
             gl.Switch(EnableCap.ScissorTest, scissored);
         }
     }

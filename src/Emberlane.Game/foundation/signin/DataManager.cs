@@ -1,13 +1,18 @@
 namespace Emberlane.Game;
 
-/// <summary>Rebuilds the state store from the player's sixteen rows, one at a time, and then waits for a touch.</summary>
+/// <summary>Rebuilds the state store from the player's sixteen rows, taken in order, and then waits for a touch.</summary>
 public sealed partial class DataManager : Singleton<DataManager>
 {
     public bool ready { get; private set; }
 
     static Label Progress => LoginManager.instance.t_loading;
 
-    public void CharacterTableLoad(string indate) => LoadFrom(0, indate);
+    /// <summary>
+    /// Sends the reads of all sixteen rows at once. The service still sends them one at a time and in this order, and
+    /// each row is taken in turn, but its reply need not wait for a frame of its own.
+    /// </summary>
+    public void CharacterTableLoad(string indate) =>
+        LoadFrom(0, [.. TableLoad.InOrder.Select(load => load.Send(indate))]);
 
     /// <summary>Ends the sign-in for good.</summary>
     public void ShowNetworkError(string code)
@@ -26,7 +31,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         LoginManager.instance.GoToMainScene();
     }
 
-    void LoadFrom(int index, string indate)
+    void LoadFrom(int index, TableLoad.Read[] reads)
     {
         if (index == TableLoad.InOrder.Count)
         {
@@ -38,6 +43,6 @@ public sealed partial class DataManager : Singleton<DataManager>
         }
         var load = TableLoad.InOrder[index];
         Progress.Text = load.ProgressText;
-        load.Run(indate, () => LoadFrom(index + 1, indate), failed: reply => ShowNetworkError(reply.StatusCode));
+        load.Run(reads[index], () => LoadFrom(index + 1, reads), failed: reply => ShowNetworkError(reply.StatusCode));
     }
 }

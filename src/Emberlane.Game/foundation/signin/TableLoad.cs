@@ -12,13 +12,23 @@ sealed partial record TableLoad(Tables Source, string ProgressText)
     /// <summary>The columns that hold 64 bits.</summary>
     string[] Wide { get; init; } = [];
 
-    public void Run(string indate, Action done, Action<Reply> failed)
+    /// <summary>Sends the read of the player's row, whose reply waits for <see cref="Run"/>.</summary>
+    public Read Send(string indate)
     {
+        var read = new Read();
         var table = Table.Of(Source);
         if (ServiceTable.Find(table.tableName)!.IsPublic)
-            Service.Rows.ReadPublic(table.tableName, indate, OnRead);
+            Service.Rows.ReadPublic(table.tableName, indate, read.Answer);
         else
-            Service.Rows.ReadOwn(table.tableName, OnRead);
+            Service.Rows.ReadOwn(table.tableName, read.Answer);
+        return read;
+    }
+
+    /// <summary>Takes the row of a read once it is answered, or makes one, and then calls one of the two.</summary>
+    public void Run(Read read, Action done, Action<Reply> failed)
+    {
+        var table = Table.Of(Source);
+        read.Then(OnRead);
 
         void OnRead(Reply reply)
         {
@@ -40,6 +50,29 @@ sealed partial record TableLoad(Tables Source, string ProgressText)
                 CopyColumns(row);
             State.Flush();
             done();
+        }
+    }
+
+    /// <summary>A read that has been sent; its reply is kept until the load comes to its table.</summary>
+    public sealed class Read
+    {
+        Reply? reply;
+        Action<Reply>? taker;
+
+        public void Answer(Reply answer)
+        {
+            if (taker is { } take)
+                take(answer);
+            else
+                reply = answer;
+        }
+
+        public void Then(Action<Reply> take)
+        {
+            if (reply is { } answer)
+                take(answer);
+            else
+                taker = take;
         }
     }
 

@@ -3,6 +3,11 @@ namespace Emberlane.Game;
 /// <summary>The emblem and the logo over a lane at dusk, along which the camera drifts.</summary>
 public sealed class TitleScreen : Component
 {
+    const string Scenery = "title/lane";
+    const string Emblem = "ui/emblem";
+    const string Logo = "ui/logo";
+    const string StarPicture = "ui/star";
+
     static readonly BoxStyle Nightfall = new(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.92f));
 
     readonly Stage stage = new() { Shadows = ShadowQuality.Medium };
@@ -22,13 +27,19 @@ public sealed class TitleScreen : Component
             Layer.Field,
             new StageView(stage),
             new Control().On(Nightfall).Sized(height: 480).Aligned(y: Align.End),
-            Kit.Column(Kit.Icon("ui/emblem", 220), Kit.Icon("ui/logo").Sized(900, 475))
+            Kit.Column(Kit.Icon(Emblem, 220), Kit.Icon(Logo).Sized(900, 475))
                 .Spaced(0)
                 .Aligned(y: Align.Start)
                 .Margined(new Edges(Top: 120))
         );
 
-    protected override void OnCreate() => Load<Template>("title/lane")?.CopyUnder(stage);
+    /// <summary>The pictures that the title shows.</summary>
+    public static IReadOnlyList<string> Pictures { get; } = [Emblem, Logo, StarPicture];
+
+    /// <summary>Makes the scenery ahead, on any thread, so that the title's first frame need not wait for it.</summary>
+    public static void Bake(IResources resources) => resources.Load<Template>(Scenery)?.Bake();
+
+    protected override void OnCreate() => Load<Template>(Scenery)?.CopyUnder(stage);
 
     protected override void OnFrame()
     {
@@ -37,7 +48,7 @@ public sealed class TitleScreen : Component
         stage.Camera.LookAt(new(0, 1.75f, 8));
     }
 
-    static Image Star() => Kit.Icon("ui/star", Metrics.Text);
+    static Image Star() => Kit.Icon(StarPicture, Metrics.Text);
 
     sealed class Pulse : Component
     {
