@@ -20,7 +20,6 @@ sealed class RedisChatDirectory : IChatDirectory
     static readonly TimeSpan MarkRenewal = TimeSpan.FromSeconds(10);
 
     readonly RedisLink link;
-    readonly IDatabase redis;
     readonly ILogger logger;
     readonly string process = Guid.NewGuid().ToString("N");
     readonly ITimer renewal;
@@ -33,9 +32,8 @@ sealed class RedisChatDirectory : IChatDirectory
     {
         this.link = link;
         this.logger = logger;
-        redis = link.Database;
-        redis.ScriptEvaluate(RedisChatScripts.Renew, values: [Prefix, process, (int)MarkLife.TotalSeconds]);
-        redis.Multiplexer.GetSubscriber().Subscribe(Endings, Hear);
+        link.Database.ScriptEvaluate(RedisChatScripts.Renew, values: [Prefix, process, (int)MarkLife.TotalSeconds]);
+        link.Database.Multiplexer.GetSubscriber().Subscribe(Endings, Hear);
         // The mark lapses by the wall clock of Redis, whatever the clock of the game.
         renewal = TimeProvider.System.CreateTimer(_ => _ = Renew(), null, MarkRenewal, MarkRenewal);
     }
@@ -117,10 +115,10 @@ sealed class RedisChatDirectory : IChatDirectory
         renewal.Dispose();
         try
         {
-            redis.Multiplexer.GetSubscriber().Unsubscribe(Endings, Hear);
+            link.Database.Multiplexer.GetSubscriber().Unsubscribe(Endings, Hear);
             // Without Redis there is no telling it: the others will clear them away once the mark lapses.
             if (link.IsConnected)
-                redis.ScriptEvaluate(RedisChatScripts.Retire, values: [Prefix, process]);
+                link.Database.ScriptEvaluate(RedisChatScripts.Retire, values: [Prefix, process]);
         }
         catch (RedisException failure)
         {

@@ -20,8 +20,7 @@ public sealed class EmojiTests(Studio studio)
     [InlineData("✅")]
     public void AnEmojiHasItsOwnColoursUnderAnyTintAndOutline(string emoji)
     {
-        var plain = Photo(emoji, Color.Hex(0x0000FF), default);
-        var inked = Photo(emoji, Color.Hex(0x00FF00), new TextStyle(Bold: true, 0.1f, Color.Hex(0x00FFFF)));
+        var (plain, inked) = PlainAndInked(emoji);
 
         Assert.Contains(plain.Pixels, pixel => pixel.Red > 150);
         Assert.Equal(plain.Pixels, inked.Pixels);
@@ -42,12 +41,18 @@ public sealed class EmojiTests(Studio studio)
     [InlineData("❤︎")]
     public void TextIsStillTintedAndOutlined(string text)
     {
-        var plain = Photo(text, Color.Hex(0x0000FF), default);
-        var inked = Photo(text, Color.Hex(0x00FF00), new TextStyle(Bold: true, 0.1f, Color.Hex(0x00FFFF)));
+        var (plain, inked) = PlainAndInked(text);
 
         Assert.DoesNotContain(plain.Pixels, pixel => pixel.Red > 150);
         Assert.NotEqual(plain.Pixels, inked.Pixels);
     }
+
+    /// <summary>A text tinted blue, and again tinted green in bold with a cyan outline.</summary>
+    (Photo Plain, Photo Inked) PlainAndInked(string text) =>
+        (
+            Photo(text, Color.Hex(0x0000FF), default),
+            Photo(text, Color.Hex(0x00FF00), new TextStyle(Bold: true, 0.1f, Color.Hex(0x00FFFF)))
+        );
 
     Photo Photo(string text, Color color, TextStyle style) =>
         studio.Take(
