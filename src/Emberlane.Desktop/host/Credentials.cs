@@ -28,7 +28,7 @@ public sealed class Credentials
     /// <summary>Reads a profile's credentials, which are made at random on first use.</summary>
     public static Credentials Of(string profileFolder, Uri? server = null)
     {
-        var path = Path.Combine(profileFolder, "accounts", $"{FileName(server)}.json");
+        var path = Path.Combine(profileFolder, "accounts", $"{ServerFileName(server)}.json");
         if (!Path.Exists(path))
             Make(path);
         try
@@ -64,7 +64,8 @@ public sealed class Credentials
 
     static string RandomText(int length) => RandomNumberGenerator.GetHexString(length, lowercase: true);
 
-    static string FileName(Uri? server)
+    /// <summary>What a profile's files for one server are named: "embedded" for the game's own.</summary>
+    public static string ServerFileName(Uri? server)
     {
         if (server is null)
             return "embedded";

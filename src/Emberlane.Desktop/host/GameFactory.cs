@@ -14,6 +14,12 @@ public sealed record GameFactory(ILog Log, ServiceOptions Service)
     /// <summary>Where the stores are kept; with none they live in memory.</summary>
     public string? Folder { get; init; }
 
+    /// <summary>
+    /// The name of the file in <see cref="Folder"/> that keeps the saves which the server has not acknowledged. Each
+    /// server has its own, as it has its own account.
+    /// </summary>
+    public string UnsentName { get; init; } = Credentials.ServerFileName(null);
+
     public GameSettings Settings { get; init; } = new();
     public IDevice? Device { get; init; }
     public IAudio? Audio { get; init; }
@@ -32,6 +38,9 @@ public sealed record GameFactory(ILog Log, ServiceOptions Service)
             Audio = Audio ?? new SilentAudio(),
             Calendar = Calendar,
             Stores = Folder is null ? ProfileStores.InMemory() : ProfileStores.Open(Folder, Log),
+            Unsent = Folder is null
+                ? KeptFile.InMemory()
+                : new KeptFile(Path.Combine(Folder, "unsent", $"{UnsentName}.json"), Log),
         };
         var app = new App(platform, Scenes.All, Seed);
         app.Provide(Settings);
@@ -45,6 +54,7 @@ public sealed record GameFactory(ILog Log, ServiceOptions Service)
     {
         app.Quit();
         app.Provided<ServiceClient>().Dispose();
+        app.Platform.Unsent.Close();
         app.Platform.Stores.Dispose();
     }
 
@@ -52,6 +62,7 @@ public sealed record GameFactory(ILog Log, ServiceOptions Service)
     public static void Abandon(App app)
     {
         app.Provided<ServiceClient>().Dispose();
+        app.Platform.Unsent.Abandon();
         app.Platform.Stores.Abandon();
     }
 }

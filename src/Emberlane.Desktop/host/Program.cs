@@ -73,7 +73,14 @@ static class Program
                 Console.Error.WriteLine(
                     $"The connection to {server.Host} is not encrypted. Use https outside a network that you trust."
                 );
-            WindowedGame.Run(folder, settings, () => server ?? local!.WaitForAddress(), warmUp, log);
+            WindowedGame.Run(
+                folder,
+                settings,
+                () => server ?? local!.WaitForAddress(),
+                Credentials.ServerFileName(server),
+                warmUp,
+                log
+            );
             return 0;
         }
         catch (StartupException exception)

@@ -10,7 +10,15 @@ static class WindowedGame
     public const string Title = "잿불길";
 
     /// <param name="server">Waits for the server's address, and so is called only once the window is open.</param>
-    public static void Run(string folder, GameSettings settings, Func<Uri> server, TitleWarmUp warmUp, ILog log)
+    /// <param name="serverName">What the profile's files for that server are named.</param>
+    public static void Run(
+        string folder,
+        GameSettings settings,
+        Func<Uri> server,
+        string serverName,
+        TitleWarmUp warmUp,
+        ILog log
+    )
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Emberlane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -33,6 +41,7 @@ static class WindowedGame
         var app = new GameFactory(log, new ServiceOptions(server()))
         {
             Folder = folder,
+            UnsentName = serverName,
             Settings = settings,
             Device = new SdlDevice(log),
             Audio = audio,

@@ -10,4 +10,7 @@ public sealed record Platform
     public IAudio Audio { get; init; } = new SilentAudio();
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public ProfileStores Stores { get; init; } = ProfileStores.InMemory();
+
+    /// <summary>The saves that the server has not acknowledged, kept for the next run of the game.</summary>
+    public KeptFile Unsent { get; init; } = KeptFile.InMemory();
 }

@@ -33,6 +33,18 @@ public sealed class AccountCalls
             ? SaveToken(line.SendAndWait(Request.Read(Routes.RefreshToken, new RefreshRequest(tokens.RefreshToken))))
             : new Reply(HttpStatusCode.Unauthorized);
 
+    /// <summary>The session that the calls go out under now, if there is one, as it can be kept.</summary>
+    public KeptSession? Session =>
+        transport.Tokens is { } tokens
+            ? new KeptSession(tokens.AccessToken, tokens.RefreshToken, transport.LastNumber)
+            : null;
+
+    /// <summary>
+    /// Sends the calls from now on under a session that an earlier run of the game kept. New writes are numbered after
+    /// <paramref name="after"/>, which must be past every number that the session may have used.
+    /// </summary>
+    public void Resume(KeptSession session, long after) => transport.Resume(session, after);
+
     public Reply RegisterPush(string device) =>
         line.SendAndWait(Request.Write(Routes.RegisterPush, new PushRequest(device)));
 

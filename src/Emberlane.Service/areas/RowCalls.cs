@@ -21,6 +21,22 @@ public sealed class RowCalls
     public void Update(string table, string rowId, ColumnValues columns, Action<Reply> done) =>
         line.Send(RowUpdate(table, rowId, columns), done);
 
+    /// <summary>A row update as it can be kept, before it is sent.</summary>
+    public static KeptWrite Updating(string table, string rowId, ColumnValues columns) =>
+        RowUpdate(table, rowId, columns).Kept();
+
+    /// <inheritdoc cref="UpdateRowsRequest"/>
+    public static KeptWrite UpdatingTogether(UpdateRowRequest[] rows) =>
+        Request.Write(Routes.UpdateRows, new UpdateRowsRequest(rows)).Kept();
+
+    /// <summary>A rank update as it can be kept, before it is sent.</summary>
+    public static KeptWrite Ranking(string table, string rowId, string column, long value) =>
+        RankUpdate(table, rowId, column, value).Kept();
+
+    /// <summary>Sends a kept write: under its own number if it has one, or else under the next.</summary>
+    /// <returns>The write with the number that it went out under.</returns>
+    public KeptWrite Send(KeptWrite write, Action<Reply> done) => line.Send(Request.Of(write), done).Kept();
+
     public Reply Update(string table, string rowId, ColumnValues columns) =>
         line.SendAndWait(RowUpdate(table, rowId, columns));
 

@@ -6,23 +6,30 @@ sealed class RequestLine(Transport transport, Action<Action> deliver, TimeSpan b
     readonly Lock gate = new();
     Task last = Task.CompletedTask;
 
-    public void Send(Request request, Action<Reply> done) => Join(request, reply => deliver(() => done(reply)));
+    /// <returns>The request as it joined the line, with its number if it is a write.</returns>
+    public Request Send(Request request, Action<Reply> done) => Join(request, reply => deliver(() => done(reply)));
 
     /// <summary>A request that outlasts the wait keeps its place in the line, and may still be applied.</summary>
-    public Reply SendAndWait(Request request) => Await(Join(request, answered: null));
+    public Reply SendAndWait(Request request) => Await(Turn(request, answered: null));
 
     /// <summary>For a question whose answer no write changes, and which need not hold the frame until they are through.</summary>
     public Reply AskAndWait(Request request) => Await(transport.Send(request, transport.Clock.GetTimestamp()));
 
     public bool Drain(TimeSpan timeout) => Volatile.Read(ref last).Wait(timeout);
 
-    Task<Reply> Join(Request request, Action<Reply>? answered)
+    Request Join(Request request, Action<Reply>? answered) => Enter(request, answered).Request;
+
+    Task<Reply> Turn(Request request, Action<Reply>? answered) => Enter(request, answered).Turn;
+
+    (Request Request, Task<Reply> Turn) Enter(Request request, Action<Reply>? answered)
     {
         lock (gate)
         {
+            if (request is { IsWrite: true, Number: null })
+                request = request with { Number = transport.NextNumber() };
             var turn = TakeTurn(last, request, answered);
             last = turn;
-            return turn;
+            return (request, turn);
         }
     }
 

@@ -39,7 +39,7 @@ sealed class Transport(ServiceOptions options) : IDisposable
             return Reply.TimedOut;
         using var timer = new CancellationTokenSource(left, options.Clock);
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(closed.Token, timer.Token);
-        long? sequence = request.IsWrite ? Interlocked.Increment(ref lastSequence) : null;
+        var sequence = request.Number;
         try
         {
             while (true)
@@ -59,6 +59,21 @@ sealed class Transport(ServiceOptions options) : IDisposable
         }
     }
 
+    /// <summary>The highest number that a write has been given.</summary>
+    public long LastNumber => Interlocked.Read(ref lastSequence);
+
+    /// <summary>Numbers a write. The line calls it as the write joins, so that numbers follow the order of sending.</summary>
+    public long NextNumber() => Interlocked.Increment(ref lastSequence);
+
+    /// <summary>
+    /// Takes up a session that an earlier run of the game kept, numbering new writes after <paramref name="after"/>.
+    /// </summary>
+    public void Resume(KeptSession session, long after)
+    {
+        Tokens = new Tokens(session.AccessToken, session.RefreshToken);
+        InterlockedMax(ref lastSequence, after);
+    }
+
     /// <summary>Uses a reply's tokens from now on. False when it holds none that a header could carry.</summary>
     public bool KeepTokens(Reply reply)
     {
@@ -75,6 +90,12 @@ sealed class Transport(ServiceOptions options) : IDisposable
 
     /// <summary>True, once, after something said that the session may be over.</summary>
     public bool TakeSessionDoubt() => Interlocked.Exchange(ref sessionDoubted, 0) != 0;
+
+    static void InterlockedMax(ref long target, long value)
+    {
+        for (var seen = Interlocked.Read(ref target); seen < value; seen = Interlocked.Read(ref target))
+            Interlocked.CompareExchange(ref target, value, seen);
+    }
 
     public void Dispose()
     {

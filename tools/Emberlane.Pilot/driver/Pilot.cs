@@ -164,7 +164,8 @@ public sealed partial class Pilot : IDisposable
             options.Output.WriteLine(line);
     }
 
-    string FolderOf(string profile) =>
+    /// <summary>The folder of a profile's first device.</summary>
+    public string FolderOf(string profile) =>
         ProfileFolder.IsValidName(profile)
             ? ProfileFolder.Of(dataFolder, profile)
             : throw new PilotException(ProfileFolder.NameRule);

@@ -11,11 +11,15 @@ sealed record RunningGame(string Profile, string Folder, App App, FaultyNetwork.
     /// <summary>How long each look at the calls under way waits, while they may be waiting for the clock.</summary>
     static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(1);
 
-    /// <summary>Runs a frame, and waits for what it asked of the server, so that the next frame has every reply.</summary>
+    /// <summary>
+    /// Runs a frame, and waits for what it asked of the server, so that the next frame has every reply, and for what it
+    /// kept on the device, so that a kill after it finds that there.
+    /// </summary>
     public void Tick(double seconds)
     {
         App.Tick(seconds);
         AwaitReplies();
+        App.Platform.Unsent.Settle();
     }
 
     /// <summary>

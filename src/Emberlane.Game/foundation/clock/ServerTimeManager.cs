@@ -20,6 +20,12 @@ public sealed class ServerTimeManager : Singleton<ServerTimeManager>
         return now;
     }
 
+    /// <summary>The server's time as the last answer and the time since tell it, without asking again.</summary>
+    public DateTimeOffset ReckonedNow =>
+        lastAnswer is var (time, timestamp)
+            ? time + App.Time.Calendar.GetElapsedTime(timestamp)
+            : App.Time.Calendar.GetUtcNow();
+
     /// <summary>Asks only when the device's date is not the one that the server last gave.</summary>
     public DateTime GetServerTimeToday()
     {
@@ -47,6 +53,6 @@ public sealed class ServerTimeManager : Singleton<ServerTimeManager>
             lastAnswer = (answer, calendar.GetTimestamp());
             return answer;
         }
-        return lastAnswer is var (time, timestamp) ? time + calendar.GetElapsedTime(timestamp) : calendar.GetUtcNow();
+        return ReckonedNow;
     }
 }

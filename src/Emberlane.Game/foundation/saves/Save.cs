@@ -7,9 +7,9 @@ public static class Save
 
     /// <param name="loading">Whether the player waits behind the busy overlay for the reply.</param>
     public static void Row(Tables table, bool loading, params Save_key[] keys) =>
-        SaveQueue.EnqueueSave(ServerManager.instance.DataSave, table, keys, loading);
+        SaveQueue.EnqueueSave(new(ServerManager.instance.DataSave, table, keys, loading, IsRank: false));
 
     /// <summary>Saves a number that has a ranking board over it.</summary>
     public static void Rank(Tables table, Save_key key) =>
-        SaveQueue.EnqueueSave(ServerManager.instance.RT_DataSave, table, [key], loading: false);
+        SaveQueue.EnqueueSave(new(ServerManager.instance.RT_DataSave, table, [key], Loading: false, IsRank: true));
 }

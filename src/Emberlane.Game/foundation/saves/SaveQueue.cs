@@ -1,18 +1,38 @@
 namespace Emberlane.Game;
 
-public delegate void SaveDelegate(Tables table, Save_key[] save_keys, bool loading);
+/// <summary>Reads the values of a save's keys now, and makes of them the write that goes to the server.</summary>
+public delegate KeptWrite SaveDelegate(Tables table, Save_key[] save_keys);
+
+/// <summary>A save that waits for its frame, or that has gone out and waits for its answer.</summary>
+/// <param name="Loading">Whether the player waits behind the busy overlay for the reply.</param>
+/// <param name="IsRank">Whether it enters a number on a ranking board, which only its first key counts for.</param>
+public sealed record QueuedSave(SaveDelegate Write, Tables Table, Save_key[] Keys, bool Loading, bool IsRank)
+{
+    public string? FirstKey => Keys.FirstOrDefault()?.save_key;
+}
 
 /// <summary>The saves that wait for their frame, oldest first. They name keys; values are read when one is sent.</summary>
 public sealed class SaveQueue
 {
-    readonly Queue<(SaveDelegate Func, Tables Table, Save_key[] Keys, bool Loading)> saveQueue = [];
+    readonly Queue<QueuedSave> saveQueue = [];
 
     public static int Count => Current.saveQueue.Count;
 
+    /// <summary>What waits, oldest first.</summary>
+    public static IReadOnlyCollection<QueuedSave> Waiting => Current.saveQueue;
+
+    /// <summary>Grows with every change to what waits.</summary>
+    public static long Changes => Current.changes;
+
+    long changes;
+
     static SaveQueue Current => App.Current.Shared<SaveQueue>();
 
-    public static void EnqueueSave(SaveDelegate func, Tables table, Save_key[] save_keys, bool loading) =>
-        Current.saveQueue.Enqueue((func, table, save_keys, loading));
+    public static void EnqueueSave(QueuedSave save)
+    {
+        Current.saveQueue.Enqueue(save);
+        Current.changes++;
+    }
 
     /// <summary>Makes one save of the row updates that a change queues, so that no crash can keep half of it.</summary>
     public static void Together(Action change)
@@ -20,7 +40,7 @@ public sealed class SaveQueue
         var (queue, earlier) = (Current.saveQueue, Count);
         change();
         var saves = queue.ToList();
-        var joined = saves.Skip(earlier).Where(save => save.Func == ServerManager.instance.DataSave).ToList();
+        var joined = saves.Skip(earlier).Where(save => save.Write == ServerManager.instance.DataSave).ToList();
         if (joined.Count < 2)
             return;
 
@@ -32,16 +52,19 @@ public sealed class SaveQueue
             (table, all) => (table, all.SelectMany(save => save.Keys).ToArray())
         );
         EnqueueSave(
-            ServerManager.instance.JointSave([.. rows]),
-            joined[0].Table,
-            joined[0].Keys,
-            joined.Exists(save => save.Loading)
+            new(
+                ServerManager.instance.JointSave([.. rows]),
+                joined[0].Table,
+                joined[0].Keys,
+                joined.Exists(save => save.Loading),
+                IsRank: false
+            )
         );
     }
 
-    public static void DequeueSave()
+    public static QueuedSave DequeueSave()
     {
-        var (func, table, save_keys, loading) = Current.saveQueue.Dequeue();
-        func(table, save_keys, loading);
+        Current.changes++;
+        return Current.saveQueue.Dequeue();
     }
 }

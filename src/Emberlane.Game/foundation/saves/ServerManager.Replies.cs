@@ -55,12 +55,13 @@ public sealed partial class ServerManager
         alert.Open();
     }
 
-    Action<Reply> Begin(SentSave save)
+    Action<Reply> Begin(QueuedSave save)
     {
         if (save.Loading)
             LoadingManager.instance.Loading_On();
         return reply =>
         {
+            Unsent.Answered(save);
             if (save.Loading)
                 LoadingManager.instance.Loading_Off();
             if (reply.IsSuccess)
@@ -70,7 +71,7 @@ public sealed partial class ServerManager
         };
     }
 
-    void OnSaved(SentSave save, Reply reply)
+    void OnSaved(QueuedSave save, Reply reply)
     {
         failingSince = null;
         App.Log.Info($"{save.FirstKey} 저장 성공 : {reply}");
@@ -79,7 +80,7 @@ public sealed partial class ServerManager
         ArenaRanking.instance.RankingRefresh(loading: false);
     }
 
-    void OnFailed(SentSave save, Reply reply)
+    void OnFailed(QueuedSave save, Reply reply)
     {
         // Any answer but a failure that counts shows that the server is there.
         if (!Counts(save, reply))
@@ -114,7 +115,7 @@ public sealed partial class ServerManager
 
     // Even the save that stops the game stays queued: it goes out behind the alert once the server answers again, or as
     // the game quits.
-    void CountFailure(SentSave save, Reply reply, string kind)
+    void CountFailure(QueuedSave save, Reply reply, string kind)
     {
         Retry(save);
         var now = App.Time.UnscaledNow;
@@ -131,7 +132,7 @@ public sealed partial class ServerManager
         errorCountInit = After(ForgivenAfter, () => errorCount = 0);
     }
 
-    static bool Counts(SentSave save, Reply reply) =>
+    static bool Counts(QueuedSave save, Reply reply) =>
         reply.Status switch
         {
             HttpStatusCode.PreconditionRequired => !save.IsRank,
@@ -139,16 +140,11 @@ public sealed partial class ServerManager
             _ => true,
         };
 
-    void Retry(SentSave save) => SaveQueue.EnqueueSave(save.Operation, save.Table, save.Keys, loading: false);
+    void Retry(QueuedSave save) => SaveQueue.EnqueueSave(save with { Loading = false });
 
     void StopForNetwork(string code)
     {
         errorCode.Text = $"에러 코드 : {code}";
         StopBehind(networkDefect);
-    }
-
-    sealed record SentSave(SaveDelegate Operation, Tables Table, Save_key[] Keys, bool Loading, bool IsRank)
-    {
-        public string? FirstKey => Keys.FirstOrDefault()?.save_key;
     }
 }

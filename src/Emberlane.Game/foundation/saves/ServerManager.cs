@@ -27,37 +27,29 @@ public sealed partial class ServerManager : Singleton<ServerManager>
     /// <summary>The game waits behind the network alert. Its saves still go out, as the server may answer again.</summary>
     bool IsStopped => networkDefect.Active;
 
-    public void DataSave(Tables table, Save_key[] save_keys, bool loading)
+    public KeptWrite DataSave(Tables table, Save_key[] save_keys)
     {
-        var (row, answered) = (Table.Of(table), Begin(new(DataSave, table, save_keys, loading, IsRank: false)));
-        Service.Rows.Update(row.tableName, row.RowId, Columns(save_keys), answered);
+        var row = Table.Of(table);
+        return RowCalls.Updating(row.tableName, row.RowId, Columns(save_keys));
     }
 
     /// <summary>Only the first key counts.</summary>
-    public void RT_DataSave(Tables table, Save_key[] save_keys, bool loading)
+    public KeptWrite RT_DataSave(Tables table, Save_key[] save_keys)
     {
-        var (row, answered) = (Table.Of(table), Begin(new(RT_DataSave, table, save_keys, loading, IsRank: true)));
-        var column = save_keys[0].save_key;
-        Service.Rows.UpdateRank(row.tableName, row.RowId, column, State.GetLong(column), answered);
+        var (row, column) = (Table.Of(table), save_keys[0].save_key);
+        return RowCalls.Ranking(row.tableName, row.RowId, column, State.GetLong(column));
     }
 
     /// <summary>A save of several rows, which the server applies wholly or not at all.</summary>
-    public SaveDelegate JointSave(IReadOnlyList<(Tables Table, Save_key[] Keys)> rows)
-    {
-        return Send;
-
-        void Send(Tables table, Save_key[] save_keys, bool loading) =>
-            Service.Rows.UpdateTogether(
-                [
-                    .. rows.Select(row => new UpdateRowRequest(
-                        Table.Of(row.Table).tableName,
-                        Table.Of(row.Table).RowId,
-                        Columns(row.Keys)
-                    )),
-                ],
-                Begin(new(Send, table, save_keys, loading, IsRank: false))
-            );
-    }
+    public SaveDelegate JointSave(IReadOnlyList<(Tables Table, Save_key[] Keys)> rows) =>
+        (_, _) =>
+            RowCalls.UpdatingTogether([
+                .. rows.Select(row => new UpdateRowRequest(
+                    Table.Of(row.Table).tableName,
+                    Table.Of(row.Table).RowId,
+                    Columns(row.Keys)
+                )),
+            ]);
 
     /// <summary>Does nothing while an offline reward waits, whose time the write would wipe out.</summary>
     public void CharacterTableSave()
@@ -90,7 +82,8 @@ public sealed partial class ServerManager : Singleton<ServerManager>
         if (Service.TakeSessionDoubt())
             CheckSession();
         if (SaveQueue.Count > 0 && App.Time.UnscaledNow >= pumpRestsUntil)
-            SaveQueue.DequeueSave();
+            Send(SaveQueue.DequeueSave());
+        KeepUnsent();
     }
 
     // Writing the character row restarts the time away, so it waits until the offline reward is settled.
@@ -106,6 +99,25 @@ public sealed partial class ServerManager : Singleton<ServerManager>
         SendEverything(spent);
         CharacterTableSave();
         SendEverything(spent);
+        // What the server did not take by now waits for the next start.
+        DebouncedSave.FlushAll();
+        KeepUnsent();
+    }
+
+    static UnsentSaves Unsent => App.Shared<UnsentSaves>();
+
+    void KeepUnsent()
+    {
+        if (IsSignedOut)
+            Unsent.Forget();
+        else
+            Unsent.Keep(SaveQueue.Waiting, SaveQueue.Changes);
+    }
+
+    void Send(QueuedSave save)
+    {
+        var write = Service.Rows.Send(save.Write(save.Table, save.Keys), Begin(save));
+        Unsent.Sent(save, write);
     }
 
     static ColumnValues Columns(Save_key[] keys)
@@ -130,7 +142,7 @@ public sealed partial class ServerManager : Singleton<ServerManager>
         {
             DebouncedSave.FlushAll();
             while (SaveQueue.Count > 0)
-                SaveQueue.DequeueSave();
+                Send(SaveQueue.DequeueSave());
             if (!Service.Drain(left))
                 return;
             App.Dispatcher.Drain();

@@ -24,7 +24,7 @@ public sealed partial class LoginManager
     {
         App.Shared<ServersTrustedInTheClear>().Add(Service.Address);
         clearTextPopup.Close();
-        SignIn();
+        SendKeptSaves(then: SignIn);
     }
 
     /// <summary>True when the sign-in waits for the player's word.</summary>

@@ -17,7 +17,7 @@ public sealed partial class LoginManager(DataManager dataManager) : Singleton<Lo
     {
         if (!ServerIsOpen() || !VersionIsAllowed() || AsksFirstInTheClear())
             return;
-        SignIn();
+        SendKeptSaves(then: SignIn);
     }
 
     public void GoToMainScene()

@@ -87,8 +87,11 @@ sealed partial record TableLoad(Tables Source, string ProgressText)
             else if (cell.IsNumberCell)
                 State.SetLong(name, Wide.Contains(name) ? cell.Long : cell.Int);
         }
-        if (KeepsSaveTime && row["updatedAt"].Time is { } saved)
+        if (KeepsSaveTime && row["updatedAt"].Time is { } written)
         {
+            // A save that an earlier run kept was written only now, but the time away began when it was made.
+            var saved =
+                App.Current.Shared<UnsentSaves>().PlayedUntil is { } played && played < written ? played : written;
             var local = TimeZoneInfo.ConvertTime(saved, App.Current.Time.Calendar.LocalTimeZone).DateTime;
             Keys.LastSaveTime.Value = local.ToString(CultureInfo.InvariantCulture);
         }

@@ -1,0 +1,146 @@
+using System.Net;
+using System.Text.Json;
+
+namespace Emberlane.Game;
+
+/// <summary>
+/// What an earlier run saved and the server never acknowledged goes out before the sign-in, in its order and under the
+/// session that made it, so that the rows that the sign-in reads hold it. If another device has signed in since, that
+/// session is over, and its saves would overwrite newer play: they are dropped, and the player is told.
+/// </summary>
+public sealed partial class LoginManager
+{
+    /// <summary>More numbers than an earlier run can have given its writes between two writes of the file.</summary>
+    const long NumbersSinceKept = 1000;
+
+    const int KeptTries = 3;
+    const double KeptRetryPause = 2;
+
+    static readonly string[] SaveRoutes = [Routes.UpdateRow, Routes.UpdateRows, Routes.UpdateRank];
+
+    static KeptFile UnsentFile => App.Current.Platform.Unsent;
+
+    void SendKeptSaves(Action then)
+    {
+        if (ReadKept() is not { } kept)
+        {
+            then();
+            return;
+        }
+        App.Log.Info($"보내지 못한 저장 {kept.Writes.Length}개를 먼저 보냅니다");
+        t_loading.Text = "지난번 기록을 저장하는 중";
+        Service.Accounts.Resume(kept.Session, kept.Session.LastNumber + NumbersSinceKept);
+        SendKept(kept, 0, KeptTries, appliedCharacter: false, then);
+    }
+
+    void SendKept(KeptSaves kept, int index, int triesLeft, bool appliedCharacter, Action then)
+    {
+        if (index == kept.Writes.Length)
+        {
+            UnsentFile.Write(null);
+            if (appliedCharacter)
+                App.Shared<UnsentSaves>().PlayedUntil = kept.KeptAt;
+            App.Log.Info("지난번 기록을 모두 저장했습니다");
+            then();
+            return;
+        }
+        var write = kept.Writes[index];
+        Service.Rows.Send(write, reply => Answered(reply));
+
+        void Answered(Reply reply)
+        {
+            var next =
+                (Action<bool>)(applied => SendKept(kept, index + 1, KeptTries, appliedCharacter || applied, then));
+            if (reply.IsSuccess)
+                next(WritesCharacter(write));
+            else if (reply.Status == HttpStatusCode.Unauthorized)
+                WhenSessionEnded(kept, index, triesLeft, appliedCharacter, then);
+            else if (IsLasting(reply.Status))
+                KeptFailed(kept, index, triesLeft, appliedCharacter, reply, then);
+            else
+            {
+                // An older write answered 409, which a later one has overtaken, or one that the server will never take.
+                App.Log.Warning($"지난번 기록 하나를 버립니다 : {reply}");
+                next(false);
+            }
+        }
+    }
+
+    void WhenSessionEnded(KeptSaves kept, int index, int triesLeft, bool appliedCharacter, Action then)
+    {
+        if (Service.Accounts.RefreshToken().IsSuccess)
+        {
+            SendKept(kept, index, triesLeft, appliedCharacter, then);
+            return;
+        }
+        UnsentFile.Write(null);
+        var since = TimeZoneInfo.ConvertTime(kept.Since, App.Time.Calendar.LocalTimeZone);
+        App.Log.Warning(
+            $"다른 기기에서 로그인하여 세션이 끝났으므로 {since:HH:mm} 이후의 저장 {kept.Writes.Length - index}개를 버립니다"
+        );
+        Notice($"다른 기기에서 계정을 사용하여\n이 기기에서 {since:HH:mm} 이후에 한 플레이는 저장되지 않았습니다");
+        then();
+    }
+
+    // The server is out of reach or cannot take them now: they stay kept for a later start, as they were.
+    void KeptFailed(KeptSaves kept, int index, int triesLeft, bool appliedCharacter, Reply reply, Action then)
+    {
+        if (triesLeft > 1)
+        {
+            After(KeptRetryPause, () => SendKept(kept, index, triesLeft - 1, appliedCharacter, then));
+            return;
+        }
+        if (Service.Accounts.Session is { } session)
+            Keep(kept with { Session = session, Writes = kept.Writes[index..] });
+        App.Log.Warning($"지난번 기록을 보내지 못했습니다 : {reply}");
+        dataManager.ShowNetworkError(reply.StatusCode);
+    }
+
+    static bool IsLasting(HttpStatusCode status) =>
+        status is HttpStatusCode.RequestTimeout or HttpStatusCode.TooManyRequests || (int)status >= 500;
+
+    static void Keep(KeptSaves kept) => UnsentFile.Write(JsonSerializer.SerializeToUtf8Bytes(kept, Wire.Json));
+
+    /// <summary>What the file holds; nothing when there is none, or when it cannot be read, which is then set aside.</summary>
+    static KeptSaves? ReadKept()
+    {
+        try
+        {
+            if (UnsentFile.Read() is not { } bytes)
+                return null;
+            if (JsonSerializer.Deserialize<KeptSaves>(bytes, Wire.Json) is { } kept && IsWhole(kept))
+                return kept;
+            throw new JsonException("It is not a list of saves.");
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            App.Current.Log.Warning(
+                $"{UnsentFile.Name} cannot be read, so its saves are not sent; it is kept as {UnsentFile.SetAside()}: {exception.Message}"
+            );
+            return null;
+        }
+    }
+
+    static bool IsWhole(KeptSaves kept) =>
+        kept is { Session: { AccessToken.Length: > 0, RefreshToken.Length: > 0 }, Writes: not null }
+        && Array.TrueForAll(kept.Writes, write => write is { Body: not null } && SaveRoutes.Contains(write.Route));
+
+    static bool WritesCharacter(KeptWrite write)
+    {
+        try
+        {
+            using var body = JsonDocument.Parse(write.Body);
+            return Tables(body.RootElement).Contains(Table.Of(Game.Tables.캐릭터).tableName);
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+
+        static IEnumerable<string?> Tables(JsonElement element) =>
+            element.TryGetProperty("rows", out var rows) && rows.ValueKind == JsonValueKind.Array
+                ? rows.EnumerateArray().SelectMany(Tables)
+            : element.TryGetProperty("table", out var table) ? [table.GetString()]
+            : [];
+    }
+}
