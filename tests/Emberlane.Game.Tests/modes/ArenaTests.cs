@@ -188,6 +188,47 @@ public sealed class ArenaTests : IDisposable
         Assert.Equal(worn, pilot.Read(() => ArenaManager.instance.player!.Look.current_costume));
     }
 
+    [Fact]
+    public void AnotherPlayersQuickCharacterSwingsFasterThanTheOwnLimitAllows()
+    {
+        pilot.Run(
+            $"""
+            row {Name} Arena RatingPoint 1000
+            row 맞수 Arena RatingPoint 1000
+            row 맞수 Status Quick 2000
+            enter {Name}
+            {OpenArena}
+            tap #Matching
+            until 59초
+            expect 맞수
+            """
+        );
+        var opponent = pilot.Read(() => ArenaManager.instance.player!);
+        pilot.Do(() =>
+        {
+            SaveMode.instance.TimeSet(1000);
+            PlayerController.instance.Idle(true);
+            PlayerController.instance.hp_System.maxHealth = long.MaxValue / 4;
+            PlayerController.instance.hp_System.Restore();
+        });
+        pilot.Until(() => opponent.attack_on);
+
+        const double Seconds = 10;
+        var (swings, health, end) = (0, 0L, pilot.Read(() => App.Current.Time.Now) + Seconds);
+        pilot.Until(() =>
+        {
+            var now = PlayerController.instance.hp_System.currentHealth;
+            if (now < health)
+                swings++;
+            health = now;
+            return App.Current.Time.Now >= end;
+        });
+
+        // The sheet says 1 + 0.003 x 2000 = 7 swings a clip's length; the character's own limit is 2.5.
+        var clip = pilot.Read(() => opponent.anim.Graph["Attack"].Clip.Seconds);
+        Assert.InRange(swings, Seconds * 6 / clip, Seconds * 7 / clip + 1);
+    }
+
     void HoldBoth() =>
         pilot.Do(() =>
         {
