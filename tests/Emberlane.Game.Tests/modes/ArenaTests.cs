@@ -32,7 +32,7 @@ public sealed class ArenaTests : IDisposable
         string points
     )
     {
-        pilot.Run($"enter {Name}\n{OpenArena}audit\ntap #Matching\nuntil 60초");
+        pilot.Run($"enter {Name}\n{OpenArena}audit\ntap #Matching\nuntil 59초");
         HoldBoth();
         pilot.Run("until 58초\naudit\nwait 56.5\nexpect 2초");
         pilot.Do(() =>
@@ -41,9 +41,12 @@ public sealed class ArenaTests : IDisposable
             foreach (var fighter in wins ? order : order.Reverse())
                 fighter.Strike(int.MaxValue);
         });
-        pilot.Run(
-            $"wait 4\nwake\naudit\nwait 10\nrefute 제한 시간\nquit\nenter {Name}\n{OpenArena}expect {record}\nexpect 1위"
+        pilot.Run("wait 4\nwake\naudit");
+        Assert.Equal(
+            (false, true),
+            pilot.Read(() => (TimeLimit.instance.Node.Active, KillQuestBox.instance.Node.Active))
         );
+        pilot.Run($"wait 10\nquit\nenter {Name}\n{OpenArena}expect {record}\nexpect 1위");
 
         Assert.Equal(
             (rating, points, "2"),
@@ -54,11 +57,22 @@ public sealed class ArenaTests : IDisposable
     [Fact]
     public void TimeRunningOutIsADrawAndTheHuntGoesOn()
     {
-        pilot.Run($"enter {Name}\n{OpenArena}tap #Matching\nuntil 60초");
+        // The entry is paid with the tap; the time box stands at the full limit from 0.5 s through the opening.
+        pilot.Run($"enter {Name}\n{OpenArena}tap #Matching\nwait 3\nexpect 60초");
+        Assert.Equal(
+            (true, false),
+            pilot.Read(() => (TimeLimit.instance.Node.IsShown, KillQuestBox.instance.Node.Active))
+        );
+        pilot.Run("wait 2.4\nexpect 60초\nwait 0.2\nexpect 59초");
         HoldBoth();
         pilot.Run(
-            "wait 61\nwake\nexpect 승부를 가리지 못했습니다\nexpect RP 990\ntap #ReturnButton\nwait 3\nexpect HP 100 / 100"
+            "wait 58.8\nwake\nexpect 1초\nrefute 승부를 가리지 못했습니다\nwait 0.2\nexpect 승부를 가리지 못했습니다"
         );
+        Assert.Equal(
+            (false, true),
+            pilot.Read(() => (TimeLimit.instance.Node.Active, KillQuestBox.instance.Node.Active))
+        );
+        pilot.Run("expect RP 990\ntap #ReturnButton\nwait 3\nexpect HP 100 / 100");
         pilot.Until(() => PlayerController.instance.attack_on);
         Assert.Equal("5", pilot.Stored(Name, "Arena", "ArenaPoint"));
     }
