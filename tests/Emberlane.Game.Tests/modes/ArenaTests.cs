@@ -93,9 +93,11 @@ public sealed class ArenaTests : IDisposable
     [Fact]
     public void TheTiersStandFromTheHighestAndEachPaysOnceAndOnlyWhenReached()
     {
-        pilot.Run($"row {Name} Arena ArenaBestRating 1000\nenter {Name}\n{OpenArena}tap 시즌 보상\naudit");
+        pilot.Run(
+            $"row {Name} Arena ArenaBestRating 1000\nenter {Name}\n{OpenArena}tap 시즌 보상\naudit\nexpect 1200\nrefute 1,200"
+        );
         AssertHighestFirst();
-        pilot.Run("tap 티어 보상\naudit");
+        pilot.Run("tap 티어 보상\naudit\nexpect 1200\nrefute 1,200");
         AssertHighestFirst();
         pilot.Run(
             "tap #RewardButton:5\nexpect 아직 달성하지 못한\ntap #RewardButton:6\ntap #RewardButton:6\nexpect 이미 수령한\nquit"
@@ -129,7 +131,32 @@ public sealed class ArenaTests : IDisposable
                 "Goods ArenaPoint",
             }.Select(column => $"row 잿불의검성아르테미시아 {column} {int.MaxValue}")
         );
-        pilot.Run($"{rows}\nenter 잿불의검성아르테미시아\n{OpenArena}wait 1\naudit\nexpect 2,147,483,647무");
+        pilot.Run(
+            $"{rows}\nenter 잿불의검성아르테미시아\n{OpenArena}wait 1\naudit\nexpect 2147483647 RP\nexpect 2147483647무"
+        );
+    }
+
+    [Fact]
+    public void OnlyAPlayerWhoNeverPlayedHasNoRankAndTheSettlementKeepsTheOneFound()
+    {
+        pilot.Run($"enter 신참\n{OpenArena}wait 1\nexpect 랭크 없음\nexpect 0승 0패 0무\nquit");
+        pilot.Run(
+            $"""
+            row {Name} Arena RatingPoint 1160
+            row {Name} Arena ArenaDraw 1
+            clock 2027-01-10T23:30:00+09:00
+            enter {Name}
+            {OpenArena}
+            wait 1
+            expect 1위
+            expect 1160 RP
+            expect 0승 0패 1무
+            operator season end
+            """
+        );
+        pilot.Do(() => ArenaRanking.instance.MyRankRefresh());
+        pilot.Run("wait 1\nexpect 1위\nrefute 랭크 없음\nrefute 시즌 종료\naudit");
+        Assert.Equal(1, pilot.Read(() => ArenaRanking.instance.rank));
     }
 
     [Fact]
