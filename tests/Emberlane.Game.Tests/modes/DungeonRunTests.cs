@@ -67,6 +67,26 @@ public sealed class DungeonRunTests : IDisposable
     }
 
     [Fact]
+    public void AStageChosenDuringADungeonIsWhereTheWayBackGoes()
+    {
+        pilot.Run(
+            $"""
+            quit
+            row {Name} Character Exp 99999999999
+            row {Name} HuntingGround CurrentHuntingGround 15
+            enter {Name}
+            """
+        );
+        Enter("Gold");
+        pilot.Do(() => PlayerController.instance.Idle(false));
+        pilot.Run("tap #AdventureTab\ntap 사냥터\ntap #RightArrow\nexpect 2단계");
+        pilot.Until(() => !TimeLimit.instance.IsRunning);
+        pilot.Run("wait 3\nwake\ntap #AdventureTab\nexpect 잉걸불 심연 2단계");
+
+        Assert.Equal("0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,1", pilot.Get("HGCurrentLevel"));
+    }
+
+    [Fact]
     public void AWeekdayRewardSurvivesQuittingBeforeItsPopup()
     {
         Enter("Week");
