@@ -9,15 +9,17 @@ public sealed class TimeLimit : Singleton<TimeLimit>
     readonly Gauge timeBar = Kit.Gauge(Palette.Accent, height: 24);
     Routine? count;
     float limit;
+    bool draining;
 
     public bool IsRunning => count is { IsRunning: true };
 
-    public void Start(int limit_Time, Action timeUp)
+    /// <param name="hold">Seconds for which the full limit stands before the count begins.</param>
+    public void Start(int limit_Time, Action timeUp, double hold = 0)
     {
         KillQuestBox.instance.Node.Active = false;
         Node.Restart();
-        (limit, timeBar.Bar.Fill) = (limit_Time, 1);
-        count = Run(_TimeCount(limit_Time, timeUp));
+        (limit, timeBar.Bar.Fill, draining) = (limit_Time, 1, false);
+        count = Run(_TimeCount(limit_Time, hold, timeUp));
     }
 
     public void Stop() => count?.Stop();
@@ -41,12 +43,18 @@ public sealed class TimeLimit : Singleton<TimeLimit>
 
     protected override void OnFrame()
     {
-        if (IsRunning)
+        if (IsRunning && draining)
             timeBar.Bar.Fill -= App.Time.Delta / limit;
     }
 
-    IEnumerable<Wait> _TimeCount(int limit_Time, Action timeUp)
+    IEnumerable<Wait> _TimeCount(int limit_Time, double hold, Action timeUp)
     {
+        if (hold > 0)
+        {
+            t_timeCount.Text = $"{limit_Time}초";
+            yield return Wait.Seconds(hold);
+        }
+        draining = true;
         for (var left = limit_Time; left > 0; left--)
         {
             t_timeCount.Text = $"{left}초";

@@ -32,7 +32,7 @@ public sealed class ArenaTests : IDisposable
         string points
     )
     {
-        pilot.Run($"enter {Name}\n{OpenArena}audit\ntap #Matching\nuntil 60초");
+        pilot.Run($"enter {Name}\n{OpenArena}audit\ntap #Matching\nuntil 59초");
         HoldBoth();
         pilot.Run("until 58초\naudit\nwait 56.5\nexpect 2초");
         pilot.Do(() =>
@@ -41,9 +41,12 @@ public sealed class ArenaTests : IDisposable
             foreach (var fighter in wins ? order : order.Reverse())
                 fighter.Strike(int.MaxValue);
         });
-        pilot.Run(
-            $"wait 4\nwake\naudit\nwait 10\nrefute 제한 시간\nquit\nenter {Name}\n{OpenArena}expect {record}\nexpect 1위"
+        pilot.Run("wait 4\nwake\naudit");
+        Assert.Equal(
+            (false, true),
+            pilot.Read(() => (TimeLimit.instance.Node.Active, KillQuestBox.instance.Node.Active))
         );
+        pilot.Run($"wait 10\nquit\nenter {Name}\n{OpenArena}expect {record}\nexpect 1위");
 
         Assert.Equal(
             (rating, points, "2"),
@@ -54,11 +57,22 @@ public sealed class ArenaTests : IDisposable
     [Fact]
     public void TimeRunningOutIsADrawAndTheHuntGoesOn()
     {
-        pilot.Run($"enter {Name}\n{OpenArena}tap #Matching\nuntil 60초");
+        // The entry is paid with the tap; the time box stands at the full limit from 0.5 s through the opening.
+        pilot.Run($"enter {Name}\n{OpenArena}tap #Matching\nwait 3\nexpect 60초");
+        Assert.Equal(
+            (true, false),
+            pilot.Read(() => (TimeLimit.instance.Node.IsShown, KillQuestBox.instance.Node.Active))
+        );
+        pilot.Run("wait 2.4\nexpect 60초\nwait 0.2\nexpect 59초");
         HoldBoth();
         pilot.Run(
-            "wait 61\nwake\nexpect 승부를 가리지 못했습니다\nexpect RP 990\ntap #ReturnButton\nwait 3\nexpect HP 100 / 100"
+            "wait 58.8\nwake\nexpect 1초\nrefute 승부를 가리지 못했습니다\nwait 0.2\nexpect 승부를 가리지 못했습니다"
         );
+        Assert.Equal(
+            (false, true),
+            pilot.Read(() => (TimeLimit.instance.Node.Active, KillQuestBox.instance.Node.Active))
+        );
+        pilot.Run("expect RP 990\ntap #ReturnButton\nwait 3\nexpect HP 100 / 100");
         pilot.Until(() => PlayerController.instance.attack_on);
         Assert.Equal("5", pilot.Stored(Name, "Arena", "ArenaPoint"));
     }
@@ -79,9 +93,11 @@ public sealed class ArenaTests : IDisposable
     [Fact]
     public void TheTiersStandFromTheHighestAndEachPaysOnceAndOnlyWhenReached()
     {
-        pilot.Run($"row {Name} Arena ArenaBestRating 1000\nenter {Name}\n{OpenArena}tap 시즌 보상\naudit");
+        pilot.Run(
+            $"row {Name} Arena ArenaBestRating 1000\nenter {Name}\n{OpenArena}tap 시즌 보상\naudit\nexpect 1200\nrefute 1,200"
+        );
         AssertHighestFirst();
-        pilot.Run("tap 티어 보상\naudit");
+        pilot.Run("tap 티어 보상\naudit\nexpect 1200\nrefute 1,200");
         AssertHighestFirst();
         pilot.Run(
             "tap #RewardButton:5\nexpect 아직 달성하지 못한\ntap #RewardButton:6\ntap #RewardButton:6\nexpect 이미 수령한\nquit"
@@ -115,7 +131,32 @@ public sealed class ArenaTests : IDisposable
                 "Goods ArenaPoint",
             }.Select(column => $"row 잿불의검성아르테미시아 {column} {int.MaxValue}")
         );
-        pilot.Run($"{rows}\nenter 잿불의검성아르테미시아\n{OpenArena}wait 1\naudit\nexpect 2,147,483,647무");
+        pilot.Run(
+            $"{rows}\nenter 잿불의검성아르테미시아\n{OpenArena}wait 1\naudit\nexpect 2147483647 RP\nexpect 2147483647무"
+        );
+    }
+
+    [Fact]
+    public void OnlyAPlayerWhoNeverPlayedHasNoRankAndTheSettlementKeepsTheOneFound()
+    {
+        pilot.Run($"enter 신참\n{OpenArena}wait 1\nexpect 랭크 없음\nexpect 0승 0패 0무\nquit");
+        pilot.Run(
+            $"""
+            row {Name} Arena RatingPoint 1160
+            row {Name} Arena ArenaDraw 1
+            clock 2027-01-10T23:30:00+09:00
+            enter {Name}
+            {OpenArena}
+            wait 1
+            expect 1위
+            expect 1160 RP
+            expect 0승 0패 1무
+            operator season end
+            """
+        );
+        pilot.Do(() => ArenaRanking.instance.MyRankRefresh());
+        pilot.Run("wait 1\nexpect 1위\nrefute 랭크 없음\nrefute 시즌 종료\naudit");
+        Assert.Equal(1, pilot.Read(() => ArenaRanking.instance.rank));
     }
 
     [Fact]
@@ -186,6 +227,47 @@ public sealed class ArenaTests : IDisposable
             """
         );
         Assert.Equal(worn, pilot.Read(() => ArenaManager.instance.player!.Look.current_costume));
+    }
+
+    [Fact]
+    public void AnotherPlayersQuickCharacterSwingsFasterThanTheOwnLimitAllows()
+    {
+        pilot.Run(
+            $"""
+            row {Name} Arena RatingPoint 1000
+            row 맞수 Arena RatingPoint 1000
+            row 맞수 Status Quick 2000
+            enter {Name}
+            {OpenArena}
+            tap #Matching
+            until 59초
+            expect 맞수
+            """
+        );
+        var opponent = pilot.Read(() => ArenaManager.instance.player!);
+        pilot.Do(() =>
+        {
+            SaveMode.instance.TimeSet(1000);
+            PlayerController.instance.Idle(true);
+            PlayerController.instance.hp_System.maxHealth = long.MaxValue / 4;
+            PlayerController.instance.hp_System.Restore();
+        });
+        pilot.Until(() => opponent.attack_on);
+
+        const double Seconds = 10;
+        var (swings, health, end) = (0, 0L, pilot.Read(() => App.Current.Time.Now) + Seconds);
+        pilot.Until(() =>
+        {
+            var now = PlayerController.instance.hp_System.currentHealth;
+            if (now < health)
+                swings++;
+            health = now;
+            return App.Current.Time.Now >= end;
+        });
+
+        // The sheet says 1 + 0.003 x 2000 = 7 swings a clip's length; the character's own limit is 2.5.
+        var clip = pilot.Read(() => opponent.anim.Graph["Attack"].Clip.Seconds);
+        Assert.InRange(swings, Seconds * 6 / clip, Seconds * 7 / clip + 1);
     }
 
     void HoldBoth() =>

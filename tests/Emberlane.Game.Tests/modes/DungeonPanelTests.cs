@@ -26,7 +26,7 @@ public sealed class DungeonPanelTests : IDisposable
         pilot.Until(() => pilot.Get("WeekDungeonFree") == "3");
         pilot.Run("wake\nrefute ( 00:00:");
         SpendAll();
-        pilot.Run($"wait 5\n{Reopen}\nexpect ( 23:59:\nexpect 화요일");
+        pilot.Run($"wait 5\n{Reopen}\nexpect ( 23:59:\nexpect 월요일에 열림");
         pilot.Run($"clock 2027-01-05T23:00:00{zone}\nwait 2\n{Reopen}");
         Assert.Equal("0", pilot.Stored(Name, "HuntingGround", "WeekDungeonFree"));
     }
@@ -65,6 +65,33 @@ public sealed class DungeonPanelTests : IDisposable
         pilot.Run("clock 2027-01-05T00:30:00+09:00\ntap #WeekDungeonEnter\nexpect 오늘은 화요일입니다\naudit");
         Assert.Equal(["3", "3", "3"], FreeShown());
         Assert.Equal("3", pilot.Get("WeekDungeonFree"));
+    }
+
+    [Fact]
+    public void TheWeekdayPanelKeepsTheDayItWasMadeOnAndANewDayIsLoggedOncePerPanel()
+    {
+        var log = new StringWriter();
+        using var logged = new Pilot(new() { Remarks = log });
+        logged.Run(
+            $"""
+            clock 2027-01-04T23:59:50+09:00
+            row {Name} Character Exp 20000
+            enter {Name}
+            tap 모험
+            tap 던전
+            expect 월요일
+            {Reopen}
+            wait 15
+            {Reopen}
+            expect 월요일에 열림
+            audit
+            """
+        );
+        Assert.DoesNotContain(logged.Controls(), control => control.Contains("WeekDungeonEnter"));
+
+        logged.Run("tap #WeekArrow_Right\nexpect 화요일");
+        Assert.Contains(logged.Controls(), control => control.Contains("WeekDungeonEnter"));
+        Assert.Equal(3, log.ToString().Split('\n').Count(line => line.Trim() == "티켓 초기화"));
     }
 
     [Fact]

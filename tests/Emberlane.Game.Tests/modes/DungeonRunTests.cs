@@ -52,15 +52,38 @@ public sealed class DungeonRunTests : IDisposable
     }
 
     [Fact]
-    public void TimeRunningOutWhileAnotherGroundIsLookedAtLeadsBackToTheOneFoughtOn()
+    public void TimeRunningOutWhileAnotherGroundIsLookedAtLeadsToThatGround()
     {
         Enter("Gold");
         pilot.Do(() => PlayerController.instance.Idle(false));
-        pilot.Run("tap #AdventureTab\ntap 사냥터\ntap 난파선 해안\nexpect 출몰 마물 25마리 토벌");
+        pilot.Run(
+            "tap #AdventureTab\ntap 사냥터\ntap 난파선 해안\ntap #MoveButton\nexpect 던전 진행중에는 사냥터 변경이"
+        );
         pilot.Until(() => !TimeLimit.instance.IsRunning);
-        pilot.Wait(3);
+        pilot.Run("wait 3\nwake\nexpect 현재 사냥터\naudit\ntap #AdventureTab\nexpect 0마리 / 25마리 처치");
 
-        Assert.Equal((SpawnType.사냥터, "0"), (Mode, pilot.Get("CurrentHuntingGround")));
+        Assert.Equal((SpawnType.사냥터, "3"), (Mode, pilot.Get("CurrentHuntingGround")));
+        Assert.Equal("3", pilot.Stored(Name, "HuntingGround", "CurrentHuntingGround"));
+    }
+
+    [Fact]
+    public void AStageChosenDuringADungeonIsWhereTheWayBackGoes()
+    {
+        pilot.Run(
+            $"""
+            quit
+            row {Name} Character Exp 99999999999
+            row {Name} HuntingGround CurrentHuntingGround 15
+            enter {Name}
+            """
+        );
+        Enter("Gold");
+        pilot.Do(() => PlayerController.instance.Idle(false));
+        pilot.Run("tap #AdventureTab\ntap 사냥터\ntap #RightArrow\nexpect 2단계");
+        pilot.Until(() => !TimeLimit.instance.IsRunning);
+        pilot.Run("wait 3\nwake\ntap #AdventureTab\nexpect 잉걸불 심연 2단계");
+
+        Assert.Equal("0,0,0,0,0,0,0,0,0,0,0,0,0,0,0,1", pilot.Get("HGCurrentLevel"));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public abstract partial class Fighter
     public void TakeStats(Ability sheet)
     {
         var total = sheet.total_standardAbility;
-        anim.SetFloat("AttackSpeed", sheet.SwingSpeed);
+        anim.SetFloat("AttackSpeed", SwingSpeed(sheet));
         (damage, def, defPen) = (total[공격력], total[방어력], sheet.DefencePenetration);
         (critical, critical_damage) = (sheet.CriticalChance, sheet.CriticalFactor);
         (hp_System.maxHealth, hp_System.hp_Recovery) = (total[체력], total[체력회복]);
@@ -20,4 +20,7 @@ public abstract partial class Fighter
         hp_System.HP_UIRefresh();
         ap_System.AP_UIrefresh();
     }
+
+    /// <summary>How fast the attack clip plays for a sheet.</summary>
+    protected virtual float SwingSpeed(Ability sheet) => sheet.SwingSpeed;
 }

@@ -40,7 +40,7 @@ public sealed class Ability
 
     public float CriticalFactor => int.CreateSaturating(total_standardAbility[item_Ability_Type.치명공격력]) * 0.01f;
 
-    /// <summary>How fast the attack clip plays, which has a limit that the sheet's own figure lacks.</summary>
+    /// <summary>How fast the character's own attack clip plays, which has a limit that the sheet's own figure lacks.</summary>
     public float SwingSpeed => Math.Min(total_attack_Speed, 2.5f);
 
     /// <summary>An option percentage as a fraction.</summary>

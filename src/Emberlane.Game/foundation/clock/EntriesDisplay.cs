@@ -5,7 +5,9 @@ namespace Emberlane.Game;
 /// shown it follows the counts, so that one renewed or spent elsewhere, as a refused entry renews them, shows at once.
 /// </summary>
 /// <param name="utcOffset">Whose midnight it counts to, if not the device's.</param>
-public sealed class EntriesDisplay(DailyEntries entries, TimeSpan? utcOffset = null) : Component
+/// <param name="logsNewDay">Whether a renewal for a new day, not the first one, goes into the log.</param>
+public sealed class EntriesDisplay(DailyEntries entries, TimeSpan? utcOffset = null, bool logsNewDay = false)
+    : Component
 {
     readonly Label t_FreeTicket = Kit.Text().Bold();
     readonly Label t_Ticket = Kit.Text().Bold();
@@ -17,7 +19,8 @@ public sealed class EntriesDisplay(DailyEntries entries, TimeSpan? utcOffset = n
 
     public void TimeInit()
     {
-        if (entries.Renew())
+        var stamped = entries.Stamp.Value is not null;
+        if (entries.Renew() && stamped && logsNewDay)
             App.Log.Info("티켓 초기화");
         TicketRefresh();
     }

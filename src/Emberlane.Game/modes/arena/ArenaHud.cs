@@ -5,11 +5,8 @@ public sealed class ArenaHud : Singleton<ArenaHud>
 {
     const float Width = 500;
 
-    public void Show(Fighter opponent, string nickname)
-    {
-        KillQuestBox.instance.Node.Active = false;
+    public void Show(Fighter opponent, string nickname) =>
         Node.Holding(Kit.Small(nickname).Literally().Outlined().CenterText(), opponent.hp_System, opponent.ap_System);
-    }
 
     public void Hide() => Node.DestroyChildren();
 

@@ -7,6 +7,9 @@ public sealed partial class ArenaManager : Singleton<ArenaManager>
     const float OpponentStart = 20;
     const float Reach = 2.4f;
 
+    /// <summary>The time box stands at the full limit through the opening, and counts from a moment after the fight begins.</summary>
+    const double TimeHold = 4;
+
     public ArenaRules Rules { get; } = ArenaRules.Load();
 
     /// <summary>The opponent, while there is a match.</summary>
@@ -51,6 +54,7 @@ public sealed partial class ArenaManager : Singleton<ArenaManager>
         AchievementManager.instance.AchievementAddCount(AchievementValueNames.아레나전투, 1, serverSave: true);
         yield return Wait.Seconds(0.5);
 
+        TimeLimit.instance.Start(Rules.limit_Time, Draw, TimeHold);
         ArenaHud.instance.Show(opponent, nickname);
         SetUp(opponent);
         yield return Wait.Seconds(1.5);
@@ -62,7 +66,6 @@ public sealed partial class ArenaManager : Singleton<ArenaManager>
         IsUndecided = true;
         Hero.IdleClear(true);
         opponent.IdleClear();
-        TimeLimit.instance.Start(Rules.limit_Time, Draw);
     }
 
     void SetUp(ArenaPlayerContoroller opponent)
@@ -89,6 +92,7 @@ public sealed partial class ArenaManager : Singleton<ArenaManager>
 
     void Settle(Outcome outcome)
     {
+        TimeLimit.instance.Hide();
         var tierBefore = Rules.GetTier(Keys.RatingPoint.Value);
         var result = ArenaResult.Of(outcome, Keys.WinningStreak.Value);
         result.Settle();
@@ -100,7 +104,6 @@ public sealed partial class ArenaManager : Singleton<ArenaManager>
     {
         resultPopup.Close();
         HuntingGroundInfomation.instance.MoveReturn();
-        TimeLimit.instance.Hide();
         ArenaHud.instance.Hide();
         player?.Node.Destroy();
         (player, Hero.arena) = (null, false);

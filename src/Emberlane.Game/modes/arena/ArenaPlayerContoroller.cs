@@ -18,6 +18,9 @@ public sealed class ArenaPlayerContoroller : Fighter
     public override float HealingBase => hp_System.maxHealth * 0.1f;
     public override ITarget? Target => ArenaManager.instance.IsUndecided ? PlayerController.instance : null;
 
+    /// <summary>Another player's sheet swings as fast as it says: the limit is the player's own character's.</summary>
+    protected override float SwingSpeed(Ability sheet) => sheet.total_attack_Speed;
+
     public static ArenaPlayerContoroller ArenaSetAbility(OtherPlayer owner)
     {
         var fighter = new ArenaPlayerContoroller(owner.SkillLevels, owner.EquipSkill);

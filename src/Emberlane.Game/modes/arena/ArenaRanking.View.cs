@@ -56,17 +56,15 @@ public sealed partial class ArenaRanking
     {
         var tier = Rules.GetTier(Keys.RatingPoint.Value);
         (tierImage.Picture, t_Tier.Text) = (Rules.Emblem(tier), tier.name);
-        (t_Nickname.Text, t_Score.Text) = (Keys.Nickname.Value, $"{Amount(Keys.RatingPoint.Value)} RP");
-        t_Record.Text =
-            $"{Amount(Keys.ArenaVictory.Value)}승 {Amount(Keys.ArenaDefeat.Value)}패 {Amount(Keys.ArenaDraw.Value)}무";
-        t_Rank.Text = rank > 0 ? $"{rank}위" : "랭크 없음";
+        (t_Nickname.Text, t_Score.Text) = (Keys.Nickname.Value, $"{Keys.RatingPoint.Value} RP");
+        t_Record.Text = $"{Keys.ArenaVictory.Value}승 {Keys.ArenaDefeat.Value}패 {Keys.ArenaDraw.Value}무";
     }
 
     void ShowSeasonReward(ArenaReward tier)
     {
         (season_tierImage.Picture, t_season_tier.Text) = (Rules.Emblem(tier), tier.name);
         seasonRewards.DestroyChildren();
-        seasonRewards.Holding(tier.Rewards().Select(reward => Kit.Reward(reward)));
+        seasonRewards.Holding(ArenaRewardManager.RewardCells(tier, Metrics.Cell));
         season_reward.Open();
     }
 

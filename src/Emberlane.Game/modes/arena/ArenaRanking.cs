@@ -8,7 +8,7 @@ public sealed partial class ArenaRanking : Singleton<ArenaRanking>
     /// <summary>A rating is on its way to the board, so being absent from it means nothing yet.</summary>
     bool awaitingBoard;
 
-    /// <summary>The player's place on the board, or 0 while none is known.</summary>
+    /// <summary>The player's place on the board at the last answer that found it, or 0 while none has.</summary>
     public long rank { get; private set; }
 
     static ArenaRules Rules => ArenaManager.instance.Rules;
@@ -58,11 +58,14 @@ public sealed partial class ArenaRanking : Singleton<ArenaRanking>
         if (BoardRow.ReadAll(reply) is [var own, ..])
         {
             (rank, awaitingBoard) = (own.rank, false);
+            t_Rank.Text = $"{rank}위";
         }
         else if (reply.StatusCode == "404")
         {
-            rank = 0;
-            if (ArenaRules.HasPlayed && !awaitingBoard && !ArenaRules.IsSettlementHour)
+            // Being off the board ends a season only for a player who has played, and only outside the settlement.
+            if (!ArenaRules.HasPlayed)
+                t_Rank.Text = "랭크 없음";
+            else if (!awaitingBoard && !ArenaRules.IsSettlementHour)
                 SeasonRewardProvision();
         }
         ShowStanding();

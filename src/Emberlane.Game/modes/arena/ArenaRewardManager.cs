@@ -15,6 +15,13 @@ public sealed class ArenaRewardManager : Singleton<ArenaRewardManager>
     /// <summary>The order of both lists, so that what a player climbs towards stands first.</summary>
     static IEnumerable<ArenaReward> HighestFirst => Enumerable.Reverse(Rules.arenaRewards);
 
+    /// <summary>A tier's diamonds and arena points. The diamonds are counted in plain digits.</summary>
+    public static RewardCell[] RewardCells(ArenaReward tier, float size) =>
+        [
+            Kit.Reward(RewardType.다이아몬드, size: size).Show(RewardType.다이아몬드, $"{tier.diamondCount}"),
+            Kit.Reward(RewardType.아레나포인트, tier.arenaPointCount, size),
+        ];
+
     public void RewardRefresh()
     {
         TabbedPages.ShowDot(this, Rules.arenaRewards.Any(IsDue));
@@ -37,7 +44,7 @@ public sealed class ArenaRewardManager : Singleton<ArenaRewardManager>
         Kit.Row([
                 Kit.Icon(Rules.Emblem(tier), RewardSize),
                 Kit.Lines(Kit.Heading(tier.name), Kit.Caption($"{Amount(tier.raiseCondition)} RP")).Grow(),
-                .. tier.Rewards().Select(reward => Kit.Reward(reward, RewardSize)),
+                .. RewardCells(tier, RewardSize),
             ])
             .On(Surfaces.Card)
             .Padded(Metrics.Gap);

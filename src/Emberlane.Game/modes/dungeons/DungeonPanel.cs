@@ -16,7 +16,7 @@ public abstract partial class DungeonPanel : Component
         this.limits = limits;
         LevelKey = new($"{keyPrefix}Level");
         Entries = new(Tables.사냥터, new($"{keyPrefix}Free"), new($"{keyPrefix}TicketTIme"), new($"{keyPrefix}Ticket"));
-        entriesDisplay = new(Entries, utcOffset);
+        entriesDisplay = new(Entries, utcOffset, logsNewDay: true);
         week_Lock_Button = Locked(t_week_lock);
     }
 

@@ -59,7 +59,12 @@ public sealed class WeekDungeonInfomation(DungeonTables tables)
         t_week_lock.Text = $"{Shown.Name}에 열림";
     }
 
-    protected override void OnShow() => Init();
+    /// <summary>The day is today's when the panel is made, and afterwards only the arrows change it.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Init();
+    }
 
     protected override Node View() =>
         Card(

@@ -8,14 +8,10 @@ public sealed partial class HuntingGroundInfomation : Singleton<HuntingGroundInf
     Routine? move;
 
     /// <summary>
-    /// Leads back to the ground fought on before, at the end of a dungeon or an arena fight. Not to the ground in the
-    /// panel: a ground only looked at, even while the move is refused, is not one the player chose.
+    /// Leads to the ground shown in the panel, at its stage, at the end of a dungeon or an arena fight. So a ground
+    /// looked at during the run, where the move itself was refused, is where the way back goes.
     /// </summary>
-    public void MoveReturn()
-    {
-        var grounds = HuntingGroundManager.instance;
-        Move(grounds.currentHG, grounds.currentLevels[grounds.currentHG.id]);
-    }
+    public void MoveReturn() => Move(huntingGround, currentLevel);
 
     internal void Infomation(HuntingGround ground, int stage, bool isCurrent)
     {
