@@ -47,6 +47,20 @@ public sealed class EquipmentTests : IDisposable
         Assert.True(pilot.Read(() => CombatPowerManager.instance.combatPower) < armed);
     }
 
+    [Fact]
+    public void TheBagShowsThePowerOfItemsPassivesAndBookApartWithSeparators()
+    {
+        pilot.Run("row 새벽별 Skill PassiveLevels 20,20,20");
+        OpenBag(Record(Weapon, worn: true));
+        var weapon = pilot.Read(() => EquipManager.instance.equipItems.Single().itemCombatPower);
+        Assert.Equal($"{1400 + weapon:#,###0}", EquipmentPower());
+
+        pilot.Run("tap #무기Slot\ntap #UnEquip");
+        Assert.Equal("1,400", EquipmentPower());
+
+        string EquipmentPower() => pilot.Texts().SkipWhile(text => text != "장비 전투력").Skip(1).First();
+    }
+
     [Theory]
     [InlineData("back")]
     [InlineData("tap #CloseDetails")]
