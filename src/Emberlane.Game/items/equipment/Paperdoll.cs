@@ -24,7 +24,9 @@ public sealed class Paperdoll : Control
                 Kit.Icon("ui/sword", 56),
                 Kit.Text("전투력").Dim(),
                 combatPower,
-                .. equipmentPower is null ? [] : new Node[] { Kit.Small("장비 전투력").Dim().Padded(Metrics.Gap, 0), equipmentPower },
+                .. equipmentPower is null
+                    ? []
+                    : new Node[] { Kit.Small("장비 전투력").Dim().Padded(Metrics.Gap, 0), equipmentPower },
             ])
             .On(Surfaces.Track)
             .Padded(40, 0)
