@@ -95,6 +95,26 @@ public sealed class SkillTreeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(15, 0, "없음", "6초 동안 매초 최대 체력의 2.0%를 회복합니다")]
+    [InlineData(15, 1, "6초 동안 매초 최대 체력의 2%를 회복합니다", "7초 동안 매초 최대 체력의 2.2%를 회복합니다")]
+    [InlineData(14, 0, "없음", "10초 동안 주는 피해가 25% 늘어납니다")]
+    [InlineData(17, 0, "없음", "쿨타임 중인 스킬 하나를 곧바로 다시 쓸 수 있게 합니다 (시간 역행 제외)")]
+    [InlineData(17, 1, "쿨타임 중인 스킬 하나를 곧바로 다시 쓸 수 있게 합니다 (시간 역행 제외)", "없음")]
+    [InlineData(18, 1, "쿨타임 중인 모든 스킬을 곧바로 다시 쓸 수 있게 합니다 (찰나의 집중 제외)", "없음")]
+    [InlineData(16, 10, "17초 동안 받는 피해가 47% 줄어듭니다", "최대 레벨")]
+    public void ABuffShowsItsPresentAndNextEffect(int code, int level, string present, string next)
+    {
+        var levels = string.Join(',', Enumerable.Range(0, code + 1).Select(at => at == code ? level : 0));
+        Open("스킬", levels: levels);
+        pilot.Run($"tap #Skill{code}\naudit");
+
+        var texts = pilot.Texts();
+        Assert.Equal([present, next], [After("현재"), After("다음")]);
+
+        string After(string caption) => texts.SkipWhile(text => text != caption).Skip(1).First();
+    }
+
+    [Theory]
     [InlineData(" ", "0,0,0", " ")]
     [InlineData("2, 1,0", "2,1,0", "2,1,0")]
     [InlineData("x,-3,99,99999999999", "0,0,20", " ")]
