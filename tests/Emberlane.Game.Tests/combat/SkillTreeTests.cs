@@ -128,6 +128,21 @@ public sealed class SkillTreeTests : IDisposable
         Assert.Equal(equipped, SkillText.WriteEquipped([.. SkillText.ReadEquipped(text, skills)]));
     }
 
+    [Theory]
+    [InlineData("3,1", true)]
+    [InlineData(" ", false)]
+    [InlineData(null, false)]
+    public void OnlyAStoredListIsLoggedAsItIsRestored(string? stored, bool logged)
+    {
+        var log = new StringWriter();
+        using var player = new Pilot(new() { Remarks = log });
+        if (stored is not null)
+            player.Row(Player, "Skill", "EquipSkill", stored);
+        player.Enter(Player);
+
+        Assert.Equal(logged, log.ToString().Split('\n').Any(line => line.Trim() == "초기화!"));
+    }
+
     string Stored(string key) => pilot.Stored(Player, "Skill", key);
 
     void Open(string page, int gold = 0, int textbooks = 0, string levels = "0", int exp = 500_000)
