@@ -94,6 +94,27 @@ public sealed class EquipmentTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheComparisonNamesBothItemsWithoutTheEnhancementThatTheDetailsName()
+    {
+        OpenBag(Record(Weapon, worn: true, special: 1, reinforce: 3), Record(Weapon + 1, reinforce: 5));
+        var (worn, candidate) = pilot.Read(() =>
+            (EquipManager.instance.equipItems.Single().item_Name, ItemDB.instance.items_info[Weapon + 1].name)
+        );
+        pilot.Run($"tap #ItemButton:1\nexpect {candidate}+5\ntap 비교\naudit");
+
+        var names = pilot.Read(() =>
+            ItemInfomation
+                .instance.Node.Descendants()
+                .OfType<Label>()
+                .Where(label => label.IsShown)
+                .Select(it => it.Text)
+        );
+        Assert.Contains($"파괴의 {worn}", names);
+        Assert.Contains(candidate, names);
+        Assert.DoesNotContain(names, text => text.Contains($"{worn}+") || text.Contains($"{candidate}+"));
+    }
+
     [Theory]
     [InlineData(item_Ability_Type.치명확률, 1234, "12.34%")]
     [InlineData(item_Ability_Type.공격력, 12345, "12,345")]
