@@ -94,6 +94,25 @@ public sealed class SkillTreeTests : IDisposable
         Assert.Equal(pilot.Get("CombatPower"), pilot.Stored(Player, "Ranking", "CombatPower"));
     }
 
+    [Fact]
+    public void APassiveBurstSavesGoldThenPowerThenLevels()
+    {
+        var log = new StringWriter();
+        using var player = new Pilot(new() { Remarks = log });
+        player.Run(
+            $"row {Player} Character Exp 500000\nrow {Player} Character Gold 3000\nrow {Player} Skill Textbook 3"
+        );
+        player.Enter(Player);
+        player.Do(() => PlayerController.instance.Idle(true));
+        player.Run("tap 캐릭터\ntap 패시브\ntap #Passive3\nwait 2");
+        log.GetStringBuilder().Clear();
+        player.Run("tap #LevelUp\ntap #LevelUp\nwait 1.5");
+
+        string[] watched = ["Gold", "CombatPower", "PassiveLevels"];
+        var saved = log.ToString().Split('\n').Select(line => line.Split(" 저장 성공")[0]).Where(watched.Contains);
+        Assert.Equal(watched, saved);
+    }
+
     [Theory]
     [InlineData(15, 0, "없음", "6초 동안 매초 최대 체력의 2.0%를 회복합니다")]
     [InlineData(15, 1, "6초 동안 매초 최대 체력의 2%를 회복합니다", "7초 동안 매초 최대 체력의 2.2%를 회복합니다")]
