@@ -101,9 +101,12 @@ public sealed class CastingTests : IDisposable
         Enter((int)buff);
         var (skill, info) = (skills[(int)buff], skills[(int)buff].skill_Info);
         var seconds = info.default_ability[0] + Level - 1;
-        pilot.Run($"tap #Active:0\nexpect {seconds}초");
+        pilot.Run("tap #Active:0");
+        Assert.Contains($"{seconds}", pilot.Texts());
+        pilot.Wait(1);
+        Assert.Contains($"{seconds - 1}", pilot.Texts());
         pilot.Do(() => Interruptions["death"](player));
-        pilot.Wait(seconds - 1);
+        pilot.Wait(seconds - 2);
         Assert.Equal(offset + info.Value(1, Level) / 100f, player.buff_1 + player.buff_3, 0.001);
         Assert.False(skill.cooltime);
 

@@ -75,6 +75,19 @@ public sealed class GrowthTests : IDisposable
     }
 
     [Fact]
+    public void PendingQuicknessShowsWhatItAddsToBothSpeedsEvenWhenThatIsNothing()
+    {
+        Enter("Status StatPoint 3");
+        pilot.Run("tap #Stat_Plus:3\ntap #Stat_Plus:3\naudit");
+        var texts = pilot.Texts();
+
+        Assert.Equal(["1.000 (+0.006)", "1.000 (+0.000)"], [After("공격속도"), After("이동속도")]);
+
+        // The stat rows name the abilities that they feed, above the ability rows.
+        string After(string row) => texts[texts.ToList().LastIndexOf(row) + 1];
+    }
+
+    [Fact]
     public void AResetUnderPendingPointsKeepsEveryPointAndIsPaidFor()
     {
         Enter("Status StatPoint 2", "Status Strong 5", "Goods Diamond 999");

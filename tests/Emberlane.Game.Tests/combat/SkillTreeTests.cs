@@ -94,6 +94,45 @@ public sealed class SkillTreeTests : IDisposable
         Assert.Equal(pilot.Get("CombatPower"), pilot.Stored(Player, "Ranking", "CombatPower"));
     }
 
+    [Fact]
+    public void APassiveBurstSavesGoldThenPowerThenLevels()
+    {
+        var log = new StringWriter();
+        using var player = new Pilot(new() { Remarks = log });
+        player.Run(
+            $"row {Player} Character Exp 500000\nrow {Player} Character Gold 3000\nrow {Player} Skill Textbook 3"
+        );
+        player.Enter(Player);
+        player.Do(() => PlayerController.instance.Idle(true));
+        player.Run("tap 캐릭터\ntap 패시브\ntap #Passive3\nwait 2");
+        log.GetStringBuilder().Clear();
+        player.Run("tap #LevelUp\ntap #LevelUp\nwait 1.5");
+
+        string[] watched = ["Gold", "CombatPower", "PassiveLevels"];
+        var saved = log.ToString().Split('\n').Select(line => line.Split(" 저장 성공")[0]).Where(watched.Contains);
+        Assert.Equal(watched, saved);
+    }
+
+    [Theory]
+    [InlineData(15, 0, "없음", "6초 동안 매초 최대 체력의 2.0%를 회복합니다")]
+    [InlineData(15, 1, "6초 동안 매초 최대 체력의 2%를 회복합니다", "7초 동안 매초 최대 체력의 2.2%를 회복합니다")]
+    [InlineData(14, 0, "없음", "10초 동안 주는 피해가 25% 늘어납니다")]
+    [InlineData(17, 0, "없음", "쿨타임 중인 스킬 하나를 곧바로 다시 쓸 수 있게 합니다 (시간 역행 제외)")]
+    [InlineData(17, 1, "쿨타임 중인 스킬 하나를 곧바로 다시 쓸 수 있게 합니다 (시간 역행 제외)", "없음")]
+    [InlineData(18, 1, "쿨타임 중인 모든 스킬을 곧바로 다시 쓸 수 있게 합니다 (찰나의 집중 제외)", "없음")]
+    [InlineData(16, 10, "17초 동안 받는 피해가 47% 줄어듭니다", "최대 레벨")]
+    public void ABuffShowsItsPresentAndNextEffect(int code, int level, string present, string next)
+    {
+        var levels = string.Join(',', Enumerable.Range(0, code + 1).Select(at => at == code ? level : 0));
+        Open("스킬", levels: levels);
+        pilot.Run($"tap #Skill{code}\naudit");
+
+        var texts = pilot.Texts();
+        Assert.Equal([present, next], [After("현재"), After("다음")]);
+
+        string After(string caption) => texts.SkipWhile(text => text != caption).Skip(1).First();
+    }
+
     [Theory]
     [InlineData(" ", "0,0,0", " ")]
     [InlineData("2, 1,0", "2,1,0", "2,1,0")]
@@ -106,6 +145,21 @@ public sealed class SkillTreeTests : IDisposable
 
         Assert.Equal(firstLevels, SkillText.WriteLevels(skills.Take(3)));
         Assert.Equal(equipped, SkillText.WriteEquipped([.. SkillText.ReadEquipped(text, skills)]));
+    }
+
+    [Theory]
+    [InlineData("3,1", true)]
+    [InlineData(" ", false)]
+    [InlineData(null, false)]
+    public void OnlyAStoredListIsLoggedAsItIsRestored(string? stored, bool logged)
+    {
+        var log = new StringWriter();
+        using var player = new Pilot(new() { Remarks = log });
+        if (stored is not null)
+            player.Row(Player, "Skill", "EquipSkill", stored);
+        player.Enter(Player);
+
+        Assert.Equal(logged, log.ToString().Split('\n').Any(line => line.Trim() == "초기화!"));
     }
 
     string Stored(string key) => pilot.Stored(Player, "Skill", key);

@@ -11,7 +11,9 @@ public sealed class CostumeTests : IDisposable
     [Fact]
     public void ABoughtCostumeCountsAtOnceAndIsStillWornAfterARestart()
     {
-        pilot.Run($"row 새벽별 Goods Diamond 1300\nenter 새벽별\n{OpenPage}\ntap #Costume4\nexpect +8\naudit");
+        pilot.Run($"row 새벽별 Goods Diamond 1300\nenter 새벽별\n{OpenPage}\ntap #Costume4\naudit");
+        var texts = pilot.Texts();
+        Assert.Equal(["강인함", "8", "기민함", "4"], texts.SkipWhile(text => text != "보유 효과").Skip(1).Take(4));
         pilot.Run("tap #Buy4\nexpect 호랑이 두건을 구매 하시겠습니까?\naudit\ntap #Cancel_Button");
         Assert.Equal((0, 0L), (Shown(), Bonus()));
 
@@ -56,9 +58,11 @@ public sealed class CostumeTests : IDisposable
     [InlineData(0, "tap #Look3", 3)]
     [InlineData(0, "tap #Look3\ntap #Look0", 0)]
     [InlineData(0, "back\ntap 취소", 0)]
-    [InlineData(2, "tap #Look3", 2)]
-    [InlineData(3, "tap #Look0", 3)]
-    public void TheLookChoiceHoldsTheRunAtEveryStartAndLeavesABoughtCostumeOn(int worn, string steps, int shown)
+    [InlineData(2, "tap #Look3", 3)]
+    [InlineData(3, "tap #Look0", 0)]
+    [InlineData(2, "tap #Look3\nback\ntap 취소", 3)]
+    [InlineData(2, "", 2)]
+    public void TheLookChoiceHoldsTheRunAtEveryStartAndDressesEveryViewWithoutWearing(int worn, string steps, int shown)
     {
         pilot.Run($"row 새벽별 Costume Costume_Buy 1,0,1,1\nrow 새벽별 Costume Equip_Costume {worn}");
         pilot.PassTutorials("새벽별");

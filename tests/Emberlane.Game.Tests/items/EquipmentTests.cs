@@ -47,6 +47,20 @@ public sealed class EquipmentTests : IDisposable
         Assert.True(pilot.Read(() => CombatPowerManager.instance.combatPower) < armed);
     }
 
+    [Fact]
+    public void TheBagShowsThePowerOfItemsPassivesAndBookApartWithSeparators()
+    {
+        pilot.Run("row 새벽별 Skill PassiveLevels 20,20,20");
+        OpenBag(Record(Weapon, worn: true));
+        var weapon = pilot.Read(() => EquipManager.instance.equipItems.Single().itemCombatPower);
+        Assert.Equal($"{1400 + weapon:#,###0}", EquipmentPower());
+
+        pilot.Run("tap #무기Slot\ntap #UnEquip");
+        Assert.Equal("1,400", EquipmentPower());
+
+        string EquipmentPower() => pilot.Texts().SkipWhile(text => text != "장비 전투력").Skip(1).First();
+    }
+
     [Theory]
     [InlineData("back")]
     [InlineData("tap #CloseDetails")]
@@ -78,6 +92,27 @@ public sealed class EquipmentTests : IDisposable
             Assert.All(shown, pilot.Expect);
             Assert.All(absent, pilot.Refute);
         }
+    }
+
+    [Fact]
+    public void TheComparisonNamesBothItemsWithoutTheEnhancementThatTheDetailsName()
+    {
+        OpenBag(Record(Weapon, worn: true, special: 1, reinforce: 3), Record(Weapon + 1, reinforce: 5));
+        var (worn, candidate) = pilot.Read(() =>
+            (EquipManager.instance.equipItems.Single().item_Name, ItemDB.instance.items_info[Weapon + 1].name)
+        );
+        pilot.Run($"tap #ItemButton:1\nexpect {candidate}+5\ntap 비교\naudit");
+
+        var names = pilot.Read(() =>
+            ItemInfomation
+                .instance.Node.Descendants()
+                .OfType<Label>()
+                .Where(label => label.IsShown)
+                .Select(it => it.Text)
+        );
+        Assert.Contains($"파괴의 {worn}", names);
+        Assert.Contains(candidate, names);
+        Assert.DoesNotContain(names, text => text.Contains($"{worn}+") || text.Contains($"{candidate}+"));
     }
 
     [Theory]

@@ -111,6 +111,28 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ItemBox_Rank.중급장비상자, "MiddleChestOpenCount", "3")]
+    [InlineData(ItemBox_Rank.전설장비상자, "ReinforceCount", "0")]
+    public void ABoxOpeningSavesItsTwoCountsTogether(ItemBox_Rank rank, string boxCount, string opened)
+    {
+        var log = new StringWriter();
+        using var player = new Pilot(new() { Remarks = log });
+        player.Enter(Name);
+        player.Do(() => PlayerController.instance.Idle(true));
+        player.Wait(3);
+        log.GetStringBuilder().Clear();
+        player.Do(() => Bag.ItemAdd_ItemBox(ItemBox_Type.전체장비상자, rank, 3));
+        player.Wait(2);
+
+        var saves = log.ToString().Split('\n').Where(line => line.Contains("Count 저장 성공")).ToList();
+        Assert.StartsWith($"{boxCount} 저장 성공", Assert.Single(saves));
+        Assert.Equal(
+            (opened, "3"),
+            (player.Stored(Name, "Achievement", boxCount), player.Stored(Name, "Achievement", "ItemObtainCount"))
+        );
+    }
+
+    [Theory]
     [InlineData(10, new[] { 1000, 300, 50 }, Item_Rank.고대)]
     [InlineData(299, new[] { 1000, 300, 50 }, Item_Rank.레어)]
     [InlineData(300, new[] { 1000, 300, 50 }, Item_Rank.매직)]

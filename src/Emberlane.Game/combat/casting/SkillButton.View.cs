@@ -31,6 +31,6 @@ public sealed partial class SkillButton
         }
         cell.Show(skill.skill_Info.image, Palette.Ink);
         t_level.Text = skill.LevelText;
-        t_usingTime.Text = skill.BuffTime.IsRunning ? $"{skill.BuffTime.Seconds}초" : "";
+        t_usingTime.Text = skill.BuffTime.IsRunning ? $"{skill.BuffTime.Seconds}" : "";
     }
 }

@@ -5,7 +5,13 @@ public sealed partial class EnemyController : Component, ITarget
 {
     const double CorpseSeconds = 8;
 
+    /// <summary>A weekday boss stands taller than the rest, so its numbers start higher.</summary>
+    const float BossNumberOffset = 300;
+
     readonly Animator anim;
+
+    /// <summary>How far above its chest the numbers of its hits start.</summary>
+    float numberOffset = FloatingTextManager.DealtOffset;
 
     public EnemyController(Enemy enemyInfo, MonsterStats stats)
     {
@@ -30,6 +36,8 @@ public sealed partial class EnemyController : Component, ITarget
         var player = PlayerController.instance;
         (player.enemy_component, player.range) = (this, enemyInfo.attackRange);
         EnemyHealthBar.instance.Name($"Lv.{Stats.Level} {enemyInfo.name}");
+        if (Spawner.instance.spawnType == SpawnType.요일던전)
+            numberOffset = BossNumberOffset;
     }
 
     public void TakeDamage(Blow blow)
@@ -37,7 +45,7 @@ public sealed partial class EnemyController : Component, ITarget
         var hit = blow.Against(Stats.def, guard: 0, App.Random);
         RecordBest(hit.Damage);
         Spawner.instance.Spark(Node.Position, hit.IsCritical);
-        FloatingTextManager.instance.ShowDealt(hit.Damage, Node, hit.IsCritical);
+        FloatingTextManager.instance.ShowDealt(hit.Damage, Node, hit.IsCritical, numberOffset);
         if (currentHealth <= 0)
             return;
 
@@ -46,6 +54,8 @@ public sealed partial class EnemyController : Component, ITarget
             Die();
         else
             React();
+        if (OnHuntingGround)
+            StrikeBack();
     }
 
     /// <summary>The hit moment of the attack clip.</summary>
@@ -86,15 +96,17 @@ public sealed partial class EnemyController : Component, ITarget
         EnemyHealthBar.instance.ValueChange(currentHealth, Stats.maxHealth);
         EnemyHealthBar.instance.StatusChange(true);
         if (!OnHuntingGround)
-        {
             anim.Play("Damage");
-        }
-        else if (!attack_on && !PlayerController.instance.deathOn)
-        {
-            attack_on = true;
-            anim.SetBool("PlayerDeath", false);
-            anim.Play("Attack");
-        }
+    }
+
+    /// <summary>The first hit starts the attack, also one that kills: "DeathOn" then takes the animator on to the fall.</summary>
+    void StrikeBack()
+    {
+        if (attack_on || PlayerController.instance.deathOn)
+            return;
+        attack_on = true;
+        anim.SetBool("PlayerDeath", false);
+        anim.Play("Attack");
     }
 
     void Die()

@@ -6,15 +6,15 @@ public sealed class FloatingTextManager : Singleton<FloatingTextManager>
     const int MostAtOnce = 16;
 
     /// <summary>How far above a chest the numbers start, on the screen: a foe's, and higher, the character's.</summary>
-    const float DealtOffset = 120;
+    public const float DealtOffset = 120;
     const float TakenOffset = 230;
 
     readonly FloatingNumber[] numbers = [.. Enumerable.Range(0, MostAtOnce).Select(_ => new FloatingNumber())];
     int next;
 
     /// <summary>Shows the damage that the character dealt to a foe.</summary>
-    public void ShowDealt(long damage, Node foe, bool critical) =>
-        Show(damage, foe, critical ? NumberStyle.Critical : NumberStyle.Default, DealtOffset);
+    public void ShowDealt(long damage, Node foe, bool critical, float offset = DealtOffset) =>
+        Show(damage, foe, critical ? NumberStyle.Critical : NumberStyle.Default, offset);
 
     /// <summary>Shows the damage that the character took.</summary>
     public void ShowTaken(long damage, Node character, bool critical) =>

@@ -21,9 +21,13 @@ public sealed class PassiveInfomation()
     {
         SkillManager.instance.PassiveLevelSave();
         AbilityManager.instance.SetAll(serverSave: false);
-        saveDelay
-            .Row(Tables.캐릭터, Keys.Gold)
-            .Rank(Tables.랭킹, Keys.CombatPower)
-            .Row(Tables.스킬, Keys.PassiveLevels, Keys.Textbook);
+        saveDelay.First(SavePaymentAndPower).Row(Tables.스킬, Keys.PassiveLevels, Keys.Textbook);
+    }
+
+    /// <summary>The gold and the combat power go before the levels, the rank between two rows.</summary>
+    static void SavePaymentAndPower()
+    {
+        Save.Row(Tables.캐릭터, Keys.Gold);
+        Save.Rank(Tables.랭킹, Keys.CombatPower);
     }
 }

@@ -34,6 +34,12 @@ public sealed class SkillEquipManager : Singleton<SkillEquipManager>
 
     public void LevelRefresh() => Changed?.Invoke();
 
+    protected override void OnCreate()
+    {
+        if (!string.IsNullOrWhiteSpace(Keys.EquipSkill.Value))
+            App.Log.Info("초기화!");
+    }
+
     void EquipSkillSave()
     {
         Keys.EquipSkill.Value = SkillText.WriteEquipped(equipped);

@@ -30,8 +30,14 @@ public abstract record TalentInfo
 
     protected abstract string IconFolder { get; }
 
+    public const string None = "없음";
+    public const string Highest = "최대 레벨";
+
     /// <summary>The effect text at a level of 1 or more.</summary>
     public abstract string Describe(int level);
+
+    /// <summary>The effect text of the level after this one, or what stands in its place.</summary>
+    public virtual string DescribeNext(int level) => level >= maxLevel ? Highest : Describe(level + 1);
 
     protected static string Green(string value) => $"<color=#0E9F00>{value}</color>";
 }

@@ -2,7 +2,6 @@ namespace Emberlane.Game;
 
 public abstract partial class TalentPage<TPage, T>
 {
-    const string Highest = "최대 레벨";
     const float DetailsHeight = 440;
 
     readonly TalentTree tree;
@@ -53,10 +52,10 @@ public abstract partial class TalentPage<TPage, T>
         t_Condition.Text = skill.LevelLocked
             ? $"레벨 {info.limitLevel} 달성 필요"
             : $"{string.Join(" 또는 ", skill.conditionSkills.Select(it => it.Info.name))} 습득 필요";
-        t_CurrentLevel.Text = skill.Learned ? info.Describe(skill.level) : "없음";
-        t_NextLevel.Text = skill.Mastered ? Highest : info.Describe(skill.level + 1);
-        t_TextBook.Label.Text = skill.Mastered ? Highest : Amount(skill.TextbookPrice);
-        t_Gold.Label.Text = skill.Mastered ? Highest : Amount(skill.GoldPrice);
+        t_CurrentLevel.Text = skill.Learned ? info.Describe(skill.level) : TalentInfo.None;
+        t_NextLevel.Text = info.DescribeNext(skill.level);
+        t_TextBook.Label.Text = skill.Mastered ? TalentInfo.Highest : Amount(skill.TextbookPrice);
+        t_Gold.Label.Text = skill.Mastered ? TalentInfo.Highest : Amount(skill.GoldPrice);
         ShowDetails(skill);
     }
 

@@ -8,6 +8,9 @@ public sealed class AbilityManager : Singleton<AbilityManager>
     public Ability ability { get; } = new();
     public StatusGrowth Growth { get; } = SceneData.Load<StatusGrowth>("status-growth");
 
+    /// <summary>The player's combat power from items, passives and the book, which the bag shows.</summary>
+    public Label t_all_CombatPower { get; } = Kit.Text().Bold();
+
     /// <summary>Recomputes the player's whole sheet. Whatever changes a source of stats ends with this.</summary>
     public void SetAll(bool serverSave)
     {
@@ -64,6 +67,7 @@ public sealed class AbilityManager : Singleton<AbilityManager>
     public void PlayerSetAbility(bool serverSave)
     {
         CombatPowerManager.instance.SetMyCombatPower(ability, serverSave);
+        t_all_CombatPower.Text = Amount(ability.all_CombatPower);
         StatusManager.instance.AbilityRefresh();
         PlayerController.instance.TakeStats(ability);
     }

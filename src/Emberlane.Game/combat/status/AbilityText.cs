@@ -38,7 +38,7 @@ public static class AbilityText
         return kind switch
         {
             공격속도 => Speed(stats.Growth.grow_AttackSpeed * points),
-            이동속도 => stats.Growth.grow_MoveSpeed == 0 ? null : Speed(stats.Growth.grow_MoveSpeed * points),
+            이동속도 => Speed(stats.Growth.grow_MoveSpeed * points),
             치명확률 => Whole(kind, points * stats.Growth.grow_Critical),
             치명공격력 => Whole(kind, points * stats.Growth.grow_CriticlaPower),
             _ => Amount(stats.GetStatChangeAbiliy(kind, stats.ability.totalStatus[stat] + points)),

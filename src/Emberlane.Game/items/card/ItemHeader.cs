@@ -29,7 +29,8 @@ public sealed class ItemHeader : Row
     /// <summary>For an effect to play over.</summary>
     public Control Picture => item_Image;
 
-    public ItemHeader Show(Item item)
+    /// <param name="enhancement">Whether the name ends in the enhancement, as "+3".</param>
+    public ItemHeader Show(Item item, bool enhancement = true)
     {
         item_Image.Show(
             item.Info.image,
@@ -40,7 +41,8 @@ public sealed class ItemHeader : Row
         rank_Panel.Show($"{item.rank}", Palette.Grades[(int)item.rank]);
         (t_ItemQuality.Text, t_ItemQuality.Color) = ($"{item.itemQuality}", NameColor((int)item.itemQuality));
         t_ItemType.Text = item.itemPart is Item_Part.무기 ? $"{item._weapon_Type}" : $"{item.itemPart}";
-        (t_item_Name.Text, t_item_Name.Color) = (ItemTexts.FullName(item), NameColor((int)item.rank));
+        var name = enhancement ? ItemTexts.FullName(item) : ItemTexts.Name(item);
+        (t_item_Name.Text, t_item_Name.Color) = (name, NameColor((int)item.rank));
         item_equip.Active = item.equip_status;
         ShowLevel(item.rank, item.itemLevel, item.itemExp);
         return this;

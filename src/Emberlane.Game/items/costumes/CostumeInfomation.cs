@@ -20,7 +20,7 @@ public sealed class CostumeInfomation : Component
 
         ability.DestroyChildren();
         foreach (var bonus in info.abilitys)
-            ability.Add(Kit.Entry($"{bonus.abilitytype}", Kit.Text($"+{bonus.ability}").Tinted(Palette.Good)));
+            ability.Add(Kit.Entry($"{bonus.abilitytype}", Kit.Text($"{bonus.ability}").Tinted(Palette.Good)));
         ability.Active = info.abilitys.Count > 0;
         non_Ability.Active = !ability.Active;
     }

@@ -14,6 +14,8 @@ public sealed partial class CountryManager
 
     Popup choice_Panel => (Popup)Node;
 
+    static bool WearsBoughtCostume => CostumeManager.instance.equipCostumeCode != costumeInfo.Default;
+
     protected override Node View() =>
         Kit.Modal(
                 "외형 선택",
@@ -25,7 +27,7 @@ public sealed partial class CountryManager
 
     void Ask()
     {
-        hint.Text = WearsBoughtCostume ? "장착 중인 코스튬은 그대로 유지됩니다" : "어떤 모습으로 길을 떠날까요?";
+        hint.Text = WearsBoughtCostume ? "장착한 코스튬은 그대로 두고 모습만 바뀝니다" : "어떤 모습으로 길을 떠날까요?";
         foreach (var card in buttons)
             card.Dress();
         choice_Panel.Open();

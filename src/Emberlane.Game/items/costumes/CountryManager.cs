@@ -1,6 +1,7 @@
 namespace Emberlane.Game;
 
 /// <summary>Holds the run at every start until the player has chosen one of two looks, or kept the present one.</summary>
+/// <remarks>The choice dresses every view of the character and nothing more: the worn costume stays worn.</remarks>
 public sealed partial class CountryManager : Singleton<CountryManager>
 {
     /// <summary>The costume codes of the types 1 and 2.</summary>
@@ -12,8 +13,6 @@ public sealed partial class CountryManager : Singleton<CountryManager>
     public int country_Type { get; private set; }
 
     public bool IsAsking => choice_Panel.Active;
-
-    static bool WearsBoughtCostume => CostumeManager.instance.equipCostumeCode != costumeInfo.Default;
 
     /// <summary>Runs something once the choice is out of the way, so that no other popup piles up with it.</summary>
     public void WhenAnswered(Action next)
@@ -33,7 +32,7 @@ public sealed partial class CountryManager : Singleton<CountryManager>
     public void ChoiceOK()
     {
         Keys.Country.Value = country_Type;
-        if (country_Type > 0 && !WearsBoughtCostume)
+        if (country_Type > 0)
             CostumeManager.instance.ShowLook(Looks[country_Type - 1]);
         FadeAway();
         GameSystem.instance.GameResume();

@@ -8,20 +8,24 @@ public sealed class ItemInfomation : Singleton<ItemInfomation>
 
     Popup popup => (Popup)Node;
 
-    public void Open(Item item) => Show("장비 정보", item, null);
+    /// <summary>Shows one of the player's own items. Its name leaves the enhancement to the picture.</summary>
+    public void Open(Item item) => Show("장비 정보", item, null, enhancement: false);
+
+    /// <summary>Shows what another player wears, with the enhancement in the name.</summary>
+    public void OpenOtherItem(Item item) => Show("장비 정보", item, null, enhancement: true);
 
     /// <summary>Shows both, since the popup covers the panel that the candidate is open in.</summary>
-    public void Compare(Item worn, Item candidate) => Show("장비 비교", worn, candidate);
+    public void Compare(Item worn, Item candidate) => Show("장비 비교", worn, candidate, enhancement: false);
 
     public void Close() => popup.Close();
 
     protected override Node View() => Kit.Popup("", first, second).Wide();
 
-    void Show(string title, Item item, Item? other)
+    void Show(string title, Item item, Item? other, bool enhancement)
     {
         popup.Title.Text = title;
-        first.Show(item);
-        second.Show(other);
+        first.Show(item, enhancement);
+        second.Show(other, enhancement);
         popup.Open();
     }
 
@@ -32,12 +36,12 @@ public sealed class ItemInfomation : Singleton<ItemInfomation>
 
         public Sheet() => Add(Kit.Card(card, Kit.EvenRow(grooves)));
 
-        public void Show(Item? item)
+        public void Show(Item? item, bool enhancement)
         {
             Active = item is not null;
             if (item is null)
                 return;
-            card.Show(item);
+            card.Show(item, enhancement);
             var counted = Groove.Counted(item).Count();
             foreach (var (place, tile) in grooves.Index())
                 tile.Show(new Groove(item.jewelrys[place]), counted: place < counted);

@@ -3,7 +3,10 @@ namespace Emberlane.Game;
 /// <summary>What the player wears.</summary>
 public sealed class EquipManager : Singleton<EquipManager>
 {
-    readonly Paperdoll characterPreview = new(item => ItemDetails.instance.Open(item));
+    readonly Paperdoll characterPreview = new(
+        item => ItemDetails.instance.Open(item),
+        AbilityManager.instance.t_all_CombatPower
+    );
 
     public IReadOnlyList<EquipSlot> equipSlots => characterPreview.Slots;
 

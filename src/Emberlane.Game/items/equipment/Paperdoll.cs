@@ -14,12 +14,20 @@ public sealed class Paperdoll : Control
     readonly Label combatPower = Kit.Title().CenterText();
 
     /// <param name="open">What a tap on a worn item does.</param>
-    public Paperdoll(Action<Item> open)
+    /// <param name="equipmentPower">The text of the combat power that comes from outside the stats, if he shows it.</param>
+    public Paperdoll(Action<Item> open, Label? equipmentPower = null)
     {
         Slots = [.. Enum.GetValues<Item_Part>().Append(Item_Part.반지).Select(part => new EquipSlot(part, open))];
         var armour = SlotColumn((int)Item_Part.투구, (int)Item_Part.갑옷, (int)Item_Part.장갑, (int)Item_Part.신발);
         var arms = SlotColumn((int)Item_Part.무기, (int)Item_Part.목걸이, (int)Item_Part.반지, SecondRing);
-        var power = Kit.CenteredRow(Kit.Icon("ui/sword", 56), Kit.Text("전투력").Dim(), combatPower)
+        var power = Kit.CenteredRow([
+                Kit.Icon("ui/sword", 56),
+                Kit.Text("전투력").Dim(),
+                combatPower,
+                .. equipmentPower is null
+                    ? []
+                    : new Node[] { Kit.Small("장비 전투력").Dim().Padded(Metrics.Gap, 0), equipmentPower },
+            ])
             .On(Surfaces.Track)
             .Padded(40, 0)
             .Sized(height: Metrics.ButtonHeight)

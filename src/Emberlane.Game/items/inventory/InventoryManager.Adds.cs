@@ -9,27 +9,32 @@ public sealed partial class InventoryManager
         Add(Drawn(count, () => App.Random.Equipment(itemRank)), loading: false);
 
     /// <summary>Opens boxes that are already paid for. Its save ends the busy overlay.</summary>
+    /// <remarks>Both counts go out in one save: that of the box's grade, and that of the items found.</remarks>
     public void ItemAdd_ItemBox(ItemBox_Type boxType, ItemBox_Rank boxRank, int count)
     {
         var found = Add(
             Drawn(count, () => App.Random.Equipment(App.Random.GradeFrom(boxRank), boxType)),
-            loading: true
+            loading: true,
+            countSaved: false
         );
         ItemBoxPopup.instance.Open(found);
+        var opened = AchievementValueNames.하급장비상자사용 + (int)boxRank;
         if (boxRank <= ItemBox_Rank.고급장비상자)
-            Count(AchievementValueNames.하급장비상자사용 + (int)boxRank, found.Length);
+            Count(opened, found.Length, serverSave: false);
+        var achievements = AchievementManager.instance;
+        Save.Row(Tables.업적, achievements.CounterOf(opened), achievements.CounterOf(AchievementValueNames.장비획득));
     }
 
     static IEnumerable<int> Drawn(int count, Func<Item_info> draw) =>
         Enumerable.Range(0, Math.Max(0, count)).Select(_ => draw().code);
 
-    static void Count(AchievementValueNames achievement, int count)
+    static void Count(AchievementValueNames achievement, int count, bool serverSave = true)
     {
         if (count > 0)
-            AchievementManager.instance.AchievementAddCount(achievement, count, serverSave: true);
+            AchievementManager.instance.AchievementAddCount(achievement, count, serverSave);
     }
 
-    Item[] Add(IEnumerable<int> codes, bool loading)
+    Item[] Add(IEnumerable<int> codes, bool loading, bool countSaved = true)
     {
         Item[] found = [.. codes.Select(code => App.Random.NewItem(code))];
         owned.AddRange(found);
@@ -42,7 +47,7 @@ public sealed partial class InventoryManager
 
         Inventory_Save(loading, equipSave: false);
         InventoryCount();
-        Count(AchievementValueNames.장비획득, found.Length);
+        Count(AchievementValueNames.장비획득, found.Length, countSaved);
         return found;
     }
 }

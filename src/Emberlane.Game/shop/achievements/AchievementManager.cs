@@ -25,6 +25,10 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>
         OnCounted(item);
     }
 
+    /// <summary>The key that holds an achievement's count.</summary>
+    public IntKey CounterOf(AchievementValueNames achievementCode) =>
+        achievementItems[(int)achievementCode].achievement.Counter;
+
     public void OpenAchievement()
     {
         foreach (var item in achievementItems)
