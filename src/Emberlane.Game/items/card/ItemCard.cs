@@ -14,9 +14,10 @@ public sealed class ItemCard : Column
 
     public ItemHeader Header { get; } = new();
 
-    public ItemCard Show(Item item)
+    /// <inheritdoc cref="ItemHeader.Show"/>
+    public ItemCard Show(Item item, bool markWorn = true)
     {
-        Header.Show(item);
+        Header.Show(item, markWorn);
         Fill(abilities, [.. ItemTexts.Abilities(item)]);
         Fill(options, [.. ItemTexts.Options(item)]);
         return this;

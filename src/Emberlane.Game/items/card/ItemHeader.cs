@@ -29,7 +29,8 @@ public sealed class ItemHeader : Row
     /// <summary>For an effect to play over.</summary>
     public Control Picture => item_Image;
 
-    public ItemHeader Show(Item item)
+    /// <param name="markWorn">Whether a worn item says so; another player's items are all worn.</param>
+    public ItemHeader Show(Item item, bool markWorn = true)
     {
         item_Image.Show(
             item.Info.image,
@@ -39,9 +40,10 @@ public sealed class ItemHeader : Row
         );
         rank_Panel.Show($"{item.rank}", Palette.Grades[(int)item.rank]);
         (t_ItemQuality.Text, t_ItemQuality.Color) = ($"{item.itemQuality}", NameColor((int)item.itemQuality));
-        t_ItemType.Text = item.itemPart is Item_Part.무기 ? $"{item._weapon_Type}" : $"{item.itemPart}";
+        t_ItemType.Active = item.itemPart is Item_Part.무기;
+        t_ItemType.Text = $"{item._weapon_Type}";
         (t_item_Name.Text, t_item_Name.Color) = (ItemTexts.FullName(item), NameColor((int)item.rank));
-        item_equip.Active = item.equip_status;
+        item_equip.Active = markWorn && item.equip_status;
         ShowLevel(item.rank, item.itemLevel, item.itemExp);
         return this;
     }

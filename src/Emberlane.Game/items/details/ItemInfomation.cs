@@ -10,6 +10,9 @@ public sealed class ItemInfomation : Singleton<ItemInfomation>
 
     public void Open(Item item) => Show("장비 정보", item, null);
 
+    /// <summary>Another player's item, which their sheet shows as worn already.</summary>
+    public void OpenTheirs(Item item) => Show("장비 정보", item, null, markWorn: false);
+
     /// <summary>Shows both, since the popup covers the panel that the candidate is open in.</summary>
     public void Compare(Item worn, Item candidate) => Show("장비 비교", worn, candidate);
 
@@ -17,11 +20,11 @@ public sealed class ItemInfomation : Singleton<ItemInfomation>
 
     protected override Node View() => Kit.Popup("", first, second).Wide();
 
-    void Show(string title, Item item, Item? other)
+    void Show(string title, Item item, Item? other, bool markWorn = true)
     {
         popup.Title.Text = title;
-        first.Show(item);
-        second.Show(other);
+        first.Show(item, markWorn);
+        second.Show(other, markWorn);
         popup.Open();
     }
 
@@ -32,12 +35,12 @@ public sealed class ItemInfomation : Singleton<ItemInfomation>
 
         public Sheet() => Add(Kit.Card(card, Kit.EvenRow(grooves)));
 
-        public void Show(Item? item)
+        public void Show(Item? item, bool markWorn)
         {
             Active = item is not null;
             if (item is null)
                 return;
-            card.Show(item);
+            card.Show(item, markWorn);
             var counted = Groove.Counted(item).Count();
             foreach (var (place, tile) in grooves.Index())
                 tile.Show(new Groove(item.jewelrys[place]), counted: place < counted);
