@@ -108,8 +108,12 @@ public sealed class SkillTreeTests : IDisposable
         log.GetStringBuilder().Clear();
         player.Run("tap #LevelUp\ntap #LevelUp\nwait 1.5");
 
+        // A rank save's answer names no key; the only board that the burst touches is combat power's.
         string[] watched = ["Gold", "CombatPower", "PassiveLevels"];
-        var saved = log.ToString().Split('\n').Select(line => line.Split(" 저장 성공")[0]).Where(watched.Contains);
+        var saved = log.ToString()
+            .Split('\n')
+            .Select(line => line.StartsWith("저장 성공 : ") ? "CombatPower" : line.Split(" 저장 성공")[0])
+            .Where(watched.Contains);
         Assert.Equal(watched, saved);
     }
 

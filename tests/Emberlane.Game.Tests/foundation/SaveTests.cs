@@ -6,10 +6,12 @@ public sealed class SaveTests : IDisposable
     const string SignInAlert = "다른 기기";
     const string NetworkPanel = "에러 코드";
 
-    readonly Pilot pilot = new();
+    readonly StringWriter log = new();
+    readonly Pilot pilot;
 
     public SaveTests()
     {
+        pilot = new(new() { Warnings = log, Remarks = log });
         pilot.Run($"row {Name} Goods Diamond 1\nrow {Name} Character Gold 1\nrow {Name} Arena RatingPoint 1");
         pilot.Enter(Name);
 
@@ -41,6 +43,14 @@ public sealed class SaveTests : IDisposable
             return;
         pilot.Run($"expect {alert}\nback\naudit\ntap 게임 종료");
         Assert.False(pilot.IsRunning);
+    }
+
+    [Fact]
+    public void TheNetworkPanelShowsTheCodeOfTheLatestFailureBehindIt()
+    {
+        SaveDiamonds(7, 500, 5);
+        pilot.Run("expect 에러 코드 : 500\nfail 503 1\nwait 3\nexpect 에러 코드 : 503\nrefute 에러 코드 : 500\naudit");
+        Assert.Equal(0, pilot.App.Time.Scale);
     }
 
     // A failure, and then a refusal that drops the save: the server answered, so a lone failure later is forgiven.
@@ -91,6 +101,24 @@ public sealed class SaveTests : IDisposable
         pilot.Until(() => score is not null);
         Assert.Equal("1234", Stored("Arena", "RatingPoint"));
         Assert.Equal(ranked, score == 1234);
+    }
+
+    [Fact]
+    public void ARowSavesAnswerIsLoggedWithItsKeyAndARankSavesWithout()
+    {
+        pilot.Run("fail 500 1");
+        pilot.Do(() => Save.Rank(Tables.아레나, Keys.RatingPoint));
+        pilot.Wait(1);
+        SaveDiamonds(5, 500, 1);
+        pilot.Wait(1);
+
+        var lines = log.ToString().Split(Environment.NewLine);
+        foreach (
+            var start in (string[])
+                ["warning: 저장 실패 : ", "저장 성공 : ", "warning: GoodsIndate 저장 실패 : ", "Diamond 저장 성공 : "]
+        )
+            Assert.Contains(lines, line => line.StartsWith(start));
+        Assert.DoesNotContain(lines, line => line.Contains("RatingPoint 저장") || line.Contains("ArenaIndate 저장"));
     }
 
     [Fact]

@@ -52,6 +52,18 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Gold")]
+    [InlineData("Exp")]
+    public void TheScreenSleepsInADungeonAsOnTheHunt(string dungeon)
+    {
+        pilot.Run("quit\nrow 새벽별 Character Exp 30000\nenter 새벽별");
+        pilot.Run($"tap 모험\ntap 던전\ntap #{dungeon}DungeonEnter\nuntil 59초");
+        pilot.Do(() => SaveMode.instance.TimeSet(5));
+        pilot.Run($"wait 4.5\nrefute {Sleeping}\nwait 1\nexpect {Sleeping}");
+        Assert.NotEqual(SpawnType.사냥터, pilot.Read(() => Spawner.instance.spawnType));
+    }
+
+    [Theory]
     [InlineData("fail 500 5", "에러 코드 : 500")]
     [InlineData("fail 401 10", "접속 종료")]
     public void AnAlertThatStopsTheGameIsNeverHiddenBehindTheScreen(string failure, string alert)

@@ -5,7 +5,10 @@ public sealed class ShopTests : IDisposable
     const string Name = "새벽별";
     const string OverLimit = "구매 한정 횟수를 초과 했습니다";
 
-    readonly Pilot pilot = new();
+    readonly StringWriter log = new();
+    readonly Pilot pilot;
+
+    public ShopTests() => pilot = new(new() { Remarks = log });
 
     public void Dispose() => pilot.Dispose();
 
@@ -66,6 +69,13 @@ public sealed class ShopTests : IDisposable
         pilot.Run("tap 우편\nwait 0.5\ntap 모두 받기\nwait 0.5");
 
         Assert.Equal(("700", "50"), (pilot.Get("Diamond"), pilot.Get("Mileage")));
+        Assert.Equal(
+            ["dia_100 : False", "dia_200 : True", "dia_200 : False"],
+            log.ToString()
+                .Split(Environment.NewLine)
+                .Where(line => line.StartsWith("DiaProductCheck "))
+                .Select(line => line["DiaProductCheck ".Length..])
+        );
     }
 
     [Fact]

@@ -38,6 +38,31 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheBoxOffersNoNextButtonBeforeItsFirstLine()
+    {
+        pilot.Run($"arrive {Player}\ntap #ChoiceOK\nuntil 안내자\nwait 1");
+        Assert.False(pilot.Sees($"반가워요, {Player}님!"));
+        Assert.DoesNotContain(pilot.Controls(), control => control.StartsWith("#NextButton"));
+
+        pilot.Run($"until 반가워요, {Player}님!\ntap #SpeechBox");
+        Assert.Contains(pilot.Controls(), control => control.StartsWith("#NextButton"));
+    }
+
+    [Fact]
+    public void ALineTypesOverItsWholeLengthItsColourTagsIncluded()
+    {
+        Start();
+        pilot.Run("tap #SpeechBox\ntap #NextButton\ntap #SpeechBox\ntap #NextButton");
+        var line = pilot.Read(() => TutorialLines.Fill(TutorialLines.Load().main[2]));
+        Assert.Contains("<color=", line);
+
+        pilot.Wait(line.Length * TutorialLines.SecondsPerCharacter - 0.1);
+        Assert.False(pilot.Read(() => TutorialManager.instance.userControl));
+        pilot.Wait(0.2);
+        Assert.True(pilot.Read(() => TutorialManager.instance.userControl));
+    }
+
+    [Fact]
     public void BackKeysTheQuitQuestionAndThePowerSavingScreenLeaveNothingStuck()
     {
         Start();

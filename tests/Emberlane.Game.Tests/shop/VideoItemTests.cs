@@ -19,6 +19,14 @@ public sealed class VideoItemTests : IDisposable
     }
 
     [Fact]
+    public void TheClaimNoticeNamesTheAmountAsABareNumber()
+    {
+        pilot.Run($"row 새벽별 Shop AdRemove_Count 1\n{OpenPage}tap #Buy:1\nuntil 지급 완료\naudit");
+        var notice = Assert.Single(pilot.Texts(), text => text.EndsWith("개 지급 완료"));
+        Assert.Matches(@"^골드 [2-6][0-9]{3}개 지급 완료$", notice);
+    }
+
+    [Fact]
     public void TheLockRunsFromTheClaimAndOutlivesARestart()
     {
         pilot.Run($"row 새벽별 Shop AdRemove_Count 1\nrow 새벽별 Shop VideoDiamond_Time 언젠가\n{OpenPage}");

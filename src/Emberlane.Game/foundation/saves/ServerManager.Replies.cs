@@ -74,7 +74,7 @@ public sealed partial class ServerManager
     void OnSaved(QueuedSave save, Reply reply)
     {
         failingSince = null;
-        App.Log.Info($"{save.FirstKey} 저장 성공 : {reply}");
+        App.Log.Info(save.IsRank ? $"저장 성공 : {reply}" : $"{save.FirstKey} 저장 성공 : {reply}");
         if (!save.IsRank || save.FirstKey != Keys.RatingPoint.save_key)
             return;
         ArenaRanking.instance.RankingRefresh(loading: false);
@@ -93,7 +93,7 @@ public sealed partial class ServerManager
         }
 
         var row = Table.Of(save.Table);
-        App.Log.Warning($"{row.indate_Save_Key} 저장 실패 : {reply}");
+        App.Log.Warning(save.IsRank ? $"저장 실패 : {reply}" : $"{row.indate_Save_Key} 저장 실패 : {reply}");
         switch (reply.Status)
         {
             case HttpStatusCode.Unauthorized:
@@ -123,7 +123,9 @@ public sealed partial class ServerManager
         if (++errorCount > ToleratedFailures || now - failingSince >= LastingOutage)
         {
             pumpRestsUntil = App.Time.UnscaledNow + StoppedRetryPause;
-            if (!IsStopped)
+            if (IsStopped)
+                ShowCode(reply.StatusCode);
+            else
                 StopForNetwork(reply.StatusCode);
             return;
         }
@@ -144,7 +146,9 @@ public sealed partial class ServerManager
 
     void StopForNetwork(string code)
     {
-        errorCode.Text = $"에러 코드 : {code}";
+        ShowCode(code);
         StopBehind(networkDefect);
     }
+
+    void ShowCode(string code) => errorCode.Text = $"에러 코드 : {code}";
 }

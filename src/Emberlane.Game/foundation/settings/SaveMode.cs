@@ -92,10 +92,6 @@ public sealed partial class SaveMode : Singleton<SaveMode>
             yield return Wait.Seconds(1);
             counting = false;
         }
-
-        // The shortest delay would otherwise hide the end of every full-length dungeon and match.
-        while (Spawner.instance.spawnType != SpawnType.사냥터)
-            yield return Wait.Seconds(1);
         SaveModeOn();
     }
 

@@ -15,9 +15,9 @@ public sealed class ItemCard : Column
     public ItemHeader Header { get; } = new();
 
     /// <inheritdoc cref="ItemHeader.Show"/>
-    public ItemCard Show(Item item, bool enhancement = true)
+    public ItemCard Show(Item item, bool enhancement = true, bool markWorn = true)
     {
-        Header.Show(item, enhancement);
+        Header.Show(item, enhancement, markWorn);
         Fill(abilities, [.. ItemTexts.Abilities(item)]);
         Fill(options, [.. ItemTexts.Options(item)]);
         return this;

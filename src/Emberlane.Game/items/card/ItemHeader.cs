@@ -30,7 +30,8 @@ public sealed class ItemHeader : Row
     public Control Picture => item_Image;
 
     /// <param name="enhancement">Whether the name ends in the enhancement, as "+3".</param>
-    public ItemHeader Show(Item item, bool enhancement = true)
+    /// <param name="markWorn">Whether a worn item says so; another player's items are all worn.</param>
+    public ItemHeader Show(Item item, bool enhancement = true, bool markWorn = true)
     {
         item_Image.Show(
             item.Info.image,
@@ -40,10 +41,11 @@ public sealed class ItemHeader : Row
         );
         rank_Panel.Show($"{item.rank}", Palette.Grades[(int)item.rank]);
         (t_ItemQuality.Text, t_ItemQuality.Color) = ($"{item.itemQuality}", NameColor((int)item.itemQuality));
-        t_ItemType.Text = item.itemPart is Item_Part.무기 ? $"{item._weapon_Type}" : $"{item.itemPart}";
+        t_ItemType.Active = item.itemPart is Item_Part.무기;
+        t_ItemType.Text = $"{item._weapon_Type}";
         var name = enhancement ? ItemTexts.FullName(item) : ItemTexts.Name(item);
         (t_item_Name.Text, t_item_Name.Color) = (name, NameColor((int)item.rank));
-        item_equip.Active = item.equip_status;
+        item_equip.Active = markWorn && item.equip_status;
         ShowLevel(item.rank, item.itemLevel, item.itemExp);
         return this;
     }

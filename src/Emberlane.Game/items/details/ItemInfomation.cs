@@ -11,8 +11,10 @@ public sealed class ItemInfomation : Singleton<ItemInfomation>
     /// <summary>Shows one of the player's own items. Its name leaves the enhancement to the picture.</summary>
     public void Open(Item item) => Show("장비 정보", item, null, enhancement: false);
 
-    /// <summary>Shows what another player wears, with the enhancement in the name.</summary>
-    public void OpenOtherItem(Item item) => Show("장비 정보", item, null, enhancement: true);
+    /// <summary>
+    /// Shows what another player wears, with the enhancement in the name. Their sheet shows it as worn already.
+    /// </summary>
+    public void OpenTheirs(Item item) => Show("장비 정보", item, null, enhancement: true, markWorn: false);
 
     /// <summary>Shows both, since the popup covers the panel that the candidate is open in.</summary>
     public void Compare(Item worn, Item candidate) => Show("장비 비교", worn, candidate, enhancement: false);
@@ -21,11 +23,11 @@ public sealed class ItemInfomation : Singleton<ItemInfomation>
 
     protected override Node View() => Kit.Popup("", first, second).Wide();
 
-    void Show(string title, Item item, Item? other, bool enhancement)
+    void Show(string title, Item item, Item? other, bool enhancement, bool markWorn = true)
     {
         popup.Title.Text = title;
-        first.Show(item, enhancement);
-        second.Show(other, enhancement);
+        first.Show(item, enhancement, markWorn);
+        second.Show(other, enhancement, markWorn);
         popup.Open();
     }
 
@@ -36,12 +38,12 @@ public sealed class ItemInfomation : Singleton<ItemInfomation>
 
         public Sheet() => Add(Kit.Card(card, Kit.EvenRow(grooves)));
 
-        public void Show(Item? item, bool enhancement)
+        public void Show(Item? item, bool enhancement, bool markWorn)
         {
             Active = item is not null;
             if (item is null)
                 return;
-            card.Show(item, enhancement);
+            card.Show(item, enhancement, markWorn);
             var counted = Groove.Counted(item).Count();
             foreach (var (place, tile) in grooves.Index())
                 tile.Show(new Groove(item.jewelrys[place]), counted: place < counted);

@@ -50,7 +50,7 @@ public sealed class CouponManager : Singleton<CouponManager>
             if (RewardLines.Parse(row["item"].Text, row["count"].Text) is not { } reward)
                 continue;
             RewardManager.instance.RewardProvide(reward, serverSave: true);
-            Notice($"{reward.itemType} {Amount(reward.count)}개 수령 완료");
+            Notice($"{reward.itemType} {reward.count}개 수령 완료");
         }
     }
 }

@@ -20,10 +20,11 @@ public static class DiaFirstBuyEvent
     /// <summary>Marks a product as bought, and tells whether this is its first purchase.</summary>
     public static bool DiaProductCheck(string productID)
     {
-        if (!IsOnOffer(productID))
-            return false;
-        SaveFirstBuy([.. Bought(), productID]);
-        return true;
+        var first = IsOnOffer(productID);
+        App.Current.Log.Info($"DiaProductCheck {productID} : {first}");
+        if (first)
+            SaveFirstBuy([.. Bought(), productID]);
+        return first;
     }
 
     static IEnumerable<string> Bought() =>

@@ -18,7 +18,7 @@ public sealed record TutorialLines(IReadOnlyList<string> main, IReadOnlyList<Sub
     public static string Fill(string line) =>
         line.Replace("\\n", "\n").Replace("name", Markup.Escape(Keys.Nickname.Value ?? ""));
 
-    /// <summary>Types a line into a label, as fast for every line whatever its colours.</summary>
+    /// <summary>Types a line into a label over its whole length, its colour tags included.</summary>
     public static Tween Type(Label label, string text) =>
-        label.TypeText(text, Markup.Strip(text).Length * SecondsPerCharacter).Unscaled();
+        label.TypeText(text, text.Length * SecondsPerCharacter).Unscaled();
 }

@@ -125,6 +125,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         });
         CountryManager.instance.WhenAnswered(() =>
         {
+            (nextButton.Active, t_SpeechText.Text) = (false, "");
             tutorialPopup.Active = true;
             After(StartDelay, Speech);
         });

@@ -45,6 +45,6 @@ public sealed partial class ADShopItem(VideoOffer offer, IRewardedVideo videos) 
         lastClaim.Value = nowTime;
         Save.Row(Tables.상점, loading, lastClaim);
         TimeInit(nowTime);
-        Notice($"{offer.rewardType} {Amount(amount)}개 지급 완료");
+        Notice($"{offer.rewardType} {amount}개 지급 완료");
     }
 }

@@ -172,8 +172,6 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
             reply.Body.Rows.Select(row => ChannelNodeObject.Read(ChannelType.Public, row)).OfType<ChannelNodeObject>()
         );
         alert.Active = false;
-        if (channelScrollView.IsShown)
-            ChannelGridScroll.instance.PopulatePublic(channelList);
         if (in_Channel || joining is not null)
             return;
         foreach (var (index, channel) in channelList.Index())

@@ -124,7 +124,7 @@ public sealed class ChatManager : Singleton<ChatManager>
         ChatScroll.instance.RemoveAllListViewItem(ChannelType.Guild);
         if (!left.Error.IsSuccess)
             ShowModal(
-                IsTimeout(left.Error) ? left.Error.Reason : string.Format("OnLeaveGuildChannel: {0}", left.Error.Reason)
+                IsTimeout(left.Error) ? left.Error.Reason : string.Format("OnLeaveGuildChannel: {0}", left.Error)
             );
     }
 

@@ -5,11 +5,11 @@ public sealed class AttendTimeCount : Component
 {
     readonly ClockCountdown countdown;
 
-    public AttendTimeCount() => countdown = new(t_remainingTime, "다음 출석까지 {0}");
+    public AttendTimeCount() => countdown = new(t_remainingTime, "{0}");
 
-    public Label t_remainingTime { get; } = Kit.Caption().CenterText();
+    public Label t_remainingTime { get; } = Kit.Caption();
 
-    protected override Node View() => countdown.Node;
+    protected override Node View() => Kit.CenteredRow(Kit.Caption("다음 출석까지"), countdown).Spaced(8);
 
     protected override void OnShow() => countdown.UntilMidnight(Ended);
 

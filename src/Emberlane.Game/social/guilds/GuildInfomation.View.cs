@@ -58,7 +58,7 @@ public sealed partial class GuildInfomation
         expBar.Bar.Fill = GuildExpDB.instance.ProgressOf(guild.fame);
         expBar.Label.Text = $"{GuildExpDB.instance.ProgressOf(guild.fame) * 100:f2}%";
         MemberCount.Text = $"{guild.memberCount} / {guild.capacity}명";
-        Fame.Text = Amount(guild.fame);
+        Fame.Text = $"{guild.fame}";
         Rank.Text = guild.rank > 0 ? $"{guild.rank}위" : "랭크 없음";
         Introduce.Text = guild.introduce;
         if (JoinMethods.Text(guild.joinMethod, guild.levelLimit) is { } text)

@@ -11,11 +11,11 @@ public sealed class GuildListItem(GuildInfo guild) : Component
     readonly GuildEmblem emblem = new(EmblemSize);
     readonly Label t_rank = Kit.Title().CenterText().Sized(RankWidth).Hidden();
     readonly Label t_guildName = Kit.Text().Bold().Literally();
-    readonly Tag t_level = Kit.Tag();
+    readonly Label t_level = Kit.Small().Accent();
     readonly Label t_guildMaster = Kit.Caption().Literally();
     readonly Label t_introduce = Kit.Small().Dim().Wrapped().Literally();
-    readonly Label t_memberCount = Kit.Text().RightText();
-    readonly Label t_fame = Kit.Small().RightText();
+    readonly Label t_memberCount = Kit.Text();
+    readonly Label t_fame = Kit.Small();
 
     public GuildInfo guild { get; } = guild;
 
@@ -27,12 +27,12 @@ public sealed class GuildListItem(GuildInfo guild) : Component
         t_rank.Color = guild.rank is > 0 and <= 3 ? Palette.Accent : Palette.Dim;
         emblem.Show(guild.symbol);
         t_guildName.Text = guild.guildName;
-        t_level.Show($"Lv.{guild.level}", Palette.Line);
+        t_level.Text = $"{guild.level}";
         t_guildMaster.Text = $"단장 {guild.guildMaster}";
         t_introduce.Text = Preview(guild.introduce);
-        t_memberCount.Text = $"{guild.memberCount}/{guild.capacity}명";
+        t_memberCount.Text = $"{guild.memberCount}/{guild.capacity}";
         t_memberCount.Color = guild.IsFull ? Palette.Bad : Palette.Text;
-        t_fame.Text = $"{Markup.Colored("명성", Palette.Dim)} {Amount(guild.fame)}";
+        t_fame.Text = $"{guild.fame}";
     }
 
     /// <summary>The start of an introduction, which the guild's panel shows whole: two lines of a row at most.</summary>
@@ -59,8 +59,14 @@ public sealed class GuildListItem(GuildInfo guild) : Component
             Kit.Row(
                     t_rank,
                     emblem,
-                    Kit.Lines(Kit.Row(t_guildName, t_level), t_guildMaster, t_introduce).Grow(),
-                    Kit.Lines(t_memberCount, t_fame).Sized(FiguresWidth)
+                    Kit.Lines(
+                            Kit.Row(t_guildName, Kit.Row(Kit.Small("Lv.").Accent(), t_level).Spaced(0)),
+                            t_guildMaster,
+                            t_introduce
+                        )
+                        .Grow(),
+                    Kit.Lines(Kit.Entry(Kit.Caption("인원"), t_memberCount), Kit.Entry(Kit.Caption("명성"), t_fame))
+                        .Sized(FiguresWidth)
                 )
                 .On(Surfaces.Card)
                 .Padded(Metrics.Margin, Metrics.Gap),

@@ -8,9 +8,10 @@ public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
     readonly Image connectStatusImage = Kit.Icon(size: 28);
     readonly Image statusImage = Kit.Icon(size: Metrics.SmallIcon);
     readonly Label t_NickName = Kit.Text().Bold().Literally();
+    readonly Label levelMark = Kit.Small("Lv.").Accent();
     readonly Label t_Level = Kit.Small().Accent();
     readonly Label t_Status = Kit.Small().Dim();
-    readonly Label t_Contribution = Kit.Small().RightText();
+    readonly Label t_Contribution = Kit.Small();
     readonly Label t_ConnectStatus = Kit.Small().RightText();
 
     public OtherUser user { get; } = user;
@@ -70,14 +71,15 @@ public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
     {
         t_NickName.Text = user.nickname;
         user.level = ExpDB.instance.LevelOf(user.exp);
-        t_Level.Text = user.lastConnection == "" ? "" : $"Lv.{user.level}";
+        t_Level.Text = user.lastConnection == "" ? "" : $"{user.level}";
+        levelMark.Active = t_Level.Text != "";
         if (GuildRoles.Of(user.status) is var role && Roles.TryGetValue(role, out var name))
         {
             user._class = role;
             statusImage.Picture = GuildRoles.Badge(role);
             t_Status.Text = name;
         }
-        t_Contribution.Text = $"{Markup.Colored("기여도", Palette.Dim)} {user.contribution}";
+        t_Contribution.Text = $"{user.contribution}";
         if (LastSeen.Since(user.lastConnection) is { } since)
         {
             var online = LastSeen.MemberOnline(since);
@@ -123,8 +125,8 @@ public sealed class GuildMemberItem(OtherUser user, bool ownGuild) : Component
             Kit.Row(
                     Kit.Stack(statusImage, connectStatusImage.Aligned(Align.End, Align.End))
                         .Sized(Metrics.Icon, Metrics.Icon),
-                    Kit.Lines(Kit.Row(t_NickName, t_Level), t_Status).Grow(),
-                    Kit.Lines(t_Contribution, t_ConnectStatus).Sized(FiguresWidth),
+                    Kit.Lines(Kit.Row(t_NickName, Kit.Row(levelMark, t_Level).Spaced(0)), t_Status).Grow(),
+                    Kit.Lines(Kit.Entry(Kit.Caption("기여도"), t_Contribution), t_ConnectStatus).Sized(FiguresWidth),
                     Kit.GlyphButton("ui/chat", WhisperButton)
                 )
                 .On(Surfaces.Card)

@@ -16,7 +16,7 @@ public sealed class GuildRequestItem(OtherUser user) : Component
     {
         t_NickName.Text = user.nickname;
         user.level = ExpDB.instance.LevelOf(user.exp);
-        t_Level.Text = $"Lv.{user.level}";
+        t_Level.Text = $"{user.level}";
         var online = LastSeen.Since(user.lastConnection) is { } since && LastSeen.ApplicantOnline(since);
         connectStatusImage.Picture = LastSeen.Presence(online);
         (t_ConnectStatus.Text, t_ConnectStatus.Color) = online ? ("온라인", Palette.Good) : ("오프라인", Palette.Dim);
@@ -82,7 +82,14 @@ public sealed class GuildRequestItem(OtherUser user) : Component
     protected override Node View() =>
         Kit.Row(
                 Kit.Tappable(
-                        Kit.Row(connectStatusImage, Kit.Lines(Kit.Row(t_NickName, t_Level), t_ConnectStatus).Grow()),
+                        Kit.Row(
+                            connectStatusImage,
+                            Kit.Lines(
+                                    Kit.Row(t_NickName, Kit.Row(Kit.Small("Lv.").Accent(), t_Level).Spaced(0)),
+                                    t_ConnectStatus
+                                )
+                                .Grow()
+                        ),
                         Infomation
                     )
                     .Grow(),

@@ -49,9 +49,9 @@ public sealed partial class MyGuildManager
         var cost = donation.CostOf(units);
 
         ShowLimitCount(type);
-        t_GuildPoint[type].Text = $"+{units}";
-        t_Contribution[type].Text = $"+{units}";
-        t_GuildOrders[type].Text = $"+{OrdersFor(units, counted)}";
+        t_GuildPoint[type].Text = $"{units}";
+        t_Contribution[type].Text = $"{units}";
+        t_GuildOrders[type].Text = $"{OrdersFor(units, counted)}";
         t_Need_Goods[type].Show(cost).MarkShortage(donation.goods, cost);
         t_Have_Goods[type].Color = GoodsManager.instance.Goods_Compare(donation.goods, cost)
             ? Palette.Text
@@ -126,7 +126,7 @@ public sealed partial class MyGuildManager
 
     public void NotifyCheck()
     {
-        var due = mystatus is not GuildStatus.none && Keys.AttendToday.Value == 0;
+        var due = Keys.AttendToday.Value == 0;
         (notify.Active, mainNotify.Active) = (due, due);
         TabbedPages.ShowDot(donationPage, due);
     }

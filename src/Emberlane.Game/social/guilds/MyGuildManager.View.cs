@@ -16,6 +16,7 @@ public sealed partial class MyGuildManager
     readonly Label my_MemberCount = Kit.Text("0/10");
     readonly Label my_Fame = Kit.Text("0");
     readonly Label my_Rank = Kit.Text("랭크 없음");
+    readonly Label rankMark = Kit.Text("위").Hidden();
     readonly Label my_Notice = Kit.Text().Wrapped().Literally();
     readonly Label my_Introduce = Kit.Text().Wrapped().Literally();
     readonly PushButton noticeEditButton;
@@ -100,7 +101,7 @@ public sealed partial class MyGuildManager
                     Kit.Entry("기사단장", my_Master),
                     Kit.Entry("단원", my_MemberCount),
                     Kit.Entry("명성", my_Fame),
-                    Kit.Entry("순위", my_Rank)
+                    Kit.Row(Kit.Entry("순위", my_Rank).Grow(), rankMark).Spaced(0)
                 )
             ),
             Writing("공지", my_Notice, noticeEditButton).Grow(),

@@ -149,8 +149,11 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
             myGuildIndate,
             0,
             reply =>
-                my_Rank.Text =
-                    reply.IsSuccess && reply.Body.FirstRow["rank"].Number is { } rank ? $"{rank}위" : "랭크 없음"
+            {
+                var rank = reply.IsSuccess ? reply.Body.FirstRow["rank"].Text : "";
+                my_Rank.Text = rank == "" ? "랭크 없음" : rank;
+                rankMark.Active = rank != "";
+            }
         );
 
     void OnGoods(Reply reply)

@@ -109,7 +109,7 @@ public sealed class OtherPlayerInfo : Singleton<OtherPlayerInfo>
 
     static Paperdoll Doll(OtherPlayer player)
     {
-        var doll = new Paperdoll(ItemInfomation.instance.OpenOtherItem);
+        var doll = new Paperdoll(ItemInfomation.instance.OpenTheirs);
         foreach (var item in player.Items)
             doll.SlotFor(item.itemPart).Show(item);
         doll.Look.WeaponChange(player.Weapon);

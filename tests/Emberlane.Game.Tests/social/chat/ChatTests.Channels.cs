@@ -10,7 +10,7 @@ public sealed partial class ChatTests
         pilot.Run(
             """
             tap #채널
-            expect 1 / 100
+            expect 0 / 100
             audit
             tap 채널 1
             expect 현재 입장중인 채널입니다
@@ -48,12 +48,13 @@ public sealed partial class ChatTests
     }
 
     [Fact]
-    public void ThePickerCountsAgainWhenAskedWhileItIsOpen()
+    public void ThePickerShowsTheListKnownWhenItOpenedAndAFreshOneWhenOpenedAgain()
     {
         Join(Me);
-        pilot.Run("tap #채널\nexpect 1 / 100");
+        pilot.Run("tap #채널\nwait 2\nexpect 0 / 100\nrefute 1 / 100\ntap #월드\ntap #채널\nexpect 1 / 100");
         Join(Friend);
-        pilot.Run($"use {Me}\nrefute 2 / 100\ntap #GetPublicChannelList\nuntil 2 / 100");
+        pilot.Run($"use {Me}\ntap #GetPublicChannelList\nwait 2\nexpect 1 / 100\nrefute 2 / 100");
+        pilot.Run("tap #월드\ntap #채널\nexpect 2 / 100\naudit");
     }
 
     [Fact]
@@ -116,7 +117,7 @@ public sealed partial class ChatTests
     }
 
     [Fact]
-    public void ALostConnectionTellsWhyTheGuildChannelWasLeftInWordsAlone()
+    public void ALostConnectionTellsWhyTheGuildChannelWasLeftWithTheErrorsCodes()
     {
         pilot.Run($"row {Me} Character Exp 1000000");
         Join(Me);
@@ -131,7 +132,7 @@ public sealed partial class ChatTests
         );
         pilot.Run("wait 1\ntap #월드\ntap #기사단\nrefute 가입한 기사단이 없습니다");
         pilot.RestartServer();
-        pilot.Run("wait 1\nexpect OnLeaveGuildChannel: 채팅 서버와의 연결이 끊어졌습니다.\nrefute 259/270");
+        pilot.Run("wait 1\nexpect OnLeaveGuildChannel: 259/270 채팅 서버와의 연결이 끊어졌습니다.");
     }
 
     static Color ColorOf(string text) =>

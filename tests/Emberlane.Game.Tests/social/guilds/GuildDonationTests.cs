@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Emberlane.Game.Tests;
 
 public sealed class GuildDonationTests : IDisposable
@@ -20,7 +22,10 @@ public sealed class GuildDonationTests : IDisposable
         pilot.Run("tap #DonationPlus:0\ntap #DonationPlus:0\ntap #DonationPlus:0\ntap #DonationPlus:0\naudit");
         pilot.Run("expect 7/10\nexpect 7,500");
         var texts = pilot.Texts().ToList();
-        Assert.Equal("+1", texts[texts.IndexOf("지령서") + 1]);
+        Assert.Equal(
+            ["3", "3", "1"],
+            ((string[])["포인트", "명성", "지령서"]).Select(gain => texts[texts.IndexOf(gain) + 1])
+        );
         pilot.Run("tap #DonationGoods:0\nexpect 기부가 완료되었습니다\nexpect 10/10\nwait 1");
         pilot.Run("tap #DonationGoods:0\nexpect 가능한 기부 횟수를 초과했습니다\nwait 1\nkill");
 
@@ -59,13 +64,25 @@ public sealed class GuildDonationTests : IDisposable
         Open();
         var gold = pilot.Read(() => Keys.Gold.Value);
         pilot.Run("tap #Attend\nexpect 출석체크가 완료되었습니다\ntap #AttendDone\nexpect 이미 출석체크를 했습니다");
-        pilot.Run(
-            "expect 다음 출석까지 00:00:\naudit\nwait 30\ntap #Attend\nexpect 출석체크가 완료되었습니다\nwait 1\nquit"
-        );
+        Assert.Contains(pilot.Texts(), text => Regex.IsMatch(text, @"^00:00:[0-5][0-9]$"));
+        pilot.Run("expect 다음 출석까지\naudit\nwait 30\ntap #Attend\nexpect 출석체크가 완료되었습니다\nwait 1\nquit");
 
         Assert.Equal("10", pilot.Stored(Master, "Guild", "GuildPoint"));
         Assert.True(long.Parse(pilot.Stored(Master, "Character", "Gold")) >= gold + 10000);
         Assert.Equal("1", pilot.Stored(Master, "Guild", "AttendToday"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheGuildButtonIsDottedWhileTheDaysAttendanceIsOpenWithOrWithoutAGuild(int attended, bool dotted)
+    {
+        pilot.Run("clock 2027-01-04T12:00:00+09:00\nrow 떠돌이 Guild AttendInitTime 01/04/2027 00:00:00");
+        pilot.Run($"row 떠돌이 Guild AttendToday {attended}\nenter 떠돌이\nwait 2");
+        Assert.Equal(
+            (GuildStatus.none, dotted),
+            pilot.Read(() => (MyGuildManager.instance.mystatus, MyGuildManager.instance.mainNotify.IsShown))
+        );
     }
 
     [Fact]
@@ -73,7 +90,7 @@ public sealed class GuildDonationTests : IDisposable
     {
         pilot.Run("clock 2027-01-04T22:00:00+09:00");
         Open();
-        pilot.Run("tap #Attend\nexpect 다음 출석까지 01:59:\ntap 정보\nclock 2027-01-05T00:30:00+09:00\ntap 기부");
+        pilot.Run("tap #Attend\nexpect 01:59:\ntap 정보\nclock 2027-01-05T00:30:00+09:00\ntap 기부");
         pilot.Run("refute 출석 완료\nrefute 다음 출석까지\naudit");
         Assert.True(pilot.Read(() => MyGuildManager.instance.mainNotify.Active));
 

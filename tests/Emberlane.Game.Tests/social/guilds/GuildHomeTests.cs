@@ -28,6 +28,20 @@ public sealed class GuildHomeTests : IDisposable
     }
 
     [Fact]
+    public void TheGuildsFiguresAreBareNumbersBesideTheirOwnLabels()
+    {
+        pilot.Run($"row 단원 Character Exp {Guildhall.Founder}");
+        guild.Found("단장", "불꽃", "단원");
+        guild.Open();
+        pilot.Run("wait 1\naudit");
+        Assert.Equal(["1", "위"], guild.Following("순위", 2));
+
+        pilot.Run("tap #단원\nuntil 일반단원\naudit");
+        Assert.Equal(["10", "10"], guild.Following("Lv.", 1, all: true));
+        Assert.Equal(["0", "0"], guild.Following("기여도", 1, all: true));
+    }
+
+    [Fact]
     public void AMasterDisbandsOnlyOnceAloneAndTheStatusLineFollows()
     {
         guild.Found("단장", "불꽃", "단원");

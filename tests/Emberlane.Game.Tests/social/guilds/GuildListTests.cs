@@ -32,8 +32,17 @@ public sealed class GuildListTests : IDisposable
             tap #search_GuildName
             type 황혼
             tap #GuildSearch
-            expect Lv.3
-            expect 500
+            until 단장이
+            audit
+            """
+        );
+        Assert.Equal(
+            ["3", "1/20", "500"],
+            ((string[])["Lv.", "인원", "명성"]).SelectMany(label => guilds.Following(label, 1))
+        );
+
+        pilot.Run(
+            """
             tap #Infomation
             expect 1위
             expect 20명

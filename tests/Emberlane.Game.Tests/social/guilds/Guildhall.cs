@@ -155,4 +155,15 @@ sealed class Guildhall(Pilot pilot)
         var founded = Call(done => Globals.Service.Guilds.CreateGuild(name, 3, parameters, "KR", done));
         return founded.Body["guildInDate"].Text;
     }
+
+    /// <summary>The texts shown right after each label of that text, or after its first.</summary>
+    public List<string> Following(string label, int count, bool all = false)
+    {
+        var texts = pilot.Texts().ToList();
+        var starts = texts
+            .Select((text, at) => (text, at))
+            .Where(shown => shown.text == label)
+            .Select(shown => shown.at);
+        return [.. (all ? starts : starts.Take(1)).SelectMany(at => texts.Skip(at + 1).Take(count))];
+    }
 }

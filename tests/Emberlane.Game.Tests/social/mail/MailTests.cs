@@ -85,7 +85,7 @@ public sealed class MailTests : IDisposable
             tap #UseCoupon
             expect 쿠폰 정보를 불러오지 못했습니다
             tap #UseCoupon
-            expect 다이아몬드 3,000개 수령 완료
+            expect 다이아몬드 3000개 수령 완료
             tap #couponInput
             type EMBER
             key Enter

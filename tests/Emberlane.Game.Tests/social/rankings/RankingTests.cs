@@ -64,6 +64,38 @@ public sealed class RankingTests : IDisposable
         Assert.DoesNotContain("+7", SheetTexts());
     }
 
+    [Theory]
+    [InlineData("무기", "검", "갑옷")]
+    [InlineData("갑옷", "", "검")]
+    public void AnotherPlayersItemNamesOnlyAWeaponsKindAndNoWornMark(string slot, string kind, string absent)
+    {
+        const string Worn = "0,0,0,0,0,2_1_0_0,1_8_3_12,9_23_2_7";
+        pilot.Run(
+            $"""
+            row 맞수 Ranking CombatPower 500
+            row 맞수 EquipItem EquipItemData True,0,{Worn}/True,71,{Worn}
+            enter 새벽별
+            tap 랭킹
+            tap 맞수
+            tap #{slot}Slot
+            expect 빈 홈
+            audit
+            """
+        );
+        var shown = pilot.Read(() =>
+            ItemInfomation
+                .instance.Node.Descendants()
+                .OfType<Label>()
+                .Where(label => label.IsShown)
+                .Select(label => label.PlainText)
+                .ToList()
+        );
+        Assert.DoesNotContain("장착 중", shown);
+        Assert.DoesNotContain(absent, shown);
+        if (kind != "")
+            Assert.Contains(kind, shown);
+    }
+
     [Fact]
     public void ASheetFromTheRankingsKeepsNoRoomForGuildActions()
     {
