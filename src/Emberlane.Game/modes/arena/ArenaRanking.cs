@@ -30,6 +30,7 @@ public sealed partial class ArenaRanking : Singleton<ArenaRanking>
         if (loading)
             LoadingManager.instance.Loading_On();
         MyRankRefresh();
+        rankingContent.Loading();
         Service.Boards.Page(
             BoardRow.IdOf(Board.Arena),
             BoardLength,
@@ -43,6 +44,7 @@ public sealed partial class ArenaRanking : Singleton<ArenaRanking>
                     rankingContent.Show(BoardRow.ReadAll(reply).Select(ArenaRankingItem));
                     return;
                 }
+                rankingContent.Failed();
                 ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
                 // Said only when the player opened the board, so that a refresh behind a save stays quiet.
                 if (loading)

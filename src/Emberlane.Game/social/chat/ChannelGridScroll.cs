@@ -9,7 +9,11 @@ public sealed class ChannelGridScroll : Singleton<ChannelGridScroll>
 
     readonly List<(string Alias, Control Face)> rows = [];
 
-    public ListView content { get; } = Kit.List("열려 있는 채널이 없습니다");
+    public ListView content { get; } =
+        Kit.ServerList(
+            "열려 있는 채널이 없습니다",
+            "채널 목록을 불러오지 못했습니다\n새로고침을 누르면 다시 불러옵니다"
+        );
 
     public void PopulatePublic(IReadOnlyList<ChannelNodeObject> channelList)
     {

@@ -32,7 +32,7 @@ public sealed class GuildListTests : IDisposable
             tap #search_GuildName
             type 황혼
             tap #GuildSearch
-            expect Lv.3
+            until Lv.3
             expect 500
             tap #Infomation
             expect 1위
