@@ -62,8 +62,16 @@ public sealed class ListView : Control
             State = before;
     }
 
-    /// <summary>The read failed. The rows shown stay; with none, the list says that it could not be read.</summary>
-    public void Failed() => State = ListState.Failed;
+    /// <summary>
+    /// The read failed. With no row shown the list says that it could not be read; rows shown stay, and the notice,
+    /// if one is given, says so.
+    /// </summary>
+    public void Failed(string? notice = null)
+    {
+        State = ListState.Failed;
+        if (notice is not null && Content.Items.MoveNext())
+            Globals.Notice(notice);
+    }
 
     /// <summary>The read answered, and the rows that it brought have been added.</summary>
     public void Loaded() => State = ListState.Read;

@@ -44,11 +44,9 @@ public sealed partial class ArenaRanking : Singleton<ArenaRanking>
                     rankingContent.Show(BoardRow.ReadAll(reply).Select(ArenaRankingItem));
                     return;
                 }
-                rankingContent.Failed();
                 ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
                 // Said only when the player opened the board, so that a refresh behind a save stays quiet.
-                if (loading)
-                    Notice("순위를 불러오지 못했습니다");
+                rankingContent.Failed(loading ? "순위를 불러오지 못했습니다" : null);
             }
         );
     }

@@ -50,8 +50,7 @@ public sealed partial class GuildManager : Singleton<GuildManager>
                 if (!reply.IsSuccess)
                 {
                     App.Log.Info($"The guild board could not be read: {reply}");
-                    guildListContent.Failed();
-                    Notice("기사단 목록을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
+                    guildListContent.Failed("기사단 목록을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
                     return;
                 }
                 var guilds = reply.Body.Rows.Select(GuildInfo.FromBoard).ToList();

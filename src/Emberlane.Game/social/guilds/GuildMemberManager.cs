@@ -108,10 +108,8 @@ public sealed class GuildMemberManager : Singleton<GuildMemberManager>
                 if (!reply.IsSuccess)
                 {
                     LoadingManager.instance.Loading_Off();
-                    guildMemberContent.Failed();
-                    if (wanted > 0)
-                        Notice("단원 목록을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
                     StepBack(wanted);
+                    guildMemberContent.Failed("단원 목록을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
                     return;
                 }
                 var next = reply.Body["firstKey"].Text;

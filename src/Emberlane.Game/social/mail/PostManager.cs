@@ -54,9 +54,7 @@ public sealed partial class PostManager : Singleton<PostManager>
             if (!reply.IsSuccess)
             {
                 App.Log.Info($"The mail could not be listed: {reply}");
-                post_Content.Failed();
-                if (opened)
-                    Notice("우편을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
+                post_Content.Failed(opened ? "우편을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요" : null);
                 return;
             }
             posts = Post.ReadAll(reply.Body["fromAdmin"]);

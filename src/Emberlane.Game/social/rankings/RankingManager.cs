@@ -74,8 +74,7 @@ public sealed partial class RankingManager : Singleton<RankingManager>
         }
         else if (!reply.IsSuccess)
         {
-            rankingContent.Failed();
-            Notice("랭킹을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
+            rankingContent.Failed("랭킹을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
         }
         else if (wanted > 0)
         {
