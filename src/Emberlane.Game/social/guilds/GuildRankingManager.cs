@@ -59,6 +59,7 @@ public sealed class GuildRankingManager : Singleton<GuildRankingManager>
                 {
                     App.Log.Info($"The guild ranking could not be read: {reply}");
                     guildRankingContent.Failed();
+                    ShowPage();
                     return;
                 }
                 if (reply.Body.Rows is [])
