@@ -54,6 +54,13 @@ public static partial class Kit
     /// <summary>A scrolling list, of rows unless given a grid, that says so when it is empty.</summary>
     public static ListView List(string whenEmpty, Control? content = null) => new(content ?? Column(), whenEmpty);
 
+    /// <summary>
+    /// A list that the server fills: it says that it is loading until its read answers, and what
+    /// <paramref name="whenFailed"/> says, which tells how to try again, when the read fails.
+    /// </summary>
+    public static ListView ServerList(string whenEmpty, string whenFailed, Control? content = null) =>
+        new(content ?? Column(), whenEmpty, whenFailed);
+
     public static Control EmptyState(string message, string icon = "ui/empty") =>
         Column(Icon(icon, Metrics.Cell).Tinted(Color.White.WithAlpha(0.6f)), Paragraph(message).Dim())
             .Aligned(y: Align.Center);

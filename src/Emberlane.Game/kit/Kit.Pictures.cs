@@ -7,6 +7,9 @@ public static partial class Kit
     public static Image Icon(Picture? picture = null, float size = Metrics.Icon) =>
         new Image { Picture = picture }.Sized(size, size);
 
+    /// <summary>A turning wheel for what is on its way.</summary>
+    public static Image Spinner(float size) => Icon("ui/spinner", size).Tinted(Palette.Accent).With(new Spin());
+
     /// <summary>A picture on a frame. Without a size it fills its place in a grid.</summary>
     public static Cell Cell(float? size = null) => new Cell().Sized(size, size);
 

@@ -25,5 +25,8 @@ static class Migrations
             sql.Run(script.ReadToEnd());
             sql.Run("INSERT INTO migrations (name) VALUES (@name)", new { name });
         }
+
+        // What a script cannot work out the same way on both databases.
+        Coupons.FoldStored(sql);
     }
 }

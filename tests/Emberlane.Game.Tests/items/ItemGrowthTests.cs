@@ -62,6 +62,34 @@ public sealed class ItemGrowthTests : IDisposable
         pilot.Run("tap #DisLockButton:1\ntap 강화\ntap 세공\nexpect 42/3");
     }
 
+    [Fact]
+    public void TheCombatPowerBannerCoversNoFigureOfTheItemNorTheTitleOfWhatTheBoxesHeld()
+    {
+        pilot.SeedMaterials(Name, 40, "WeaponBox_1");
+        Begin();
+        pilot.Run("tap #ReinforceButton\nwait 0.3\nexpect 전투력");
+        Assert.Empty(UnderBanner(() => ItemDetails.instance.Node));
+
+        pilot.Run("back\ntap #상자\ntap #WeaponBox_1\nwait 0.3\ntap #fiveUseButton\nwait 0.5\nexpect 장비 40개 획득!");
+        Assert.DoesNotContain("장비 40개 획득!", UnderBanner(() => ItemBoxPopup.instance.Node));
+    }
+
+    /// <summary>The texts of a view that the combat-power banner, which must be up, lies over.</summary>
+    List<string> UnderBanner(Func<Node> view) =>
+        pilot.Read(() =>
+        {
+            var banner = (Control)pilot.App.Scene.Find<CombatPowerAnimation>()!.Node;
+            Assert.True(banner.IsShown);
+            return view()
+                .Descendants()
+                .OfType<Label>()
+                .Where(label =>
+                    label.IsShown && label.PlainText != "" && label.ScreenBounds.Overlaps(banner.ScreenBounds)
+                )
+                .Select(label => label.PlainText)
+                .ToList();
+        });
+
     void Begin(int level = 0, int stones = 50, long gold = 100_000, int diamonds = 100)
     {
         pilot.SeedItems(Name, Seed.Record(1, worn: true, reinforce: level, values: "99_99_99_99"), Seed.Record(0));

@@ -35,6 +35,37 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void AListThatTheServerFillsSaysItIsEmptyOnlyAfterAnEmptyRead()
+    {
+        var list = Open(() => Kit.ServerList("비어 있습니다", "목록을 읽지 못했습니다").Sized(height: 500));
+        pilot.Run("expect 불러오는 중…\nrefute 비어 있습니다");
+
+        pilot.Do(() => list.Failed("새로 읽지 못했습니다"));
+        pilot.Run("expect 목록을 읽지 못했습니다\nrefute 새로 읽지 못했습니다\nrefute 비어 있습니다");
+
+        pilot.Do(() =>
+        {
+            list.Show([Kit.Text("첫 줄")]);
+            list.Loading();
+        });
+        pilot.Run("expect 첫 줄\nrefute 불러오는 중…");
+        pilot.Do(() => list.Failed("새로 읽지 못했습니다"));
+        pilot.Run("expect 첫 줄\nexpect 새로 읽지 못했습니다\nrefute 목록을 읽지 못했습니다");
+
+        // A page past the last leaves the list saying what it said before that read.
+        pilot.Do(() =>
+        {
+            list.Replace([]);
+            list.Loading();
+            list.Unchanged();
+        });
+        pilot.Run("expect 목록을 읽지 못했습니다\nrefute 비어 있습니다");
+
+        pilot.Do(() => list.Show([]));
+        pilot.Run("expect 비어 있습니다\nrefute 목록을 읽지 못했습니다\naudit");
+    }
+
+    [Fact]
     public void AProgressBarMovesWhileGameTimeIsStoppedAndWritesItsValue()
     {
         var gauge = Open(() => Kit.Gauge(Palette.Health));

@@ -65,4 +65,49 @@ public sealed class GiftTests : IDisposable
             (await other.Ok(Routes.Chart, new ChartRequest(ChartRequest.Coupons))).FirstRow["code"].Text
         );
     }
+
+    [Fact]
+    public async Task ACouponIsFoundWhateverTheCaseAndNoCodeMayDifferFromAnotherOnlyInCase()
+    {
+        var (first, second) = (await server.Player("주인"), await server.Player("이웃"));
+        Assert.Equal(0, server.Operate("coupon add Ember2027 골드 5"));
+        Assert.Equal(1, server.Operate("coupon add EMBER2027 다이아몬드 5"));
+        Assert.Equal(0, server.Operate("coupon add Ember2027 다이아몬드 7"));
+
+        var uuid = (await first.Ok(Routes.UseCoupon, new UseCouponRequest("EMBER2027")))["uuid"].Text;
+        Assert.Equal(404, await first.Status(Routes.UseCoupon, new UseCouponRequest("ember2027")));
+        Assert.Equal(uuid, (await second.Ok(Routes.UseCoupon, new UseCouponRequest("eMbEr2027")))["uuid"].Text);
+        var paid = (await first.Ok(Routes.Chart, new ChartRequest(ChartRequest.Coupons))).Rows;
+        Assert.Equal(
+            ["골드 5", "다이아몬드 7"],
+            paid.Where(row => row["code"].Text == uuid).Select(row => $"{row["item"].Text} {row["count"].Text}")
+        );
+    }
+
+    /// <summary>Codes made before they were folded, two of which differ only in case, as an older server kept them.</summary>
+    [Fact]
+    public async Task StoredCodesAreFoundWhateverTheCaseAndAnExactOneWinsOverItsTwin()
+    {
+        await server.Running.Database.Write(sql =>
+        {
+            foreach (var (id, code) in new[] { ("upper", "OLD"), ("mixed", "Old"), ("other", "봄맞이") })
+            {
+                sql.Run("INSERT INTO coupons (id, code) VALUES (@id, @code)", new { id, code });
+                sql.Run("INSERT INTO coupon_rewards (coupon_id, item, amount) VALUES (@id, '골드', 5)", new { id });
+            }
+            return sql.Run("UPDATE coupons SET folded = NULL");
+        });
+        server.Restart();
+        var (first, second, third) = (
+            await server.Player("주인"),
+            await server.Player("이웃"),
+            await server.Player("나그네")
+        );
+
+        Assert.Equal("mixed", (await first.Ok(Routes.UseCoupon, new UseCouponRequest("Old")))["uuid"].Text);
+        Assert.Equal("upper", (await second.Ok(Routes.UseCoupon, new UseCouponRequest("old")))["uuid"].Text);
+        Assert.Equal("other", (await third.Ok(Routes.UseCoupon, new UseCouponRequest("봄맞이")))["uuid"].Text);
+        Assert.Equal(0, server.Operate("coupon add Old 교본 1"));
+        Assert.Equal(1, server.Operate("coupon add old 교본 1"));
+    }
 }

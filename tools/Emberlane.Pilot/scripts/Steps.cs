@@ -69,7 +69,11 @@ static class Steps
             "takes the games' requests and answers nothing for that much game time, then answers them",
             it => With(Amount<double>(it.Word()), (pilot, seconds) => pilot.Hang(seconds))
         ),
-        Line("shot FILE", "saves the frame as a PNG", (pilot, file) => pilot.Shot(file)),
+        Line(
+            "shot FILE",
+            "saves the frame as a PNG; a relative FILE is taken from the working folder",
+            (pilot, file) => pilot.Shot(file)
+        ),
         Bare("audit", "fails on defects of layout, glyphs, pictures and handlers", pilot => pilot.Audit()),
         new(
             "monkey STEPS",

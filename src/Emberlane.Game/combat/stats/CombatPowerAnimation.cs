@@ -20,7 +20,8 @@ public sealed class CombatPowerAnimation() : Fanfare(hold: 2.5)
         Run(Count(previsCP, currentCP));
     }
 
-    protected override Node View() => Plate(height: 610, t_CombatPower, t_Grow);
+    /// <summary>Below the middle, where no popup has its title and the item panel none of its figures.</summary>
+    protected override Node View() => Plate(height: -440, t_CombatPower, t_Grow);
 
     IEnumerable<Wait> Count(long current, long target)
     {

@@ -33,7 +33,7 @@ public abstract class Fanfare(double hold) : Component
         Node.Active = true;
     }
 
-    /// <param name="height">How far above the middle of the screen, clear of the notice and of other plates.</param>
+    /// <param name="height">How far above the middle of the screen, or below it when less than 0, clear of the notice and of other plates.</param>
     protected Node Plate(float height, params IEnumerable<Node> lines) =>
         Kit.Stack(boader, textsTransform.Holding(lines).Padded(170, 0))
             .Sized(840, 200)

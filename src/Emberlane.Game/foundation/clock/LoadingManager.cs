@@ -3,18 +3,17 @@ namespace Emberlane.Game;
 /// <summary>The busy overlay. It counts no requests: the first <see cref="Loading_Off"/> hides it.</summary>
 public sealed class LoadingManager : Singleton<LoadingManager>
 {
-    const float DegreesPerSecond = 300;
-
     /// <summary>It blocks at once but shows only after this long, so that a quick reply does not flash the screen.</summary>
     const double Grace = 0.15;
 
-    readonly Image spinner = Kit.Icon("ui/spinner", Metrics.Cell).Tinted(Palette.Accent);
     readonly Canvas loading;
 
     public LoadingManager() =>
         loading = Kit.Canvas(
                 Layer.Busy,
-                Kit.Card(spinner, Kit.Text("잠시만 기다려 주세요").CenterText()).Padded(64, 48).Centered()
+                Kit.Card(Kit.Spinner(Metrics.Cell), Kit.Text("잠시만 기다려 주세요").CenterText())
+                    .Padded(64, 48)
+                    .Centered()
             )
             .On(Surfaces.Shade)
             .Hidden();
@@ -31,7 +30,4 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         loading.Alpha = 0;
         loading.FadeTo(1, Grace).Delayed(Grace).Unscaled();
     }
-
-    protected override void OnFrame() =>
-        spinner.Angle = (spinner.Angle - DegreesPerSecond * App.Time.UnscaledDelta) % 360;
 }

@@ -8,7 +8,10 @@ public sealed partial class ArenaRanking
     readonly Label t_Rank = Kit.Title().RightText();
     readonly Label t_Score = Kit.Text().RightText();
     readonly Label t_Record = Kit.Text().Dim();
-    readonly ListView rankingContent = Kit.List("이번 시즌의 첫 도전자가 되어 보세요");
+    readonly ListView rankingContent = Kit.ServerList(
+        "이번 시즌의 첫 도전자가 되어 보세요",
+        "순위를 불러오지 못했습니다\n아레나 탭을 다시 열어 주세요"
+    );
 
     readonly Image season_tierImage = Kit.Icon(size: Metrics.LargeCell);
     readonly Label t_season_tier = Kit.Heading().CenterText();

@@ -30,6 +30,7 @@ public sealed partial class ArenaRanking : Singleton<ArenaRanking>
         if (loading)
             LoadingManager.instance.Loading_On();
         MyRankRefresh();
+        rankingContent.Loading();
         Service.Boards.Page(
             BoardRow.IdOf(Board.Arena),
             BoardLength,
@@ -45,8 +46,7 @@ public sealed partial class ArenaRanking : Singleton<ArenaRanking>
                 }
                 ServerManager.instance.ErrorCodeCheck(reply.StatusCode);
                 // Said only when the player opened the board, so that a refresh behind a save stays quiet.
-                if (loading)
-                    Notice("순위를 불러오지 못했습니다");
+                rankingContent.Failed(loading ? "순위를 불러오지 못했습니다" : null);
             }
         );
     }

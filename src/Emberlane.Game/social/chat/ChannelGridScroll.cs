@@ -9,7 +9,11 @@ public sealed class ChannelGridScroll : Singleton<ChannelGridScroll>
 
     readonly List<(string Alias, Control Face)> rows = [];
 
-    public ListView content { get; } = Kit.List("열려 있는 채널이 없습니다");
+    public ListView content { get; } =
+        Kit.ServerList(
+            "열려 있는 채널이 없습니다",
+            "채널 목록을 불러오지 못했습니다\n새로고침을 누른 뒤 채널 탭을 다시 눌러 주세요"
+        );
 
     public void PopulatePublic(IReadOnlyList<ChannelNodeObject> channelList)
     {

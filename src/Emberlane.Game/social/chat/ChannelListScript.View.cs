@@ -10,7 +10,9 @@ public sealed partial class ChannelListScript
     /// <summary>Why chat cannot be used, when it cannot.</summary>
     readonly Label alert = Kit.Paragraph().Dim().Hidden();
 
-    Control channelScrollView => ChannelGridScroll.instance.content;
+    static ListView ChannelRows => ChannelGridScroll.instance.content;
+
+    Control channelScrollView => ChannelRows;
 
     /// <summary>The picker's page: why chat is off, or the channels. Each showing fetches them again.</summary>
     public Control Picker() =>

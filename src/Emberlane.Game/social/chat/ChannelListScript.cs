@@ -33,6 +33,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
             if (!reply.IsSuccess)
             {
                 ShowAlert(reply.Message is { Length: > 0 } message ? message : $"{Unreachable} ({reply.StatusCode})");
+                ChannelRows.Failed();
                 return;
             }
             alert.Active = false;
@@ -41,6 +42,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
             if (!chatStatus)
             {
                 ShowAlert(CHAT_INACTIVE);
+                ChannelRows.Failed();
                 return;
             }
             GetChannelList(ChannelType.Guild);
@@ -66,6 +68,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
         else if (type == ChannelType.Public)
         {
             channelList.Clear();
+            ChannelRows.Loading();
             Service.Chat.GetChannelList(OnChannelList);
         }
     }
@@ -165,8 +168,10 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
         {
             if (reply.StatusCode == "412")
                 ShowAlert(CHAT_INACTIVE);
+            ChannelRows.Failed();
             return;
         }
+        ChannelRows.Loaded();
         channelList.Clear();
         channelList.AddRange(
             reply.Body.Rows.Select(row => ChannelNodeObject.Read(ChannelType.Public, row)).OfType<ChannelNodeObject>()

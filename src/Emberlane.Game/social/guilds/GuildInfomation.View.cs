@@ -13,7 +13,10 @@ public sealed partial class GuildInfomation
     readonly Label Fame = Kit.Text();
     readonly Label Rank = Kit.Text();
     readonly Label Introduce = Kit.Paragraph().Literally();
-    readonly ListView guildMemberContent = Kit.List("단원이 없습니다");
+    readonly ListView guildMemberContent = Kit.ServerList(
+        "단원이 없습니다",
+        "단원 목록을 불러오지 못했습니다\n정보 탭을 열었다가 돌아오면 다시 불러옵니다"
+    );
     readonly Image joinButtonImage = Kit.Icon(size: Metrics.SmallIcon);
     readonly PushButton joinButton;
 

@@ -9,6 +9,9 @@ public sealed partial class GuildInfomation : Singleton<GuildInfomation>
     /// <summary>Whether the members of the guild shown have been asked for.</summary>
     bool membersAsked;
 
+    /// <summary>Counts the reads of the members and the closings, so that a late answer fills nothing.</summary>
+    int membersRead;
+
     /// <summary>Reads the guild afresh and opens the panel on it.</summary>
     public void SetUI(GuildInfo guild)
     {
@@ -33,13 +36,15 @@ public sealed partial class GuildInfomation : Singleton<GuildInfomation>
         );
     }
 
-    /// <summary>Lists the guild's members, once for each opening of the panel.</summary>
+    /// <summary>Lists the guild's members, once for each opening of the panel that reads them.</summary>
     public void GetGuildMember()
     {
         if (currentGuild is not { } guild || membersAsked)
             return;
         membersAsked = true;
+        var read = ++membersRead;
         LoadingManager.instance.Loading_On();
+        guildMemberContent.Loading();
         Service.Guilds.GetGuildMemberList(
             guild.indate,
             Limits.BoardPage,
@@ -47,18 +52,57 @@ public sealed partial class GuildInfomation : Singleton<GuildInfomation>
             reply =>
             {
                 // A panel closed meanwhile shows nothing, but takes its overlay down all the same.
-                if (currentGuild != guild || !reply.IsSuccess || reply.Body.Rows.Count == 0)
+                if (read != membersRead)
                 {
                     LoadingManager.instance.Loading_Off();
                     return;
                 }
+                if (!reply.IsSuccess)
+                {
+                    LoadingManager.instance.Loading_Off();
+                    App.Log.Info($"The guild's members could not be listed: {reply}");
+                    MembersFailed();
+                    return;
+                }
+                var users = reply.Body.Rows.Select(GuildMemberItem.UserOf).ToList();
+                if (users.Count == 0)
+                {
+                    LoadingManager.instance.Loading_Off();
+                    guildMemberContent.Loaded();
+                    return;
+                }
                 // Another guild's members: their sheets offer no expulsion nor appointment.
-                foreach (var user in reply.Body.Rows.Select(GuildMemberItem.UserOf))
-                    GuildMemberItem.Load(user, guildMemberContent.Content, guild: false, AnyMemberLoaded);
+                var answered = 0;
+                foreach (var user in users)
+                {
+                    GuildMemberItem.Load(
+                        user,
+                        guildMemberContent.Content,
+                        guild: false,
+                        () => MemberAnswered(read == membersRead, ++answered == users.Count)
+                    );
+                }
             }
         );
+    }
 
-        static void AnyMemberLoaded() => LoadingManager.instance.Loading_Off();
+    /// <summary>The first answer takes the overlay down; the last says whether any member could be read.</summary>
+    void MemberAnswered(bool current, bool last)
+    {
+        LoadingManager.instance.Loading_Off();
+        if (!current || !last)
+            return;
+        if (guildMemberContent.Content.Items.MoveNext())
+            guildMemberContent.Loaded();
+        else
+            MembersFailed();
+    }
+
+    /// <summary>The members are asked for again at the next showing of their tab.</summary>
+    void MembersFailed()
+    {
+        membersAsked = false;
+        guildMemberContent.Failed();
     }
 
     public void GuildJoinRequest()
@@ -89,7 +133,9 @@ public sealed partial class GuildInfomation : Singleton<GuildInfomation>
     {
         currentGuild = null;
         membersAsked = false;
-        guildMemberContent.Show([]);
+        membersRead++;
+        guildMemberContent.Replace([]);
+        guildMemberContent.Loading();
         infoPopup.Close();
     }
 

@@ -4,7 +4,10 @@ public sealed partial class GuildManager
 {
     readonly InputField search_GuildName = Kit.Input(hint: "기사단 이름을 정확히 입력하세요", Limits.GuildNameLength)
         .Named(nameof(search_GuildName));
-    readonly ListView guildListContent = Kit.List("아직 창설된 기사단이 없습니다.\n첫 기사단을 창설해 보세요!");
+    readonly ListView guildListContent = Kit.ServerList(
+        "아직 창설된 기사단이 없습니다.\n첫 기사단을 창설해 보세요!",
+        "기사단 목록을 불러오지 못했습니다\n검색을 누르면 다시 불러옵니다"
+    );
 
     Popup guildPopup => (Popup)Node;
 

@@ -37,6 +37,7 @@ public sealed partial class GuildManager : Singleton<GuildManager>
     {
         var version = ++listVersion;
         LoadingManager.instance.Loading_On();
+        guildListContent.Loading();
         Service.Guilds.GetGuildRankingPage(
             BoardId,
             Limits.BoardPage,
@@ -49,14 +50,28 @@ public sealed partial class GuildManager : Singleton<GuildManager>
                 if (!reply.IsSuccess)
                 {
                     App.Log.Info($"The guild board could not be read: {reply}");
-                    Notice("기사단 목록을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
+                    guildListContent.Failed("기사단 목록을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
                     return;
                 }
-                guildListContent.Show([]);
-                foreach (var guild in reply.Body.Rows.Select(GuildInfo.FromBoard))
+                var guilds = reply.Body.Rows.Select(GuildInfo.FromBoard).ToList();
+                guildListContent.Replace([]);
+                if (guilds.Count == 0)
+                    guildListContent.Loaded();
+                var (answered, shown) = (0, 0);
+                foreach (var guild in guilds)
                 {
                     var row = AddRow(guild);
-                    Service.Guilds.GetGuildInfo(guild.indate, info => ShowRow(version, row, info));
+                    Service.Guilds.GetGuildInfo(
+                        guild.indate,
+                        info =>
+                        {
+                            if (version != listVersion)
+                                return;
+                            shown += ShowRow(row, info) ? 1 : 0;
+                            if (++answered == guilds.Count)
+                                Answered(shown > 0);
+                        }
+                    );
                 }
             }
         );
@@ -72,6 +87,8 @@ public sealed partial class GuildManager : Singleton<GuildManager>
             return;
         }
         var version = ++listVersion;
+        guildListContent.Replace([]);
+        guildListContent.Loading();
         Service.Guilds.GetGuildIndateByName(
             name,
             reply =>
@@ -86,6 +103,11 @@ public sealed partial class GuildManager : Singleton<GuildManager>
                 else if (reply.IsSuccess)
                 {
                     ShowFound(version, reply.Body["guildInDate"].Text);
+                }
+                else
+                {
+                    App.Log.Info($"The guild could not be looked for: {reply}");
+                    guildListContent.Failed();
                 }
             }
         );
@@ -111,6 +133,7 @@ public sealed partial class GuildManager : Singleton<GuildManager>
                 if (!info.IsSuccess)
                 {
                     App.Log.Info($"The guild that was found could not be read: {info}");
+                    guildListContent.Failed();
                     return;
                 }
                 var guild = new GuildInfo();
@@ -127,10 +150,9 @@ public sealed partial class GuildManager : Singleton<GuildManager>
                             guild.ReadStanding(standing.Body.FirstRow);
                         else
                             App.Log.Info($"The guild that was found has no place on the board: {standing}");
-                        guildListContent.Show([]);
-                        var row = AddRow(guild);
+                        var row = new GuildListItem(guild);
                         row.SetUI(ranking: false);
-                        row.Node.Active = true;
+                        guildListContent.Show([row.Node]);
                     }
                 );
             }
@@ -143,12 +165,26 @@ public sealed partial class GuildManager : Singleton<GuildManager>
         return row;
     }
 
-    void ShowRow(int version, GuildListItem row, Reply info)
+    /// <summary>Shows a row once its guild has been read, and says whether it could be.</summary>
+    static bool ShowRow(GuildListItem row, Reply info)
     {
-        if (version != listVersion || !info.IsSuccess)
-            return;
+        if (!info.IsSuccess)
+        {
+            App.Log.Info($"A listed guild could not be read: {info}");
+            return false;
+        }
         row.guild.Read(info.Body["guild"]);
         row.SetUI(ranking: false);
         row.Node.Active = true;
+        return true;
+    }
+
+    /// <summary>Every listed guild has answered: a list of which none could be read says so, and is not empty.</summary>
+    void Answered(bool anyShown)
+    {
+        if (anyShown)
+            guildListContent.Loaded();
+        else
+            guildListContent.Failed();
     }
 }

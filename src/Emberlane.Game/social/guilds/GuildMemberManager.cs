@@ -11,7 +11,10 @@ public sealed class GuildMemberManager : Singleton<GuildMemberManager>
     /// <summary>What <see cref="firstKey"/> holds once the last page has been read.</summary>
     const string NoMore = "null";
 
-    readonly ListView guildMemberContent = Kit.List("단원을 불러오는 중입니다");
+    readonly ListView guildMemberContent = Kit.ServerList(
+        "단원이 없습니다",
+        "단원 목록을 불러오지 못했습니다\n다른 탭을 열었다가 돌아오면 다시 불러옵니다"
+    );
     readonly Label t_Page = Kit.Text().CenterText();
 
     /// <summary>Counts the list's resets, so that the replies for an earlier list fill nothing.</summary>
@@ -37,7 +40,7 @@ public sealed class GuildMemberManager : Singleton<GuildMemberManager>
     {
         if (firstKey == "")
         {
-            guildMemberContent.Show([]);
+            guildMemberContent.Replace([]);
             guildMember.Clear();
             ReadPage(null);
         }
@@ -92,6 +95,7 @@ public sealed class GuildMemberManager : Singleton<GuildMemberManager>
     {
         var (asked, wanted) = (version, page);
         LoadingManager.instance.Loading_On();
+        guildMemberContent.Loading();
         Service.Guilds.GetGuildMemberList(
             MyGuildManager.instance.myGuildIndate,
             PageLength,
@@ -105,6 +109,7 @@ public sealed class GuildMemberManager : Singleton<GuildMemberManager>
                 {
                     LoadingManager.instance.Loading_Off();
                     StepBack(wanted);
+                    guildMemberContent.Failed("단원 목록을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
                     return;
                 }
                 var next = reply.Body["firstKey"].Text;
@@ -113,6 +118,7 @@ public sealed class GuildMemberManager : Singleton<GuildMemberManager>
                 if (users.Count == 0)
                 {
                     LoadingManager.instance.Loading_Off();
+                    guildMemberContent.Loaded();
                     StepBack(wanted);
                     return;
                 }
@@ -144,6 +150,7 @@ public sealed class GuildMemberManager : Singleton<GuildMemberManager>
         foreach (var row in rows)
             guildMemberContent.Content.Add(row.Node.Hidden());
         guildMember.AddRange(rows);
+        guildMemberContent.Loaded();
         GetGuildMember();
     }
 

@@ -6,7 +6,10 @@ public sealed class GuildRankingManager : Singleton<GuildRankingManager>
     const int PageLength = 4;
     const int Pages = 25;
 
-    readonly ListView guildRankingContent = Kit.List("아직 순위에 오른 기사단이 없습니다");
+    readonly ListView guildRankingContent = Kit.ServerList(
+        "아직 순위에 오른 기사단이 없습니다",
+        "기사단 순위를 불러오지 못했습니다\n다른 탭을 열었다가 돌아오면 다시 불러옵니다"
+    );
     readonly Label t_Page = Kit.Text().CenterText();
 
     /// <summary>The guilds of the page being read, in the board's order; a reply for any other array is late.</summary>
@@ -43,6 +46,7 @@ public sealed class GuildRankingManager : Singleton<GuildRankingManager>
     void Load(int wanted)
     {
         LoadingManager.instance.Loading_On();
+        guildRankingContent.Loading();
         Service.Guilds.GetGuildRankingPage(
             GuildManager.BoardId,
             PageLength,
@@ -54,25 +58,30 @@ public sealed class GuildRankingManager : Singleton<GuildRankingManager>
                 if (!reply.IsSuccess)
                 {
                     App.Log.Info($"The guild ranking could not be read: {reply}");
+                    guildRankingContent.Failed();
+                    ShowPage();
                     return;
                 }
                 if (reply.Body.Rows is [])
                 {
                     if (wanted > 0)
+                    {
+                        guildRankingContent.Unchanged();
                         Notice("마지막 페이지입니다");
+                    }
                     else
+                    {
                         Show([]);
+                    }
                     ShowPage();
                     return;
                 }
-                page = wanted;
-                ShowPage();
-                ReadDetails([.. reply.Body.Rows.Select(GuildInfo.FromBoard)]);
+                ReadDetails(wanted, [.. reply.Body.Rows.Select(GuildInfo.FromBoard)]);
             }
         );
     }
 
-    void ReadDetails(List<GuildInfo> guilds)
+    void ReadDetails(int wanted, List<GuildInfo> guilds)
     {
         var infos = guildInfos = new GuildInfo?[guilds.Count];
         var answered = 0;
@@ -94,14 +103,27 @@ public sealed class GuildRankingManager : Singleton<GuildRankingManager>
                         App.Log.Info($"A ranked guild could not be read: {reply}");
                     }
                     if (++answered == infos.Length)
-                        CompleteLoad();
+                        CompleteLoad(wanted);
                 }
             );
         }
     }
 
-    /// <summary>Builds the page's rows, leaving out any guild that could not be read.</summary>
-    void CompleteLoad() => Show(guildInfos.OfType<GuildInfo>());
+    /// <summary>
+    /// Builds the page's rows, leaving out any guild that could not be read. A page of which none could be read is
+    /// not turned to, and the list says that it failed.
+    /// </summary>
+    void CompleteLoad(int wanted)
+    {
+        if (guildInfos.All(info => info is null))
+        {
+            guildRankingContent.Failed();
+            return;
+        }
+        page = wanted;
+        ShowPage();
+        Show(guildInfos.OfType<GuildInfo>());
+    }
 
     void Show(IEnumerable<GuildInfo> guilds)
     {

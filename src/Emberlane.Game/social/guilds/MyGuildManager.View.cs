@@ -33,7 +33,10 @@ public sealed partial class MyGuildManager
     readonly PushButton quitAnswer;
     readonly Popup quitPopup;
 
-    readonly ListView guildRequestContent = Kit.List("가입을 기다리는 기사가 없습니다");
+    readonly ListView guildRequestContent = Kit.ServerList(
+        "가입을 기다리는 기사가 없습니다",
+        "가입 신청을 불러오지 못했습니다\n다른 탭을 열었다가 돌아오면 다시 불러옵니다"
+    );
     readonly Control membersPage = Kit.Stack();
     readonly Control rankingPage = Kit.Stack();
     readonly Control donationPage;

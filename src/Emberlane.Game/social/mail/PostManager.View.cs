@@ -7,7 +7,10 @@ public sealed partial class PostManager
     const int Columns = 4;
 
     readonly Label t_postCount = Kit.Text().Dim();
-    readonly ListView post_Content = Kit.List("받은 우편이 없습니다");
+    readonly ListView post_Content = Kit.ServerList(
+        "받은 우편이 없습니다",
+        "우편을 불러오지 못했습니다\n우편함을 닫았다가 다시 열어 주세요"
+    );
     readonly ListView postItemInfos = Kit.List("받은 보상이 없습니다", Kit.CellGrid(Columns));
     readonly PushButton all_Recieve_Button;
     readonly Popup mailbox;
@@ -50,7 +53,7 @@ public sealed partial class PostManager
         PostCount(written.Count + posts.Count);
         if (!mailbox.Active)
             return;
-        post_Content.Show([
+        post_Content.Replace([
             .. written.Select(it =>
                 Line(it.title, it.reward, it.sendDate, it.sendDate.AddYears(1), () => ReceiveItem(it))
             ),

@@ -18,6 +18,7 @@ public sealed partial class PostManager : Singleton<PostManager>
     public void Open()
     {
         mailbox.Open();
+        post_Content.Loading();
         Refresh();
         GetPosts(opened: true);
     }
@@ -53,11 +54,11 @@ public sealed partial class PostManager : Singleton<PostManager>
             if (!reply.IsSuccess)
             {
                 App.Log.Info($"The mail could not be listed: {reply}");
-                if (opened)
-                    Notice("우편을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
+                post_Content.Failed(opened ? "우편을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요" : null);
                 return;
             }
             posts = Post.ReadAll(reply.Body["fromAdmin"]);
+            post_Content.Loaded();
             Refresh();
         });
 
@@ -117,6 +118,7 @@ public sealed partial class PostManager : Singleton<PostManager>
             var received = Post.ReadAll(reply.Body["items"]).Select(post => post.reward);
             var rewards = localPosts.Select(post => post.reward).Concat(received).Summed();
             posts.Clear();
+            post_Content.Loaded();
             Grant(rewards, leaving: Records.FindAll(record => LocalPost.Parse(record) is null));
             ShowRewards(rewards);
         });

@@ -8,7 +8,10 @@ public sealed partial class RankingManager
     readonly Label t_ScoreType = Kit.Caption().RightText();
     readonly Label t_Score = Kit.Heading().RightText();
     readonly Label t_Page = Kit.Text().CenterText();
-    readonly ListView rankingContent = Kit.List("아직 순위에 오른 기사가 없습니다");
+    readonly ListView rankingContent = Kit.ServerList(
+        "아직 순위에 오른 기사가 없습니다",
+        "랭킹을 불러오지 못했습니다\n랭킹을 닫았다가 다시 열어 주세요"
+    );
 
     protected override Node View() =>
         Kit.Popup(

@@ -29,7 +29,7 @@ public sealed partial class RankingManager : Singleton<RankingManager>
     void Choose(int rankType)
     {
         (currentType, page) = (rankType, 0);
-        rankingContent.Show([]);
+        rankingContent.Replace([]);
         GetMyRank();
         GetRanking(0);
     }
@@ -53,6 +53,7 @@ public sealed partial class RankingManager : Singleton<RankingManager>
     void GetRanking(int wanted)
     {
         LoadingManager.instance.Loading_On();
+        rankingContent.Loading();
         Service.Boards.Page(
             BoardRow.IdOf(Shown.Board),
             PageLength,
@@ -73,11 +74,16 @@ public sealed partial class RankingManager : Singleton<RankingManager>
         }
         else if (!reply.IsSuccess)
         {
-            Notice("랭킹을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
+            rankingContent.Failed("랭킹을 불러오지 못했습니다. 잠시 후 다시 시도해 주세요");
         }
         else if (wanted > 0)
         {
+            rankingContent.Unchanged();
             Notice("마지막 페이지입니다");
+        }
+        else
+        {
+            rankingContent.Loaded();
         }
         t_Page.Text = $"{page + 1} 페이지";
     }
