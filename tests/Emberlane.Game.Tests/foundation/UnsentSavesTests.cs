@@ -41,6 +41,21 @@ public sealed class UnsentSavesTests : IDisposable
     }
 
     [Fact]
+    public void AStartThatCannotSendTheKeptSavesKeepsThemForTheNext()
+    {
+        pilot.Run($"enter {Me}\nwait 30\ndown 600");
+        pilot.Do(() =>
+        {
+            Keys.Diamond.Value = 4321;
+            Save.Row(Tables.재화, Keys.Diamond);
+        });
+        pilot.Run($"wait 40\nkill\nlaunch {Me}\nuntil 네트워크 오류\nquit\nwait 600");
+        pilot.Run($"launch {Me}\nfail 503 10\nuntil 에러 코드 : 503\nquit");
+        pilot.Arrive(Me);
+        Assert.Equal(4321, pilot.Read(() => Keys.Diamond.Value));
+    }
+
+    [Fact]
     public void TheTimeAwayBeginsAtTheQuitThoughTheKeptSavesLandOnlyAtTheNextStart()
     {
         pilot.Run($"enter {Me}\nwait 30\ndown 3600\nwait 40\nquit\nwait 3600");
@@ -72,12 +87,22 @@ public sealed class UnsentSavesTests : IDisposable
         pilot.Run("refute 이 기기에서");
     }
 
-    [Fact]
-    public void AKeptFileThatCannotBeReadIsSetAsideAndTheStartGoesOn()
+    [Theory]
+    [InlineData("{ \"since\": ")]
+    [InlineData("[]")]
+    [InlineData("{\"session\":{\"accessToken\":\"a b\",\"refreshToken\":\"r\",\"lastNumber\":1},\"writes\":[]}")]
+    [InlineData(
+        "{\"session\":{\"accessToken\":\"a\",\"refreshToken\":\"r\",\"lastNumber\":9223372036854775807},\"writes\":[]}"
+    )]
+    [InlineData(
+        "{\"session\":{\"accessToken\":\"a\",\"refreshToken\":\"r\",\"lastNumber\":1},\"writes\":[{\"route\":\"/v1/guilds/leave\",\"body\":\"{}\"}]}"
+    )]
+    public void AKeptFileThatCannotBeReadIsSetAsideAndTheStartGoesOn(string contents)
     {
         pilot.Run($"enter {Me}\nquit");
         var kept = Path.Combine(pilot.FolderOf(Me), "unsent", "embedded.json");
-        File.WriteAllText(kept, "{ \"since\": ");
+        Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
+        File.WriteAllText(kept, contents);
         pilot.Enter(Me);
         Assert.True(File.Exists(kept + ".damaged"));
         Assert.False(File.Exists(kept));

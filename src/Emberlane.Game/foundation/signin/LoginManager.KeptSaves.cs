@@ -122,8 +122,18 @@ public sealed partial class LoginManager
     }
 
     static bool IsWhole(KeptSaves kept) =>
-        kept is { Session: { AccessToken.Length: > 0, RefreshToken.Length: > 0 }, Writes: not null }
-        && Array.TrueForAll(kept.Writes, write => write is { Body: not null } && SaveRoutes.Contains(write.Route));
+        kept is { Session: { } session, Writes: not null }
+        && IsToken(session.AccessToken)
+        && IsToken(session.RefreshToken)
+        && session.LastNumber is >= 0 and < long.MaxValue / 2
+        && Array.TrueForAll(
+            kept.Writes,
+            write => write is { Body: not null, Number: null or > 0 } && SaveRoutes.Contains(write.Route)
+        );
+
+    /// <summary>What a header can carry, as the server's tokens are.</summary>
+    static bool IsToken(string? token) =>
+        token is { Length: > 0 } && !token.AsSpan().ContainsAnyExceptInRange('!', '~');
 
     static bool WritesCharacter(KeptWrite write)
     {
