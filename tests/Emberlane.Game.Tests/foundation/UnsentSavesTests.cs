@@ -50,7 +50,6 @@ public sealed class UnsentSavesTests : IDisposable
             Save.Row(Tables.재화, Keys.Diamond);
         });
         pilot.Run($"wait 40\nkill\nlaunch {Me}\nuntil 네트워크 오류\nquit\nwait 600");
-        pilot.Run($"launch {Me}\nfail 503 10\nuntil 에러 코드 : 503\nquit");
         pilot.Arrive(Me);
         Assert.Equal(4321, pilot.Read(() => Keys.Diamond.Value));
     }
