@@ -25,6 +25,12 @@ public sealed record ServerOptions
     /// <summary>Whether a commit waits for the disk. Without, it survives a crash but not a power cut.</summary>
     public bool SyncCommits { get; init; } = true;
 
+    /// <summary>
+    /// How long a call to the database may take, its wait for a turn included. Past it the call fails, and a route
+    /// answers 503.
+    /// </summary>
+    public TimeSpan DatabaseDeadline { get; init; } = TimeSpan.FromSeconds(4);
+
     /// <summary>The key that identity tokens are signed with. Without one, federated sign-in is refused.</summary>
     public string? IdentityKey { get; init; }
 
