@@ -41,6 +41,12 @@ public sealed record ServerOptions
     public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
 
     /// <summary>
+    /// How many connections the server holds at once. By default, as many as suit the files that the process may open,
+    /// once it has raised its soft limit to the hard one.
+    /// </summary>
+    public ConnectionCaps? Connections { get; init; }
+
+    /// <summary>
     /// Sign-ins and sign-ups that one address, or one IPv6 /64, may try in a minute. Calls from loopback, unless it is a
     /// trusted proxy, are not counted.
     /// </summary>
