@@ -68,8 +68,10 @@ sealed class ConnectionGate(ConnectionCaps caps, IReadOnlyList<IPAddress> proxie
     /// </summary>
     public async Task Admit(HttpContext http, RequestDelegate next)
     {
-        if (http.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(Slot), out var found) != true
-            || found is not Slot slot)
+        if (
+            http.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(Slot), out var found) != true
+            || found is not Slot slot
+        )
         {
             await next(http);
             return;

@@ -15,8 +15,10 @@ sealed class PatientListeners(IConnectionListenerFactory transport, ILogger log)
 
     readonly Episode failing = new(TimeSpan.FromSeconds(10));
 
-    public async ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default) =>
-        new Listener(await transport.BindAsync(endpoint, cancellationToken), this);
+    public async ValueTask<IConnectionListener> BindAsync(
+        EndPoint endpoint,
+        CancellationToken cancellationToken = default
+    ) => new Listener(await transport.BindAsync(endpoint, cancellationToken), this);
 
     public bool CanBind(EndPoint endpoint) =>
         transport is not IConnectionListenerFactorySelector selector || selector.CanBind(endpoint);
