@@ -6,8 +6,9 @@ namespace Emberlane.Server;
 /// The chat's real-time side, for players whom <see cref="ChatGate"/> admitted. A call answers with what the caller
 /// hears of it, a refusal included, and tells the others as events; an ended connection gets null and is cut off.
 /// Messages count toward the player's flood limit, and the other calls that change something toward a limit a minute.
-/// Only what the player says or joins keeps the connection from idling out. A database that does not answer holds a
-/// call for half a second at most: the call goes on with what it said last (<see cref="ChatStanding"/>).
+/// Only what the player says or joins keeps the connection from idling out. Once the database has answered at one of
+/// the player's calls, one that does not answer holds the next for half a second at most: it goes on with what the
+/// database said last (<see cref="ChatStanding"/>).
 /// </summary>
 sealed class ChatHub(
     ChatRoom room,

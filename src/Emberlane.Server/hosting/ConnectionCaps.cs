@@ -15,7 +15,10 @@ public sealed record ConnectionCaps(int Plain, int Upgraded, int PerAddress)
 
     public const int DefaultPerAddress = 100;
 
-    /// <summary>What a process that may open this many files holds: a half of what it keeps spare for each kind.</summary>
+    /// <summary>
+    /// What a process that may open this many files holds: 1,024 of them, or half on a small limit, are kept for all
+    /// else, and each kind takes half of the rest.
+    /// </summary>
     public static ConnectionCaps For(long files)
     {
         var reserve = Math.Min(1_024, files / 2);

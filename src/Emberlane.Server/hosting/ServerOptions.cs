@@ -27,7 +27,7 @@ public sealed record ServerOptions
 
     /// <summary>
     /// How long a call to the database may take, its wait for a turn included. Past it the call fails, and a route
-    /// answers 503.
+    /// answers 503. Infinite for an operator's command, whose statements then have no deadline either.
     /// </summary>
     public TimeSpan DatabaseDeadline { get; init; } = TimeSpan.FromSeconds(4);
 

@@ -19,11 +19,9 @@ sealed class PostgresServer : Store
 
     /// <summary>
     /// What each session sets. A writer waits for the lock longer than the one who holds it may sit idle, so that a
-    /// frozen holder costs the others a wait and not a failure; every statement, its wait for a lock included, has a
-    /// deadline.
+    /// frozen holder costs the others a wait and not a failure.
     /// </summary>
     const string SessionSettings = """
-        SET statement_timeout = 3000;
         SET lock_timeout = 2500;
         SET idle_in_transaction_session_timeout = 2000;
         SET tcp_keepalives_idle = 2;
@@ -34,9 +32,12 @@ sealed class PostgresServer : Store
 
     readonly string connectionString;
     readonly bool syncCommits;
+    readonly bool isBounded;
 
     /// <exception cref="ServerException">The connection string cannot be read.</exception>
-    public PostgresServer(string connection, bool syncCommits)
+    /// <param name="isBounded">Whether each statement, its wait for a lock included, has a deadline of 3 s, as the
+    /// server's have; an operator's command may take as long as it needs.</param>
+    public PostgresServer(string connection, bool syncCommits, bool isBounded)
     {
         NpgsqlConnectionStringBuilder settings;
         try
@@ -47,7 +48,7 @@ sealed class PostgresServer : Store
             {
                 Pooling = false,
                 Timeout = 2,
-                CommandTimeout = 4,
+                CommandTimeout = isBounded ? 4 : 0,
                 CancellationTimeout = -1,
                 TcpKeepAliveTime = 2,
                 TcpKeepAliveInterval = 1,
@@ -63,6 +64,7 @@ sealed class PostgresServer : Store
         connectionString = settings.ConnectionString;
         Name = $"PostgreSQL database {settings.Database ?? settings.Username} at {settings.Host}:{settings.Port}";
         this.syncCommits = syncCommits;
+        this.isBounded = isBounded;
     }
 
     public override string Name { get; }
@@ -75,6 +77,7 @@ sealed class PostgresServer : Store
             connection.Open();
             connection.Execute(syncCommits ? "SET synchronous_commit = on" : "SET synchronous_commit = off");
             connection.Execute(SessionSettings);
+            connection.Execute(isBounded ? "SET statement_timeout = 3000" : "SET statement_timeout = 0");
             return connection;
         }
         catch
