@@ -35,6 +35,8 @@ sealed class PatientListeners(IConnectionListenerFactory transport, ILogger log)
 
     sealed class Listener(IConnectionListener listener, PatientListeners factory) : IConnectionListener
     {
+        bool isUnbound;
+
         public EndPoint EndPoint => listener.EndPoint;
 
         /// <summary>Null once the listener is unbound, as the transport's own gives.</summary>
@@ -49,6 +51,7 @@ sealed class PatientListeners(IConnectionListenerFactory transport, ILogger log)
                 catch (Exception failure)
                     when (failure is not (OperationCanceledException or ObjectDisposedException)
                         && !cancellationToken.IsCancellationRequested
+                        && !Volatile.Read(ref isUnbound)
                     )
                 {
                     factory.Failed(failure);
@@ -57,9 +60,16 @@ sealed class PatientListeners(IConnectionListenerFactory transport, ILogger log)
             }
         }
 
-        public ValueTask UnbindAsync(CancellationToken cancellationToken = default) =>
-            listener.UnbindAsync(cancellationToken);
+        public ValueTask UnbindAsync(CancellationToken cancellationToken = default)
+        {
+            Volatile.Write(ref isUnbound, true);
+            return listener.UnbindAsync(cancellationToken);
+        }
 
-        public ValueTask DisposeAsync() => listener.DisposeAsync();
+        public ValueTask DisposeAsync()
+        {
+            Volatile.Write(ref isUnbound, true);
+            return listener.DisposeAsync();
+        }
     }
 }
