@@ -98,8 +98,10 @@ sealed class RedisFactAttribute : FactAttribute
     }
 }
 
-/// <summary>What the server logged as errors, so that a test can say that nothing failed unseen.</summary>
-sealed class LoggedErrors : ILoggerProvider
+/// <summary>
+/// What the server logged as errors, or as warnings too when asked, so that a test can say that nothing failed unseen.
+/// </summary>
+sealed class LoggedErrors(LogLevel least = LogLevel.Error) : ILoggerProvider
 {
     readonly List<string> errors = [];
 
@@ -112,6 +114,8 @@ sealed class LoggedErrors : ILoggerProvider
         }
     }
 
+    readonly LogLevel least = least;
+
     public ILogger CreateLogger(string categoryName) => new Logger(this, categoryName);
 
     public void Dispose() { }
@@ -121,7 +125,7 @@ sealed class LoggedErrors : ILoggerProvider
         public IDisposable? BeginScope<TState>(TState state)
             where TState : notnull => null;
 
-        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
+        public bool IsEnabled(LogLevel logLevel) => logLevel >= owner.least;
 
         public void Log<TState>(
             LogLevel logLevel,

@@ -30,7 +30,7 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
             });
             if (made is not null)
                 return made;
-            account = database.Read(sql => Accounts.Find(sql, Passwords.Provider, credentials.Id))!;
+            account = (await database.Read(sql => Accounts.Find(sql, Passwords.Provider, credentials.Id)))!;
         }
         return await IsOwner(credentials, account, from)
             ? await Begin(account, left)
@@ -74,7 +74,7 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
         await limits.CountAttempt(from);
         Require.Line(credentials.Id, "id", Limits.AccountIdLength);
         Require.Line(credentials.Password, "password", Limits.PasswordLength);
-        return database.Read(sql => Accounts.Find(sql, Passwords.Provider, credentials.Id));
+        return await database.Read(sql => Accounts.Find(sql, Passwords.Provider, credentials.Id));
     }
 
     Task<bool> IsOwner(Credentials credentials, Account account, CallerAddress from) =>

@@ -18,26 +18,26 @@ sealed class ChatGate(Database database)
     {
         try
         {
-            http.Items[PlayerKey] = Check(http);
+            http.Items[PlayerKey] = await Check(http);
         }
         catch (Refusal refusal)
         {
             await Refuse(http, refusal.Status, new Failure(refusal.Code, refusal.Message));
             return;
         }
-        catch (DbException)
+        catch (DbException failure)
         {
             await Refuse(
                 http,
                 StatusCodes.Status503ServiceUnavailable,
-                new Failure("Unavailable", "the database failed")
+                new Failure("Unavailable", failure is DatabaseTimeout ? failure.Message : "the database failed")
             );
             return;
         }
         await next(http);
     }
 
-    ChatPlayer Check(HttpContext http)
+    async Task<ChatPlayer> Check(HttpContext http)
     {
         if (http.Request.Query.ContainsKey("access_token"))
             throw Refusal.BadRequest("the access token belongs in the Authorization header");
@@ -47,7 +47,7 @@ sealed class ChatGate(Database database)
             || header.Length > Bearer.Length + Limits.TokenLength
         )
             throw Refusal.Unauthorized("sign in first");
-        var player = database.Read(sql =>
+        var player = await database.Read(sql =>
         {
             var account = Accounts.Get(sql, Sessions.Authenticate(sql, header[Bearer.Length..]));
             var nickname = account.Nickname ?? throw Refusal.Forbidden("choose a nickname first");

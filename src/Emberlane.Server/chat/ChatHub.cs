@@ -6,7 +6,9 @@ namespace Emberlane.Server;
 /// The chat's real-time side, for players whom <see cref="ChatGate"/> admitted. A call answers with what the caller
 /// hears of it, a refusal included, and tells the others as events; an ended connection gets null and is cut off.
 /// Messages count toward the player's flood limit, and the other calls that change something toward a limit a minute.
-/// Only what the player says or joins keeps the connection from idling out.
+/// Only what the player says or joins keeps the connection from idling out. Once the database has answered at one of
+/// the player's calls, one that does not answer holds the next for half a second at most: it goes on with what the
+/// database said last (<see cref="ChatStanding"/>).
 /// </summary>
 sealed class ChatHub(
     ChatRoom room,
@@ -16,6 +18,9 @@ sealed class ChatHub(
     [FromKeyedServices(nameof(ChatHub))] RateLimit calls
 ) : Hub
 {
+    /// <summary>How long a call waits for the database once the chatter's standing is known.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.5);
+
     public override Task OnConnectedAsync()
     {
         if (Context.GetHttpContext() is { } http && http.Items[ChatGate.PlayerKey] is ChatPlayer player)
@@ -33,20 +38,23 @@ sealed class ChatHub(
     }
 
     [HubMethodName(ChatHubCalls.Hello)]
-    public ChatWelcome? Hello() =>
-        Me() is { } me ? new(me.Nickname, ChatWords.All, database.Read(sql => BlockLists.Of(sql, me.Account))) : null;
+    public async Task<ChatWelcome?> Hello() =>
+        await Me() is { } me
+            ? new(me.Nickname, ChatWords.All, await database.Read(sql => BlockLists.Of(sql, me.Account)))
+            : null;
 
     [HubMethodName(ChatHubCalls.Join)]
     public async Task<ChatPresence?> Join(ChannelType type, string? channel)
     {
-        if (Me() is not { } me)
+        if (await Me() is not { } me)
             return null;
         if (!await MayCall(me))
             return new ChatPresence(type, me.Nickname, ChatFaults.TooManyCalls);
         if (type == ChannelType.Guild)
             return await JoinGuild(me, channel);
         var fault =
-            !database.Read(ChatSwitch.IsOn) ? ChatFaults.Off
+            me.Standing is not { } standing ? ChatFaults.Unavailable(ChatError.ChatFailed)
+            : !standing.IsOn ? ChatFaults.Off
             : type != ChannelType.Public || channel is null || !room.Channels.Contains(channel)
                 ? ChatFaults.NoSuchChannel
             : null;
@@ -67,7 +75,7 @@ sealed class ChatHub(
     [HubMethodName(ChatHubCalls.Leave)]
     public async Task<ChatPresence?> Leave(ChannelType type)
     {
-        if (Me() is not { } me)
+        if (await Me() is not { } me)
             return null;
         if (await room.Leave(me, type) is { } left && await MayCall(me))
             await room.Announce(me, type, left);
@@ -77,11 +85,11 @@ sealed class ChatHub(
     [HubMethodName(ChatHubCalls.Say)]
     public async Task<ChatLine?> Say(ChannelType type, string? text)
     {
-        if (Me() is not { } me)
+        if (await Me() is not { } me)
             return null;
         var kind = type == ChannelType.Guild ? ChatLineKind.Guild : ChatLineKind.Public;
         var line = new ChatLine(kind, me.Nickname, "", text ?? "");
-        var (refused, channel, hears) = database.Read(sql => Hearers(sql, me, line));
+        var (refused, channel, hears) = Hearers(me, line);
         var into = line.Kind == ChatLineKind.Public || channel is null ? channel : ChatRoom.GuildChannel(channel);
         if ((refused ?? await Flooding(me, ChatError.ChatFailed, into)) is { } fault)
             return line with { Fault = fault };
@@ -94,25 +102,20 @@ sealed class ChatHub(
     [HubMethodName(ChatHubCalls.Whisper)]
     public async Task<ChatLine?> Whisper(string? nickname, string? text)
     {
-        if (Me() is not { } me)
+        if (await Me() is not { } me)
             return null;
         var recipients = await room.Named(nickname ?? "");
         var to = recipients is [var first, ..] ? first.Nickname : nickname ?? "";
         var line = new ChatLine(ChatLineKind.Whisper, me.Nickname, to, text ?? "");
-        var (refused, blockers) = database.Read(sql =>
-            Refusal(sql, me, line.Text, ChatError.WhisperFailed) is { } refusal
-                ? (refusal, [])
-                : ((ChatFault?)null, BlockLists.Blocking(sql, me.Account))
-        );
         var fault =
-            refused
+            Refusal(me.Standing, line.Text, ChatError.WhisperFailed)
             ?? await Flooding(me, ChatError.WhisperFailed)
             ?? (recipients.Count == 0 ? ChatFaults.NotConnected : null);
         if (fault is not null)
             return line with { Fault = fault };
         Wrote(me);
         await Tell(
-            Others(me, recipients.Where(recipient => !blockers.Contains(recipient.Account))),
+            Others(me, recipients.Where(recipient => !me.Standing!.Blockers.Contains(recipient.Account))),
             ChatHubCalls.Said,
             line
         );
@@ -129,9 +132,11 @@ sealed class ChatHub(
 
     async Task<ChatPresence> JoinGuild(Chatter me, string? channel)
     {
-        var (on, guild) = database.Read(sql => (ChatSwitch.IsOn(sql), ChatGuilds.Of(sql, me.Account)));
+        var standing = me.Standing;
+        var guild = standing?.Guild;
         var fault =
-            !on ? ChatFaults.Off
+            standing is null ? ChatFaults.Unavailable(ChatError.ChatFailed)
+            : !standing.IsOn ? ChatFaults.Off
             : guild is null || channel != ChatRoom.GuildChannel(guild) ? ChatFaults.NotInGuild
             : null;
         var joined = new ChatPresence(ChannelType.Guild, me.Nickname, fault);
@@ -142,9 +147,8 @@ sealed class ChatHub(
             return joined;
         Wrote(me);
         await room.Announce(me, ChannelType.Guild, left);
-        var members = database.Read(sql => ChatGuilds.Members(sql, guild!));
         await Tell(
-            Others(me, (await room.InGuild(guild!)).Where(other => members.Contains(other.Account))),
+            Others(me, (await room.InGuild(guild!)).Where(other => standing!.Members.Contains(other.Account))),
             ChatHubCalls.Joined,
             joined
         );
@@ -154,7 +158,7 @@ sealed class ChatHub(
     async Task<bool> ChangeBlocks(string? nickname, Func<Sql, string, string, bool> change)
     {
         if (
-            Me() is not { } me
+            await Me() is not { } me
             || nickname is not { Length: > 0 and <= Limits.NicknameLength }
             || nickname.Any(char.IsControl)
             || !await MayCall(me)
@@ -174,10 +178,11 @@ sealed class ChatHub(
     /// Why a message may not go out, in the order that the player should hear it; null when it may. Only a message that
     /// passes is counted toward the flood limit, by <see cref="Flooding"/>.
     /// </summary>
-    static ChatFault? Refusal(Sql sql, Chatter me, string text, int category) =>
+    static ChatFault? Refusal(ChatStanding? standing, string text, int category) =>
         text.Length is 0 or > Limits.ChatMessageLength || text.Any(char.IsControl) ? ChatFaults.BadMessage(category)
-        : !ChatSwitch.IsOn(sql) ? ChatFaults.Off
-        : ChatSwitch.IsBanned(sql, me.Account) ? ChatFaults.Banned(category)
+        : standing is null ? ChatFaults.Unavailable(category)
+        : !standing.IsOn ? ChatFaults.Off
+        : standing.IsBanned ? ChatFaults.Banned(category)
         : null;
 
     /// <param name="channel">The channel that a line goes into, whose budget for the sender's address it counts toward;
@@ -211,30 +216,46 @@ sealed class ChatHub(
     /// have not blocked the sender.
     /// </summary>
     /// <returns>The public channel or the guild, and the test of an account.</returns>
-    (ChatFault? Fault, string? Channel, Func<string, bool>? Hears) Hearers(Sql sql, Chatter me, ChatLine line)
+    static (ChatFault? Fault, string? Channel, Func<string, bool>? Hears) Hearers(Chatter me, ChatLine line)
     {
-        if (Refusal(sql, me, line.Text, ChatError.ChatFailed) is { } refused)
+        if (Refusal(me.Standing, line.Text, ChatError.ChatFailed) is { } refused)
             return (refused, null, null);
-        var blockers = BlockLists.Blocking(sql, me.Account);
+        var (blockers, members) = (me.Standing!.Blockers, me.Standing.Members);
         if (line.Kind == ChatLineKind.Public)
             return me.Channel is { } channel
                 ? (null, channel, account => !blockers.Contains(account))
                 : (ChatFaults.NotInChannel, null, null);
-        if (ChatGuilds.Of(sql, me.Account) is not { } guild || guild != me.Guild)
+        if (me.Standing.Guild is not { } guild || guild != me.Guild)
             return (ChatFaults.NotInGuild, null, null);
-        var members = ChatGuilds.Members(sql, guild);
         return (null, guild, account => members.Contains(account) && !blockers.Contains(account));
     }
 
-    /// <summary>The caller. One that is ended, or whose session is, is cut off.</summary>
-    Chatter? Me()
+    /// <summary>The caller, with its standing afresh. One that is ended, or whose session is, is cut off.</summary>
+    async Task<Chatter?> Me()
     {
-        if (room.Find(Context.ConnectionId) is not { } me || !database.Read(me.Player.IsSignedIn))
+        if (room.Find(Context.ConnectionId) is { } me && (await StandingOf(me))?.IsSignedIn != false)
+            return me;
+        Context.Abort();
+        return null;
+    }
+
+    /// <summary>
+    /// As the database says now, or as it said last while it does not answer; null if it has not answered yet. A session
+    /// that ended meanwhile is found by the room's own check once the database answers again.
+    /// </summary>
+    async Task<ChatStanding?> StandingOf(Chatter me)
+    {
+        try
         {
-            Context.Abort();
-            return null;
+            return me.Standing = await database.Read(
+                sql => ChatStanding.Of(sql, me.Player),
+                me.Standing is null ? null : Patience
+            );
         }
-        return me;
+        catch (DbException)
+        {
+            return me.Standing;
+        }
     }
 
     /// <summary>

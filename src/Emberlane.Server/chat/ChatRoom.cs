@@ -235,7 +235,9 @@ sealed class ChatRoom : IDisposable
     {
         foreach (var some in chatters.Chunk(SessionsARead))
         {
-            var live = database.Read(sql => ChatPlayer.SessionsOf(sql, [.. some.Select(chatter => chatter.Account)]));
+            var live = await database.Read(sql =>
+                ChatPlayer.SessionsOf(sql, [.. some.Select(chatter => chatter.Account)])
+            );
             await Task.WhenAll(
                 some.Where(chatter => live.GetValueOrDefault(chatter.Account) != chatter.Player.Session)
                     .Select(chatter => End(chatter, ChatFaults.SignedOut))

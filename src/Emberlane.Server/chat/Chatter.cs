@@ -24,6 +24,9 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, string? addres
     /// <summary>The guild whose channel it is in. Whether it still belongs to that guild, the database says.</summary>
     public string? Guild { get; set; }
 
+    /// <summary>What the database said of it at its latest call that it answered.</summary>
+    public ChatStanding? Standing { get; set; }
+
     /// <summary>Told that it is ended, and waiting for the client to go.</summary>
     public bool IsEnded { get; set; }
 

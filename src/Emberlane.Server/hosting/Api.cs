@@ -14,6 +14,8 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
 {
     const string Bearer = "Bearer ";
 
+    readonly Episode lateDatabase = new(TimeSpan.FromMinutes(1));
+
     static readonly JsonSerializerOptions Strict = new(Wire.Json)
     {
         RespectNullableAnnotations = true,
@@ -24,7 +26,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
 
     /// <summary>A question that anyone may ask.</summary>
     public void Open(string route, Func<Sql, object> handler) =>
-        Map<Nothing>(route, _ => Task.FromResult(Json(database.Read(handler))));
+        Map<Nothing>(route, async _ => Json(await database.Read(handler)));
 
     /// <summary>
     /// A call that anyone may make. The handler is told the caller's address, and when the caller has gone away, so that
@@ -44,9 +46,9 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             route,
             async http =>
             {
-                var (token, _) = LiveToken(http);
+                var (token, _) = await LiveToken(http);
                 var request = await Body<TRequest>(http);
-                return Json(database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request)));
+                return Json(await database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request)));
             }
         );
 
@@ -60,9 +62,9 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             route,
             async http =>
             {
-                var (token, _) = LiveToken(http);
+                var (token, _) = await LiveToken(http);
                 var request = await Body<TRequest>(http);
-                var found = database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request));
+                var found = await database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request));
                 return Json(await answer(found));
             }
         );
@@ -73,7 +75,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             route,
             async http =>
             {
-                var (token, _) = LiveToken(http);
+                var (token, _) = await LiveToken(http);
                 var sequence = Sequence(http);
                 var request = await Body<TRequest>(http);
                 return await database.Write(sql =>
@@ -91,7 +93,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             route,
             async http =>
             {
-                var (token, player) = LiveToken(http);
+                var (token, player) = await LiveToken(http);
                 var sequence = Sequence(http);
                 var request = await Body<TRequest>(http);
                 return await handler(
@@ -144,6 +146,21 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
                 Json(new Failure("ClientClosedRequest", "the caller left"))
             );
         }
+        catch (DbException late) when (late is DatabaseTimeout || late.InnerException is TimeoutException)
+        {
+            if (lateDatabase.Begins())
+                log.LogError(
+                    "The database did not answer within {Deadline} s on {Route}: {Reason}; such calls answer 503, "
+                        + "and this is logged again once they have stopped for a minute",
+                    database.Deadline.TotalSeconds,
+                    http.Request.Path,
+                    late.Message
+                );
+            return (
+                StatusCodes.Status503ServiceUnavailable,
+                Json(new Failure("Unavailable", (late as DatabaseTimeout ?? DatabaseTimeout.Late()).Message))
+            );
+        }
         catch (DbException failure)
         {
             log.LogError("The database failed on {Route}: {Reason}", http.Request.Path, failure.Message);
@@ -177,14 +194,14 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
     }
 
     // Checked before the body is read too, so that a stranger costs neither memory nor the writer's time.
-    (string Token, string Player) LiveToken(HttpContext http)
+    async Task<(string Token, string Player)> LiveToken(HttpContext http)
     {
         var header = $"{http.Request.Headers.Authorization}";
         // The scheme's name is read whatever its case, as HTTP has it.
         if (!header.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase))
             throw Refusal.Unauthorized("sign in first");
         var token = header[Bearer.Length..];
-        return (token, database.Read(sql => Sessions.Authenticate(sql, token)));
+        return (token, await database.Read(sql => Sessions.Authenticate(sql, token)));
     }
 
     static long Sequence(HttpContext http) =>

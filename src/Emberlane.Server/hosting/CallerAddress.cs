@@ -39,7 +39,8 @@ readonly record struct CallerAddress(string Key, bool IsOwnMachine)
         };
     }
 
-    static string KeyOf(IPAddress address)
+    /// <summary>The address, or the /64 that holds it, as text.</summary>
+    public static string KeyOf(IPAddress address)
     {
         address = Plain(address);
         if (address.AddressFamily != AddressFamily.InterNetworkV6)
@@ -49,7 +50,8 @@ readonly record struct CallerAddress(string Key, bool IsOwnMachine)
         return $"{new IPAddress(bytes)}/64";
     }
 
-    static bool IsLoopback(IPAddress? address) => address is not null && IPAddress.IsLoopback(Plain(address));
+    public static bool IsLoopback(IPAddress? address) => address is not null && IPAddress.IsLoopback(Plain(address));
 
-    static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+    /// <summary>An IPv4 address that a dual-stack socket shows in IPv6's form, as itself.</summary>
+    public static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 }

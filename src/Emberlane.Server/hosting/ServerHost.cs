@@ -1,13 +1,21 @@
 using System.Net;
 using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.HttpOverrides;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Microsoft.Extensions.Options;
 
 namespace Emberlane.Server;
 
 /// <summary>Puts the server together. It reads no configuration but its options.</summary>
 static class ServerHost
 {
+    /// <summary>What to suppose where the process cannot tell.</summary>
+    const long UnknownFileLimit = 4_096;
+
     /// <summary>Completes once the server is listening.</summary>
     /// <exception cref="ServerException">The database or the address cannot be used.</exception>
     public static async Task<WebApplication> Start(
@@ -16,18 +24,45 @@ static class ServerHost
         Action<IServiceCollection>? adjust = null
     )
     {
+        var files = FileLimit.Raise();
+        var caps = options.Connections ?? ConnectionCaps.For(files ?? UnknownFileLimit);
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
-            kestrel.Listen(address, listen => listen.UseJsonRejections());
+            kestrel.Listen(
+                address,
+                listen =>
+                {
+                    var gate = listen.ApplicationServices.GetRequiredService<ConnectionGate>();
+                    listen.Use(next => connection => gate.Serve(connection, next)).UseJsonRejections();
+                }
+            );
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Limits.BodyBytes;
+            // A connection that dribbles is let go within seconds, so that a crowd of them holds no place for long.
+            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(5);
+            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(30);
+            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(500, TimeSpan.FromSeconds(3));
         });
+        // In place of the transport's own, which would stop accepting for good at its first failure.
+        builder.Services.RemoveAll<IConnectionListenerFactory>();
+        builder.Services.AddSingleton<IConnectionListenerFactory>(services => new PatientListeners(
+            new SocketTransportFactory(
+                Options.Create(new SocketTransportOptions()),
+                services.GetRequiredService<ILoggerFactory>()
+            ),
+            services.GetRequiredService<ILogger<PatientListeners>>()
+        ));
         options.Logging?.Invoke(builder.Logging);
         builder
             .Services.AddRoutingCore()
             .AddSingleton(options)
+            .AddSingleton(services => new ConnectionGate(
+                caps,
+                options.TrustedProxies,
+                services.GetRequiredService<ILogger<ConnectionGate>>()
+            ))
             .AddSingleton<Database>()
             .AddSingleton<Passwords>()
             .AddSingleton<SignInLimits>()
@@ -50,6 +85,7 @@ static class ServerHost
             app.Use(CallerAddress.Noting(options.TrustedProxies));
             if (options.TrustedProxies.Count > 0)
                 app.UseForwardedHeaders(Forwarding(options.TrustedProxies));
+            app.Use(app.Services.GetRequiredService<ConnectionGate>().Admit);
             app.UseStatusCodePages(Unrouted.Answer);
             MapRoutes(app);
             await app.StartAsync();

@@ -25,6 +25,12 @@ public sealed record ServerOptions
     /// <summary>Whether a commit waits for the disk. Without, it survives a crash but not a power cut.</summary>
     public bool SyncCommits { get; init; } = true;
 
+    /// <summary>
+    /// How long a call to the database may take, its wait for a turn included. Past it the call fails, and a route
+    /// answers 503. Infinite for an operator's command, whose statements then have no deadline either.
+    /// </summary>
+    public TimeSpan DatabaseDeadline { get; init; } = TimeSpan.FromSeconds(4);
+
     /// <summary>The key that identity tokens are signed with. Without one, federated sign-in is refused.</summary>
     public string? IdentityKey { get; init; }
 
@@ -33,6 +39,12 @@ public sealed record ServerOptions
     /// that its <c>X-Forwarded-For</c> gives.
     /// </summary>
     public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
+
+    /// <summary>
+    /// How many connections the server holds at once. By default, as many as suit the files that the process may open,
+    /// once it has raised its soft limit to the hard one.
+    /// </summary>
+    public ConnectionCaps? Connections { get; init; }
 
     /// <summary>
     /// Sign-ins and sign-ups that one address, or one IPv6 /64, may try in a minute. Calls from loopback, unless it is a

@@ -123,7 +123,8 @@ static class CommandLine
             throw new ServerException(
                 $"There is no database at {storage.Database}; name the server's with --database."
             );
-        using var database = new Database(storage);
+        // A command on a large database may take longer than a player's call may.
+        using var database = new Database(storage with { DatabaseDeadline = Timeout.InfiniteTimeSpan });
         var done = database.Write(work).GetAwaiter().GetResult();
         if (storage.Redis is { } redis)
             TellServers(redis);

@@ -33,12 +33,15 @@ public sealed class PlayerRecords(Database database, ServerOptions options)
 
     /// <summary>The column as text, or null when it was never written.</summary>
     public string? Read(string nickname, string table, string column) =>
-        database.Read(sql =>
-        {
-            var player = Accounts.Named(sql, nickname).Id;
-            var value = Rows.Read(sql, player, player, table)?.GetValueOrDefault(column);
-            return value?.Text ?? value?.Number;
-        });
+        database
+            .Read(sql =>
+            {
+                var player = Accounts.Named(sql, nickname).Id;
+                var value = Rows.Read(sql, player, player, table)?.GetValueOrDefault(column);
+                return value?.Text ?? value?.Number;
+            })
+            .GetAwaiter()
+            .GetResult();
 
     void Change(Action<Sql> work) => database.Write(work).GetAwaiter().GetResult();
 }

@@ -1,24 +1,31 @@
-using System.Collections.Concurrent;
 using System.Data.Common;
 
 namespace Emberlane.Server;
 
-/// <summary>All durable state. Reads run side by side; writes run one after another, each whole or not at all.</summary>
+/// <summary>
+/// All durable state. Reads run side by side; writes run one after another, each whole or not at all. Each call has a
+/// deadline, within which it is done or fails with <see cref="DatabaseTimeout"/>; it runs on the database's own
+/// threads, so that a database that hangs holds no thread of its callers.
+/// </summary>
 public sealed class Database : IDisposable
 {
-    readonly ConcurrentQueue<PreparedConnection> idleReaders = [];
     readonly Store store;
     readonly Func<DateTimeOffset> now;
+    readonly TimeSpan patience;
+    readonly Readers readers;
     readonly GroupWriter writer;
 
     public Database(ServerOptions options)
     {
         store = Store.For(options);
         now = () => TimeZoneInfo.ConvertTime(options.Clock.GetUtcNow(), options.TimeZone);
+        patience = options.DatabaseDeadline;
         try
         {
             writer = new GroupWriter(store, now);
-            Write(Migrations.Apply).GetAwaiter().GetResult();
+            // However long the first start takes, on a database that answers.
+            writer.Enqueue(Migrations.Apply, Timeout.InfiniteTimeSpan).GetAwaiter().GetResult();
+            readers = new Readers(store, now);
         }
         catch (Exception failure) when (IsStorageFailure(failure) || failure is ServerException)
         {
@@ -30,39 +37,32 @@ public sealed class Database : IDisposable
     /// <summary>The database for its operator to recognise, with no secret in it.</summary>
     public string Name => store.Name;
 
-    public T Read<T>(Func<Sql, T> query)
-    {
-        var reader = idleReaders.TryDequeue(out var idle) ? idle : new PreparedConnection(store.Connect());
-        try
-        {
-            using var transaction = reader.BeginRead(store);
-            return query(new Sql(transaction, now(), reader));
-        }
-        finally
-        {
-            // One that the database server has dropped is replaced by the next read.
-            if (reader.IsOpen)
-                idleReaders.Enqueue(reader);
-            else
-                reader.Dispose();
-        }
-    }
+    /// <summary>How long a call may take.</summary>
+    public TimeSpan Deadline => patience;
+
+    /// <param name="patience">How long the caller waits, if less than the deadline of every call.</param>
+    /// <exception cref="DatabaseTimeout">The read was not done within its deadline.</exception>
+    public Task<T> Read<T>(Func<Sql, T> query, TimeSpan? patience = null) =>
+        readers.Read(query, patience ?? this.patience);
 
     /// <summary>Completes once the work is durable. Work that throws changes nothing.</summary>
-    public Task Write(Action<Sql> work) => writer.Enqueue(work);
+    /// <exception cref="DatabaseTimeout">
+    /// The work was not durable within its deadline. It was never acknowledged; it may still be committed, as a write
+    /// whose answer was lost would be.
+    /// </exception>
+    public Task Write(Action<Sql> work) => writer.Enqueue(work, patience);
 
     /// <inheritdoc cref="Write(Action{Sql})"/>
     public async Task<T> Write<T>(Func<Sql, T> work)
     {
         T result = default!;
-        await writer.Enqueue(sql => result = work(sql)).ConfigureAwait(false);
+        await writer.Enqueue(sql => result = work(sql), patience).ConfigureAwait(false);
         return result;
     }
 
     public void Dispose()
     {
-        while (idleReaders.TryDequeue(out var reader))
-            reader.Dispose();
+        readers.Dispose();
         writer.Dispose();
     }
 

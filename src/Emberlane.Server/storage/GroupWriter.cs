@@ -3,12 +3,16 @@ using System.Data.Common;
 
 namespace Emberlane.Server;
 
-/// <summary>The one thread that writes. Whatever queued up during a commit shares the next one.</summary>
+/// <summary>
+/// The one thread that writes. Whatever queued up during a commit shares the next one. The queue is bounded: a write
+/// waits no longer than its deadline, and past a count of waiting ones it is refused at once.
+/// </summary>
 sealed class GroupWriter : IDisposable
 {
     const int LargestGroup = 256;
+    const int MostWaiting = 16_384;
 
-    readonly BlockingCollection<Job> queue = [];
+    readonly BlockingCollection<Job> queue = new(MostWaiting);
     readonly Store store;
     readonly Func<DateTimeOffset> now;
     readonly Thread thread;
@@ -23,11 +27,13 @@ sealed class GroupWriter : IDisposable
         thread.Start();
     }
 
-    public Task Enqueue(Action<Sql> work)
+    /// <exception cref="DatabaseTimeout">Too many writes wait, or this one waited past its deadline.</exception>
+    public Task Enqueue(Action<Sql> work, TimeSpan patience)
     {
-        var job = new Job(work, new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously));
-        queue.Add(job);
-        return job.Done.Task;
+        var job = new Job(work, patience);
+        if (!queue.TryAdd(job))
+            throw DatabaseTimeout.Busy();
+        return job.Awaited();
     }
 
     public void Dispose()
@@ -41,10 +47,12 @@ sealed class GroupWriter : IDisposable
     {
         foreach (var first in queue.GetConsumingEnumerable())
         {
-            List<Job> group = [first];
+            List<Job> group = first.MayStart() ? [first] : [];
             while (group.Count < LargestGroup && queue.TryTake(out var next))
-                group.Add(next);
-            Commit(group);
+                if (next.MayStart())
+                    group.Add(next);
+            if (group.Count > 0)
+                Commit(group);
         }
     }
 
@@ -72,9 +80,9 @@ sealed class GroupWriter : IDisposable
         foreach (var (job, failure) in group.Zip(failures))
         {
             if (failure is null)
-                job.Done.SetResult();
+                job.Done.TrySetResult();
             else
-                job.Done.SetException(failure);
+                job.Done.TrySetException(failure);
         }
     }
 
@@ -84,7 +92,7 @@ sealed class GroupWriter : IDisposable
         Exception? failure = null;
         try
         {
-            job.Work(new Sql(transaction, now(), connection));
+            job.Run(new Sql(transaction, now(), connection));
         }
         // After a database error the transaction itself may be gone, so that fails the whole group.
         catch (Exception thrown) when (thrown is not DbException)
@@ -98,6 +106,4 @@ sealed class GroupWriter : IDisposable
 
     // Kept prepared like the jobs' own statements, where the transaction's own methods would prepare them anew each time.
     void Run(string statement, DbTransaction transaction) => connection.Run(statement, null, transaction);
-
-    sealed record Job(Action<Sql> Work, TaskCompletionSource Done);
 }

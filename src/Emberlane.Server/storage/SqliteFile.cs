@@ -18,14 +18,14 @@ sealed class SqliteFile(string path, bool syncCommits) : Store
             DataSource = path,
             ForeignKeys = true,
             Pooling = false,
-            DefaultTimeout = 5,
+            DefaultTimeout = 3,
         };
         var connection = new SqliteConnection(settings.ConnectionString);
         try
         {
             connection.Open();
             connection.Execute(syncCommits ? "PRAGMA synchronous = FULL" : "PRAGMA synchronous = OFF");
-            connection.Execute("PRAGMA busy_timeout = 5000; PRAGMA journal_mode = WAL");
+            connection.Execute("PRAGMA busy_timeout = 3000; PRAGMA journal_mode = WAL");
             return connection;
         }
         catch

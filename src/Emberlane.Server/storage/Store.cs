@@ -13,7 +13,11 @@ abstract class Store
 
     public static Store For(ServerOptions options) =>
         options.Postgres is { } connection
-            ? new PostgresServer(connection, options.SyncCommits)
+            ? new PostgresServer(
+                connection,
+                options.SyncCommits,
+                isBounded: options.DatabaseDeadline != Timeout.InfiniteTimeSpan
+            )
             : new SqliteFile(options.Database, options.SyncCommits);
 
     public abstract DbConnection Connect();

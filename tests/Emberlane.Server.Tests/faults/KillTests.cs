@@ -160,42 +160,51 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     }
 
     static long Score(Database database, string nickname) =>
-        database.Read(sql =>
-            sql.First<long>(
-                """
-                SELECT score FROM scores JOIN accounts ON accounts.id = scores.account_id
-                WHERE nickname = @nickname AND board = @Id
-                """,
-                new { nickname, Board.CombatPower.Id }
+        database
+            .Read(sql =>
+                sql.First<long>(
+                    """
+                    SELECT score FROM scores JOIN accounts ON accounts.id = scores.account_id
+                    WHERE nickname = @nickname AND board = @Id
+                    """,
+                    new { nickname, Board.CombatPower.Id }
+                )
             )
-        );
+            .GetAwaiter()
+            .GetResult();
 
     static HashSet<long> Received(Database database, string nickname) =>
         [
-            .. database.Read(sql =>
-                sql.All<long>(
-                    """
-                    SELECT sent_at FROM posts JOIN accounts ON accounts.id = posts.account_id
-                    WHERE nickname = @nickname AND received_at IS NOT NULL
-                    """,
-                    new { nickname }
+            .. database
+                .Read(sql =>
+                    sql.All<long>(
+                        """
+                        SELECT sent_at FROM posts JOIN accounts ON accounts.id = posts.account_id
+                        WHERE nickname = @nickname AND received_at IS NOT NULL
+                        """,
+                        new { nickname }
+                    )
                 )
-            ),
+                .GetAwaiter()
+                .GetResult(),
         ];
 
     static HashSet<string> Used(Database database, string nickname) =>
         [
-            .. database.Read(sql =>
-                sql.All<string>(
-                    """
-                    SELECT code FROM coupon_uses
-                    JOIN coupons ON coupons.id = coupon_uses.coupon_id
-                    JOIN accounts ON accounts.id = coupon_uses.account_id
-                    WHERE nickname = @nickname
-                    """,
-                    new { nickname }
+            .. database
+                .Read(sql =>
+                    sql.All<string>(
+                        """
+                        SELECT code FROM coupon_uses
+                        JOIN coupons ON coupons.id = coupon_uses.coupon_id
+                        JOIN accounts ON accounts.id = coupon_uses.account_id
+                        WHERE nickname = @nickname
+                        """,
+                        new { nickname }
+                    )
                 )
-            ),
+                .GetAwaiter()
+                .GetResult(),
         ];
 
     internal static int FreePort()

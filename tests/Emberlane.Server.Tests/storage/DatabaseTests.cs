@@ -20,7 +20,7 @@ public sealed class DatabaseTests : IDisposable
         await Assert.ThrowsAsync<Refusal>(() => refused);
         Assert.Equal(
             ["first", "last"],
-            Database.Read(sql => sql.All<string>("SELECT name FROM settings ORDER BY name"))
+            await Database.Read(sql => sql.All<string>("SELECT name FROM settings ORDER BY name"))
         );
 
         Task Set(string name) =>
@@ -43,7 +43,7 @@ public sealed class DatabaseTests : IDisposable
         );
 
         await Task.WhenAll(players.Select(player => player.Score(Board.WinningStreak, 5)));
-        var arrivals = Database.Read(sql => sql.All<long>("SELECT arrival FROM scores ORDER BY arrival"));
+        var arrivals = await Database.Read(sql => sql.All<long>("SELECT arrival FROM scores ORDER BY arrival"));
         Assert.Equal(Enumerable.Range(1, players.Length).Select(arrival => (long)arrival), arrivals);
     }
 

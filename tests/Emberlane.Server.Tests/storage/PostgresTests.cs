@@ -36,4 +36,36 @@ public sealed class PostgresTests
         Assert.All(statuses.SkipLast(1), status => Assert.Equal(503, status));
         Assert.Equal($"{statuses.Count + 1}", server.Running.Players.Read("새벽별", "Character", "Gold"));
     }
+
+    /// <summary>
+    /// A process frozen or cut off while it holds the writers' lock, idle in its transaction, holds the other processes'
+    /// writes for seconds: PostgreSQL ends its session and rolls back what it had not committed.
+    /// </summary>
+    [PostgresFact]
+    public async Task AWriterLeftIdleInItsTransactionHoldsTheOthersForSecondsAtMost()
+    {
+        using var server = new TestServer();
+        using var other = EmbeddedServer.Start(server.Options);
+        var player = await new Caller(() => other.Address).Join("새벽별");
+        await player.Save("Character", new() { ["Gold"] = 1 });
+        using var released = new ManualResetEventSlim();
+        var abandoned = server.Running.Database.Write(sql =>
+        {
+            sql.Run("INSERT INTO settings (name, value) VALUES ('abandoned', '')");
+            released.Wait();
+        });
+        await Task.Delay(TimeSpan.FromSeconds(0.2));
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var status = await player.Save("Character", new() { ["Gold"] = 2 });
+        var took = clock.Elapsed;
+        released.Set();
+
+        Assert.Equal(200, status);
+        Assert.True(took < TimeSpan.FromSeconds(3.5), $"{took}");
+        await Assert.ThrowsAnyAsync<System.Data.Common.DbException>(() => abandoned);
+        Assert.Null(
+            await other.Database.Read(sql => sql.First<string>("SELECT value FROM settings WHERE name = 'abandoned'"))
+        );
+    }
 }
