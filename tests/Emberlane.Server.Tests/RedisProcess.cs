@@ -99,8 +99,11 @@ sealed class RedisFactAttribute : FactAttribute
 }
 
 /// <summary>What the server logged as errors, so that a test can say that nothing failed unseen.</summary>
-sealed class LoggedErrors : ILoggerProvider
+/// <param name="least">The least grave entries that are kept.</param>
+sealed class LoggedErrors(LogLevel least = LogLevel.Error) : ILoggerProvider
 {
+    public LogLevel Least => least;
+
     readonly List<string> errors = [];
 
     public IReadOnlyList<string> All
@@ -121,7 +124,7 @@ sealed class LoggedErrors : ILoggerProvider
         public IDisposable? BeginScope<TState>(TState state)
             where TState : notnull => null;
 
-        public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
+        public bool IsEnabled(LogLevel logLevel) => logLevel >= owner.Least;
 
         public void Log<TState>(
             LogLevel logLevel,
