@@ -18,13 +18,28 @@ sealed class BodyBudget(RateLimit bytesWritten)
         var most = MostBytes(http);
         if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
             limit.MaxRequestBodySize = most;
-        if (http.Request.ContentLength > most)
-            throw TooLarge(most);
+        if (http.Request.ContentLength <= most)
+            return;
+        Unread(http);
+        throw TooLarge(most);
     }
 
+    /// <summary>The connection ends with the answer, so that the body that follows is not read only to be dropped.</summary>
+    static void Unread(HttpContext http) => http.Response.Headers.Connection = "close";
+
     /// <summary>A body of no stated length counts as the longest that the route takes.</summary>
-    public Task Charge(HttpContext http, string player) =>
-        bytesWritten.TakeAsync(player, (int)(http.Request.ContentLength ?? MostBytes(http)));
+    public async Task Charge(HttpContext http, string player)
+    {
+        try
+        {
+            await bytesWritten.TakeAsync(player, (int)(http.Request.ContentLength ?? MostBytes(http)));
+        }
+        catch (Refusal)
+        {
+            Unread(http);
+            throw;
+        }
+    }
 
     /// <summary>What the web server says of a body that it cut off, said as <see cref="Bound"/> says it.</summary>
     public static Refusal TooLarge(HttpContext http) => TooLarge(MostBytes(http));
