@@ -4,12 +4,11 @@
 // Greedy players beside one who saves as a game does, on two server processes that share one database and one Redis.
 // First the saver alone; then five players sending saves of 2 MB, four at a time each, which the bound of a save's body
 // refuses unread; then the same five with saves of 1 MB, which are taken until each player's bytes of the minute are
-// spent (four at a time, they overtake one another, which 409 answers). The saver's median must stay within three times its median alone. Then one player's saves of 1 MB, alternating
-// between the processes, are taken only as far as one budget; and a refresh token, once replaced and its successor in
-// use, ends the session when it is used again.
+// spent (four at a time, they overtake one another, which 409 answers). The saver's median must stay within three
+// times its median alone. Then one player's saves of 1 MB, alternating between the processes, are taken only as far
+// as one budget; and a refresh token, once replaced and its successor in use, ends the session when it is used again.
 // Arguments: the two servers' addresses, and the bytes of writes that one player may send in a minute.
 using System.Diagnostics;
-using System.Net;
 using System.Text;
 using Emberlane.Backend;
 
