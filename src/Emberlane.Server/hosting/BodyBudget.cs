@@ -24,9 +24,6 @@ sealed class BodyBudget(RateLimit bytesWritten)
         throw TooLarge(most);
     }
 
-    /// <summary>The connection ends with the answer, so that the body that follows is not read only to be dropped.</summary>
-    static void Unread(HttpContext http) => http.Response.Headers.Connection = "close";
-
     /// <summary>A body of no stated length counts as the longest that the route takes.</summary>
     public async Task Charge(HttpContext http, string player)
     {
@@ -46,6 +43,9 @@ sealed class BodyBudget(RateLimit bytesWritten)
 
     static Refusal TooLarge(int most) =>
         new(StatusCodes.Status413PayloadTooLarge, "PayloadTooLarge", $"this call's body may be at most {most} bytes");
+
+    /// <summary>The connection ends with the answer, so that the body that follows is not read only to be dropped.</summary>
+    static void Unread(HttpContext http) => http.Response.Headers.Connection = "close";
 
     static int MostBytes(HttpContext http) =>
         http.GetEndpoint()?.Metadata.GetMetadata<RequestShape>()?.MostBytes ?? Limits.CallBodyBytes;

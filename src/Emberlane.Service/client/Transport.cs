@@ -7,6 +7,11 @@ sealed class Transport(ServiceOptions options) : IDisposable
 {
     const int LargestReply = 16 * 1024 * 1024;
 
+    static readonly Reply Renewed = new(HttpStatusCode.OK);
+
+    /// <summary>A refresh that answered no tokens that a header could carry.</summary>
+    static readonly Reply Unusable = new(HttpStatusCode.BadGateway);
+
     readonly CancellationTokenSource closed = new();
 
     // A refresh token is spent as it is used, so two refreshes with the same one would end the session.
@@ -108,11 +113,6 @@ sealed class Transport(ServiceOptions options) : IDisposable
             renewing.Release();
         }
     }
-
-    static readonly Reply Renewed = new(HttpStatusCode.OK);
-
-    /// <summary>A refresh that answered no tokens that a header could carry.</summary>
-    static readonly Reply Unusable = new(HttpStatusCode.BadGateway);
 
     /// <summary>
     /// A refused token that a refresh did not mend, on a call that is not itself a question of the session. A session
