@@ -18,7 +18,7 @@ sealed class BodyBudget(RateLimit bytesWritten)
         var most = MostBytes(http);
         if (http.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
             limit.MaxRequestBodySize = most;
-        if (http.Request.ContentLength <= most)
+        if (http.Request.ContentLength is not { } length || length <= most)
             return;
         Unread(http);
         throw TooLarge(most);

@@ -40,11 +40,15 @@ public sealed class BodyBudgetTests : IDisposable
         Assert.Equal(200, await player.Save("Goods", new() { ["Diamond"] = 1 }));
     }
 
-    [Fact]
-    public async Task ABodyOfNoStatedLengthIsCutOffAtTheBound()
+    [Theory]
+    [InlineData(Limits.CallBodyBytes + 1, 413)]
+    [InlineData(100, 200)]
+    public async Task ABodyOfNoStatedLengthIsCutOffAtTheBound(int length, int expected)
     {
-        var player = await server.Player("새벽별");
-        var chunk = $"{Limits.CallBodyBytes + 1:x}\r\n{new string(' ', Limits.CallBodyBytes + 1)}\r\n";
+        var player = await server.Stranger().Join("새벽별");
+        var json = $$"""{"nickname":"새벽별"}""";
+        var padded = json.PadRight(length - 2) + "\r\n";
+        var chunk = $"{Encoding.UTF8.GetByteCount(padded):x}\r\n{padded}\r\n0\r\n\r\n";
 
         var (status, body) = await Unsent(
             Routes.CreateNickname,
@@ -53,7 +57,8 @@ public sealed class BodyBudgetTests : IDisposable
             chunk
         );
 
-        Assert.Equal((413, true), (status, body.Contains("at most")));
+        Assert.True(status == expected, body);
+        Assert.Equal(expected == 413, body.Contains("at most"));
     }
 
     [Fact]
@@ -117,8 +122,8 @@ public sealed class BodyBudgetTests : IDisposable
         var stream = tcp.GetStream();
         var head =
             $"POST {route} HTTP/1.1\r\nHost: localhost\r\nAuthorization: Bearer {token}\r\n"
-            + $"{Wire.SequenceHeader}: 1\r\nContent-Type: application/json\r\n{framing}\r\n\r\n{start}";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), timeout.Token);
+            + $"{Wire.SequenceHeader}: 1000000\r\nContent-Type: application/json\r\n{framing}\r\n\r\n{start}";
+        await stream.WriteAsync(Encoding.UTF8.GetBytes(head), timeout.Token);
 
         var answer = new StringBuilder();
         var buffer = new byte[4096];
