@@ -21,7 +21,7 @@ sealed class Caller(Func<Uri> address)
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(address(), route));
         var json = body as string ?? JsonSerializer.Serialize(body ?? new object(), Wire.Json);
         request.Content = new StringContent(json);
-        request.Headers.ExpectContinue = json.Length > Limits.BodyBytes;
+        request.Headers.ExpectContinue = json.Length > Limits.CallBodyBytes;
         request.Headers.Authorization = new("Bearer", Tokens.AccessToken);
         request.Headers.Add(Wire.SequenceHeader, $"{++Sequence}");
         if (ForwardedFor is not null)

@@ -103,6 +103,8 @@ sealed class RedisFactAttribute : FactAttribute
 /// </summary>
 sealed class LoggedErrors(LogLevel least = LogLevel.Error) : ILoggerProvider
 {
+    public LogLevel Least => least;
+
     readonly List<string> errors = [];
 
     public IReadOnlyList<string> All

@@ -9,3 +9,13 @@ sealed class SqliteTheoryAttribute : TheoryAttribute
             Skip = "the tests run on PostgreSQL, which keeps no file";
     }
 }
+
+/// <inheritdoc cref="SqliteTheoryAttribute"/>
+sealed class SqliteFactAttribute : FactAttribute
+{
+    public SqliteFactAttribute()
+    {
+        if (TestServer.Postgres is not null)
+            Skip = "the tests run on PostgreSQL, which keeps no file";
+    }
+}

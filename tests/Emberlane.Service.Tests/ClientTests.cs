@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Emberlane.Backend.Tests;
@@ -131,6 +132,100 @@ public sealed class ClientTests : IDisposable
         Assert.Equal(["first", "second"], server.Arrivals.Select(it => it.Token));
         Assert.Equal("again", server.Arrivals.First().Body["refreshToken"].Text);
         Assert.Equal("200 OK", signIn.ToString());
+    }
+
+    [Fact]
+    public void EachRefreshTokenThatARefreshAnswersIsTheOneSentNext()
+    {
+        Connect();
+        var rotating = new RotatingTokens(server);
+        client.Accounts.SaveToken(Success(rotating.Issue()));
+
+        for (var i = 0; i < 2; i++)
+        {
+            rotating.Expire();
+            Assert.True(client.Rows.Update("Character", "row", new() { ["Gold"] = i }).IsSuccess);
+        }
+        Assert.True(client.Accounts.RefreshToken().IsSuccess);
+        Assert.True(client.Accounts.CheckToken().IsSuccess);
+
+        Assert.Equal(["r0", "r1", "r2"], rotating.Spent);
+        Assert.Equal("a3", server.Arrivals.Last().Token);
+    }
+
+    // A refresh token is spent by its use, so calls whose access token expired together refresh it once.
+    [Fact]
+    public void CallsRefusedTogetherRefreshOnce()
+    {
+        Connect();
+        var rotating = new RotatingTokens(server, refreshTakes: Brief);
+        client.Accounts.SaveToken(Success(rotating.Issue()));
+        rotating.Expire();
+
+        SaveGold(1);
+        var time = client.Info.Time();
+
+        Assert.True(time.IsSuccess, $"{time}");
+        Assert.Equal(["200"], Statuses());
+        Assert.Equal(["r0"], rotating.Spent);
+        Assert.False(client.TakeSessionDoubt());
+    }
+
+    /// <summary>A server that answers each refresh with new tokens, and refuses a spent refresh token.</summary>
+    sealed class RotatingTokens
+    {
+        readonly ConditionalWeakTable<ScriptedServer.Arrival, object> refused = [];
+        readonly List<string> spent = [];
+        int issued;
+        bool expired;
+
+        public RotatingTokens(ScriptedServer server, TimeSpan refreshTakes = default)
+        {
+            server.Status = arrival =>
+                refused.TryGetValue(arrival, out _) ? HttpStatusCode.Unauthorized : HttpStatusCode.OK;
+            server.Answer = async (arrival, cancellation) =>
+            {
+                if (arrival.Route != Routes.RefreshToken)
+                    return Refuse(arrival, arrival.Token != Access || Volatile.Read(ref expired), Failure.TokenExpired);
+                await Task.Delay(refreshTakes, cancellation);
+                lock (spent)
+                {
+                    var token = arrival.Body["refreshToken"].Text;
+                    if (token != $"r{issued - 1}")
+                        return Refuse(arrival, true, "Unauthorized");
+                    spent.Add(token);
+                    return Issue();
+                }
+            };
+        }
+
+        public IReadOnlyList<string> Spent
+        {
+            get
+            {
+                lock (spent)
+                    return [.. spent];
+            }
+        }
+
+        string Access => $"a{Volatile.Read(ref issued) - 1}";
+
+        public void Expire() => Volatile.Write(ref expired, true);
+
+        public string Issue()
+        {
+            var n = Interlocked.Increment(ref issued) - 1;
+            Volatile.Write(ref expired, false);
+            return $$"""{"accessToken":"a{{n}}","refreshToken":"r{{n}}"}""";
+        }
+
+        string Refuse(ScriptedServer.Arrival arrival, bool refuse, string code)
+        {
+            if (!refuse)
+                return "{}";
+            refused.Add(arrival, code);
+            return $$"""{"errorCode":"{{code}}"}""";
+        }
     }
 
     // Only asking again tells an ended session from a garbled token, so a refusal puts the session in doubt once; the

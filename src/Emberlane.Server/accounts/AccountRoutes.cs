@@ -7,7 +7,7 @@ static class AccountRoutes
         api.Open<Credentials, Tokens>(Routes.SignUp, signIn.SignUp);
         api.Open<Credentials, Tokens>(Routes.SignIn, signIn.WithPassword);
         api.Open<FederatedSignInRequest, Tokens>(Routes.FederatedSignIn, signIn.Federated);
-        api.Open<RefreshRequest, Tokens>(Routes.RefreshToken, (request, _, _) => signIn.Refresh(request));
+        api.Open<RefreshRequest, Tokens>(Routes.RefreshToken, (request, _, left) => signIn.Refresh(request, left));
 
         api.Read<Nothing>(Routes.CheckToken, (_, _, _) => new Nothing());
         api.Read<Nothing>(

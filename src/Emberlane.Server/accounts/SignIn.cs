@@ -4,7 +4,14 @@ namespace Emberlane.Server;
 /// The ways to a session. One whose caller has gone away, such as a game that gave up waiting, begins none: it would
 /// end the session of the game that the player has tried again from.
 /// </summary>
-sealed class SignIn(Database database, Passwords passwords, SignInLimits limits, ServerOptions options, ChatRoom chat)
+sealed class SignIn(
+    Database database,
+    Passwords passwords,
+    SignInLimits limits,
+    ServerOptions options,
+    ChatRoom chat,
+    ILogger<SignIn> log
+)
 {
     public async Task<Tokens> WithPassword(Credentials credentials, CallerAddress from, CancellationToken left) =>
         await Find(credentials, from) is { } account && await IsOwner(credentials, account, from)
@@ -63,10 +70,27 @@ sealed class SignIn(Database database, Passwords passwords, SignInLimits limits,
         );
     }
 
-    public Task<Tokens> Refresh(RefreshRequest request)
+    /// <summary>
+    /// Gives new tokens for the refresh token, which is spent. One used again after it was replaced may be a copy in
+    /// other hands, so the session ends, and only a sign-in begins another.
+    /// </summary>
+    public async Task<Tokens> Refresh(RefreshRequest request, CancellationToken left)
     {
         Require.Line(request.RefreshToken, "refresh token", Limits.TokenLength);
-        return database.Write(sql => Sessions.Refresh(sql, request.RefreshToken));
+        var (tokens, account) = await database.Write(sql =>
+        {
+            left.ThrowIfCancellationRequested();
+            return Sessions.Refresh(sql, request.RefreshToken);
+        });
+        if (tokens is not null)
+            return tokens;
+        log.LogWarning(
+            "A refresh token of account {Account} was used again after a refresh had replaced it: the session is "
+                + "ended, and the player must sign in again with the password",
+            account
+        );
+        await chat.SessionEnded(account);
+        throw Refusal.Unauthorized("this refresh token was replaced, and its session has ended: sign in again");
     }
 
     async Task<Account?> Find(Credentials credentials, CallerAddress from)

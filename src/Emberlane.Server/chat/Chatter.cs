@@ -37,11 +37,11 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, string? addres
 }
 
 /// <summary>A signed-in player with a nickname, as the chat's gate admitted them.</summary>
-/// <param name="Session">Their session, by the hash of its refresh token, which outlives renewals.</param>
+/// <param name="Session">Their session, by the id that it keeps through every refresh.</param>
 sealed record ChatPlayer(string Account, string Nickname, string Session)
 {
     public static string? SessionOf(Sql sql, string account) =>
-        sql.First<string>("SELECT refresh_hash FROM sessions WHERE account_id = @account", new { account });
+        sql.First<string>("SELECT session_id FROM sessions WHERE account_id = @account", new { account });
 
     /// <summary>The sessions of those of the accounts that are signed in.</summary>
     /// <remarks>
@@ -61,7 +61,7 @@ sealed record ChatPlayer(string Account, string Nickname, string Session)
             })
             .ToList();
         return sql.All<Signed>(
-                $"SELECT account_id AS Account, refresh_hash AS Session FROM sessions WHERE account_id IN ({string.Join(", ", names)})",
+                $"SELECT account_id AS Account, session_id AS Session FROM sessions WHERE account_id IN ({string.Join(", ", names)})",
                 values
             )
             .ToDictionary(signed => signed.Account, signed => signed.Session);

@@ -8,9 +8,10 @@ namespace Emberlane.Server;
 
 /// <summary>
 /// Turns handlers into endpoints. A player's handler runs in the same transaction that checked the token, and answers
-/// with what it returns or with the <see cref="Refusal"/> that it throws.
+/// with what it returns or with the <see cref="Refusal"/> that it throws. A body longer than its route takes is refused
+/// unread, and a write's counts toward its player's bytes a minute before it is read (<see cref="BodyBudget"/>).
 /// </summary>
-sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log)
+sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log, BodyBudget budget, FullDisk fullDisk)
 {
     const string Bearer = "Bearer ";
 
@@ -26,7 +27,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
 
     /// <summary>A question that anyone may ask.</summary>
     public void Open(string route, Func<Sql, object> handler) =>
-        Map<Nothing>(route, async _ => Json(await database.Read(handler)));
+        Map<Nothing>(route, async _ => Json(await database.Read(handler)), writes: false);
 
     /// <summary>
     /// A call that anyone may make. The handler is told the caller's address, and when the caller has gone away, so that
@@ -38,7 +39,8 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
     ) =>
         Map<TRequest>(
             route,
-            async http => Json(await handler(await Body<TRequest>(http), CallerAddress.Of(http), http.RequestAborted))
+            async http => Json(await handler(await Body<TRequest>(http), CallerAddress.Of(http), http.RequestAborted)),
+            writes: true
         );
 
     public void Read<TRequest>(string route, Func<Sql, string, TRequest, object> handler) =>
@@ -49,7 +51,8 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
                 var (token, _) = await LiveToken(http);
                 var request = await Body<TRequest>(http);
                 return Json(await database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request)));
-            }
+            },
+            writes: false
         );
 
     /// <summary>A question whose answer is finished outside the transaction, from what the handler found in it.</summary>
@@ -66,22 +69,31 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
                 var request = await Body<TRequest>(http);
                 var found = await database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request));
                 return Json(await answer(found));
-            }
+            },
+            writes: false
         );
 
     /// <summary>A change that is durable before it is answered, and applied once however often it is sent.</summary>
-    public void Write<TRequest>(string route, Func<Sql, string, TRequest, object> handler) =>
+    /// <param name="mostBytes">The longest body that the route takes.</param>
+    public void Write<TRequest>(
+        string route,
+        Func<Sql, string, TRequest, object> handler,
+        int mostBytes = Limits.CallBodyBytes
+    ) =>
         Map<TRequest>(
             route,
             async http =>
             {
-                var (token, _) = await LiveToken(http);
+                var (token, player) = await LiveToken(http);
                 var sequence = Sequence(http);
+                await budget.Charge(http, player);
                 var request = await Body<TRequest>(http);
                 return await database.Write(sql =>
                     Sessions.ApplyOnce(sql, token, sequence, player => Json(handler(sql, player, request)))
                 );
-            }
+            },
+            writes: true,
+            mostBytes
         );
 
     /// <summary>
@@ -95,44 +107,61 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
             {
                 var (token, player) = await LiveToken(http);
                 var sequence = Sequence(http);
+                await budget.Charge(http, player);
                 var request = await Body<TRequest>(http);
                 return await handler(
                     player,
                     request,
                     rule => database.Write(sql => Sessions.ApplyOnce(sql, token, sequence, _ => Json(rule(sql))))
                 );
-            }
+            },
+            writes: true
         );
 
     /// <summary>A write whose success says it all.</summary>
-    public void Write<TRequest>(string route, Action<Sql, string, TRequest> handler) =>
+    public void Write<TRequest>(
+        string route,
+        Action<Sql, string, TRequest> handler,
+        int mostBytes = Limits.CallBodyBytes
+    ) =>
         Write<TRequest>(
             route,
             (sql, player, request) =>
             {
                 handler(sql, player, request);
                 return new Nothing();
-            }
+            },
+            mostBytes
         );
 
     /// <summary>The endpoint says what it reads, so that whoever walks the routes knows what to send each.</summary>
-    void Map<TRequest>(string route, Func<HttpContext, Task<string>> answer) =>
+    /// <param name="writes">Whether its success shows that the database takes writes.</param>
+    void Map<TRequest>(
+        string route,
+        Func<HttpContext, Task<string>> answer,
+        bool writes,
+        int mostBytes = Limits.CallBodyBytes
+    ) =>
         endpoints
             .MapPost(
                 route,
                 async http =>
                 {
-                    var (status, body) = await Settle(http, answer);
+                    var (status, body) = await Settle(http, answer, writes);
                     await Results.Text(body, "application/json; charset=utf-8", statusCode: status).ExecuteAsync(http);
                 }
             )
-            .WithMetadata(new RequestShape(typeof(TRequest)));
+            .WithMetadata(new RequestShape(typeof(TRequest), mostBytes));
 
-    async Task<(int Status, string Body)> Settle(HttpContext http, Func<HttpContext, Task<string>> answer)
+    async Task<(int Status, string Body)> Settle(HttpContext http, Func<HttpContext, Task<string>> answer, bool writes)
     {
         try
         {
-            return (StatusCodes.Status200OK, await answer(http));
+            BodyBudget.Bound(http);
+            var answered = await answer(http);
+            if (writes)
+                fullDisk.Wrote();
+            return (StatusCodes.Status200OK, answered);
         }
         catch (Refusal refusal)
         {
@@ -161,6 +190,15 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
                 Json(new Failure("Unavailable", (late as DatabaseTimeout ?? DatabaseTimeout.Late()).Message))
             );
         }
+        // Told once, not for each write that it refuses.
+        catch (DbException failure) when (DiskSpace.IsFull(failure))
+        {
+            fullDisk.Refused(failure);
+            return (
+                StatusCodes.Status507InsufficientStorage,
+                Json(new Failure("DiskFull", "the server's disk is full"))
+            );
+        }
         catch (DbException failure)
         {
             log.LogError("The database failed on {Route}: {Reason}", http.Request.Path, failure.Message);
@@ -186,6 +224,10 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
         catch (JsonException)
         {
             throw Refusal.BadRequest($"the body is not a well-formed {typeof(T).Name}");
+        }
+        catch (BadHttpRequestException bad) when (bad.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            throw BodyBudget.TooLarge(http);
         }
         catch (BadHttpRequestException bad)
         {

@@ -63,6 +63,9 @@ sealed class RateLimit : IDisposable
 
     bool TakeOwn(string key, int permits)
     {
+        // More than a whole minute's count is never let through, and the limiter would throw on it.
+        if (permits > perMinute)
+            return false;
         using var lease = own.AttemptAcquire(key, permits);
         return lease.IsAcquired;
     }

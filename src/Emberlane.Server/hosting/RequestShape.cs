@@ -1,4 +1,4 @@
 namespace Emberlane.Server;
 
-/// <summary>An endpoint's note of the message that its body holds.</summary>
-public sealed record RequestShape(Type Type);
+/// <summary>An endpoint's note of the message that its body holds, and of the longest body that it takes.</summary>
+public sealed record RequestShape(Type Type, int MostBytes);

@@ -71,6 +71,10 @@ static class ServerHost
                 (services, _) => RateLimit.Of(services, nameof(Coupons), options.WrongCouponsPerMinute)
             )
             .AddSingleton<SignIn>()
+            .AddSingleton<FullDisk>()
+            .AddSingleton(services => new BodyBudget(
+                RateLimit.Of(services, "bytes-written", options.BytesWrittenPerMinute)
+            ))
             .AddChat(options);
         if (options.Redis is { } redis)
             builder.Services.AddSingleton(services => new RedisLink(
@@ -121,10 +125,17 @@ static class ServerHost
 
     static void MapRoutes(WebApplication app)
     {
-        var api = new Api(app, app.Services.GetRequiredService<Database>(), app.Logger);
+        var api = new Api(
+            app,
+            app.Services.GetRequiredService<Database>(),
+            app.Logger,
+            app.Services.GetRequiredService<BodyBudget>(),
+            app.Services.GetRequiredService<FullDisk>()
+        );
+        var options = app.Services.GetRequiredService<ServerOptions>();
         api.MapInfo();
         api.MapAccounts(app.Services.GetRequiredService<SignIn>());
-        api.MapRows();
+        api.MapRows(options.StoredTextPerPlayer);
         api.MapBoards();
         api.MapMail();
         api.MapGuilds();

@@ -98,6 +98,17 @@ public sealed record ServerOptions
     /// <summary>Chat channels joined and left, and players blocked and unblocked, that one player may ask for in a minute.</summary>
     public int ChatCallsPerMinute { get; init; } = 30;
 
+    /// <summary>
+    /// The bytes of the bodies of writes that one player may send in a minute: eight saves of a full bag at its longest.
+    /// </summary>
+    public int BytesWrittenPerMinute { get; init; } = 8 * Limits.BodyBytes;
+
+    /// <summary>
+    /// The characters of text that one player's rows may hold together: five full bags at their longest. A save that
+    /// would add to them past this is refused.
+    /// </summary>
+    public long StoredTextPerPlayer { get; init; } = 4 * 1024 * 1024;
+
     /// <summary>Reports of other players that one player may make in a minute.</summary>
     public int ReportsPerMinute { get; init; } = 5;
 

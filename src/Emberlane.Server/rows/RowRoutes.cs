@@ -2,7 +2,8 @@ namespace Emberlane.Server;
 
 static class RowRoutes
 {
-    public static void MapRows(this Api api)
+    /// <param name="quota">The characters of text that one player's rows may hold together.</param>
+    public static void MapRows(this Api api, long quota)
     {
         api.Write<InsertRowRequest>(
             Routes.InsertRow,
@@ -20,7 +21,8 @@ static class RowRoutes
         );
         api.Write<UpdateRowRequest>(
             Routes.UpdateRow,
-            (sql, player, request) => Rows.Update(sql, player, request.Table, request.RowId, request.Columns)
+            (sql, player, request) => Rows.Update(sql, player, request.Table, request.RowId, request.Columns, quota),
+            Limits.BodyBytes
         );
         api.Write<UpdateRowsRequest>(
             Routes.UpdateRows,
@@ -33,9 +35,11 @@ static class RowRoutes
                         player,
                         (row ?? throw Refusal.BadRequest("a row is null")).Table,
                         row.RowId,
-                        row.Columns
+                        row.Columns,
+                        quota
                     );
-            }
+            },
+            Limits.BodyBytes
         );
         api.Write<UpdateRankRequest>(
             Routes.UpdateRank,

@@ -46,7 +46,18 @@ public static class Rows
     }
 
     /// <summary>Writes the given columns and leaves the others. It never moves a player on a board.</summary>
-    public static void Update(Sql sql, string player, string table, string rowId, ColumnValues columns)
+    /// <param name="quota">
+    /// The characters of text that the player's rows may hold together; a write that would add to them past it is
+    /// refused, and one that keeps or shrinks them is not. None for the operator's own writes.
+    /// </param>
+    public static void Update(
+        Sql sql,
+        string player,
+        string table,
+        string rowId,
+        ColumnValues columns,
+        long? quota = null
+    )
     {
         var kind = Table(table);
         // The player's own row of that table is the only one that this can touch; a refusal undoes the date.
@@ -65,6 +76,9 @@ public static class Rows
         if (columns.Count > Limits.ColumnsPerRow)
             throw Refusal.BadRequest("too many columns");
         var cells = columns.Select(column => Cell.From(column.Key, column.Value)).ToList();
+        // Numbers add no text.
+        var counted = quota is not null && cells.Exists(cell => cell.Text is not null);
+        var before = counted ? StoredText(sql, player) : 0;
         if (cells.Count > 0)
             WriteCells(sql, rowId, cells);
 
@@ -74,6 +88,12 @@ public static class Rows
         );
         if (size.Columns > Limits.ColumnsPerRow || size.Text > Limits.RowTextLength)
             throw Refusal.BadRequest("the row would grow too large");
+        if (counted && StoredText(sql, player) is var after && after > quota && after > before)
+            throw new Refusal(
+                StatusCodes.Status507InsufficientStorage,
+                "QuotaExceeded",
+                $"a player's rows may hold at most {quota} characters of text"
+            );
     }
 
     /// <summary>Writes one column and enters its value on the board over it.</summary>
@@ -114,6 +134,15 @@ public static class Rows
             values
         );
     }
+
+    static long StoredText(Sql sql, string player) =>
+        sql.First<long>(
+            """
+            SELECT COALESCE(SUM(LENGTH(cells.text_value)), 0)
+            FROM cells JOIN player_rows ON cells.row_id = player_rows.id WHERE player_rows.account_id = @player
+            """,
+            new { player }
+        );
 
     static ServiceTable Table(string name) => ServiceTable.Find(name) ?? throw Refusal.NotFound("no such table");
 

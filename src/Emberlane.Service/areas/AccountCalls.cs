@@ -28,9 +28,13 @@ public sealed class AccountCalls
 
     public Reply CheckToken() => line.SendAndWait(Request.Read(Routes.CheckToken));
 
+    /// <summary>
+    /// Replaces the tokens with new ones, which are kept from then on. The refresh token that goes out is the one held
+    /// as the request's turn comes; a refresh that another call made meanwhile is enough, and none is made again.
+    /// </summary>
     public Reply RefreshToken() =>
-        transport.Tokens is { } tokens
-            ? SaveToken(line.SendAndWait(Request.Read(Routes.RefreshToken, new RefreshRequest(tokens.RefreshToken))))
+        transport.Tokens is not null
+            ? line.SendAndWait(Request.Read(Routes.RefreshToken))
             : new Reply(HttpStatusCode.Unauthorized);
 
     /// <summary>The session that the calls go out under now, if there is one, as it can be kept.</summary>

@@ -7,7 +7,15 @@ sealed class Transport(ServiceOptions options) : IDisposable
 {
     const int LargestReply = 16 * 1024 * 1024;
 
+    static readonly Reply Renewed = new(HttpStatusCode.OK);
+
+    /// <summary>A refresh that answered no tokens that a header could carry.</summary>
+    static readonly Reply Unusable = new(HttpStatusCode.BadGateway);
+
     readonly CancellationTokenSource closed = new();
+
+    // A refresh token is spent as it is used, so two refreshes with the same one would end the session.
+    readonly SemaphoreSlim renewing = new(1, 1);
     readonly HttpClient http = new(
         options.Handler ?? new SocketsHttpHandler { UseProxy = !options.Address.IsLoopback, AllowAutoRedirect = false },
         disposeHandler: options.Handler is null
@@ -104,6 +112,30 @@ sealed class Transport(ServiceOptions options) : IDisposable
     }
 
     /// <summary>
+    /// Refreshes the tokens, one refresh at a time. Tokens that another refresh or a sign-in has replaced since the
+    /// caller read them are not refreshed again: they are already new, and the caller goes on with them.
+    /// </summary>
+    /// <returns>Null when the server could not be reached, which may have taken the refresh all the same.</returns>
+    async Task<Reply?> Renew(Tokens spent, CancellationToken cancellation)
+    {
+        await renewing.WaitAsync(cancellation).ConfigureAwait(false);
+        try
+        {
+            if (Tokens != spent)
+                return Renewed;
+            var refresh = Request.Read(Routes.RefreshToken, new RefreshRequest(spent.RefreshToken));
+            var refreshed = await Attempt(refresh, sequence: null, cancellation).ConfigureAwait(false);
+            return refreshed is not { IsSuccess: true } ? refreshed
+                : KeepTokens(refreshed) ? Renewed
+                : Unusable;
+        }
+        finally
+        {
+            renewing.Release();
+        }
+    }
+
+    /// <summary>
     /// A refused token that a refresh did not mend, on a call that is not itself a question of the session. A session
     /// that has ended gets this, and so may a token that the server garbled; only asking again tells them apart.
     /// </summary>
@@ -142,17 +174,20 @@ sealed class Transport(ServiceOptions options) : IDisposable
         }
     }
 
-    // A game left running outlives its access token, and that must not cost the player a call.
+    // A game left running outlives its access token, and that must not cost the player a call. A refresh that the
+    // caller asks for itself is one too, so that it never overlaps another.
     async Task<Reply?> AttemptRefreshing(Request request, long? sequence, CancellationToken cancellation)
     {
+        var sentWith = Tokens;
+        if (request.Route == Routes.RefreshToken && sentWith is not null)
+            return await Renew(sentWith, cancellation).ConfigureAwait(false);
         var reply = await Attempt(request, sequence, cancellation).ConfigureAwait(false);
-        if (reply?.ErrorCode != Failure.TokenExpired || Tokens is not { } expired)
+        if (reply?.ErrorCode != Failure.TokenExpired || sentWith is null)
             return reply;
-        var refresh = Request.Read(Routes.RefreshToken, new RefreshRequest(expired.RefreshToken));
-        var refreshed = await Attempt(refresh, sequence: null, cancellation).ConfigureAwait(false);
-        if (refreshed is not { IsSuccess: true })
-            return refreshed;
-        return KeepTokens(refreshed) ? await Attempt(request, sequence, cancellation).ConfigureAwait(false) : reply;
+        var renewed = await Renew(sentWith, cancellation).ConfigureAwait(false);
+        if (renewed is not { IsSuccess: true })
+            return renewed == Unusable ? reply : renewed;
+        return await Attempt(request, sequence, cancellation).ConfigureAwait(false);
     }
 
     async Task<Reply?> Attempt(Request request, long? sequence, CancellationToken cancellation)

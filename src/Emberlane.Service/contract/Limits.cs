@@ -3,7 +3,15 @@ namespace Emberlane.Backend;
 /// <summary>The most that the server accepts. Lengths are in UTF-16 code units.</summary>
 public static class Limits
 {
-    public const int BodyBytes = 4 * 1024 * 1024;
+    /// <summary>
+    /// The body of a save of rows: one column of the longest text, with room for the rest of the save. A full bag of
+    /// 10,000 items, each at the longest that the game writes one, is 0.78 MB of text. No other call's body is as large.
+    /// </summary>
+    public const int BodyBytes = TextLength + 64 * 1024;
+
+    /// <summary>The body of every call but a save of rows: its longest text is a token of <see cref="TokenLength"/>.</summary>
+    public const int CallBodyBytes = 16 * 1024;
+
     public const int AccountIdLength = 64;
     public const int PasswordLength = 128;
     public const int TokenLength = 2048;

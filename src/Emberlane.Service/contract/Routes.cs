@@ -19,7 +19,10 @@ public static class Routes
     public const string SignIn = "/v1/accounts/sign-in";
     public const string FederatedSignIn = "/v1/accounts/federated-sign-in";
 
-    /// <summary>Answers <see cref="Tokens"/>. The refresh token stays valid, so that a lost reply costs nothing.</summary>
+    /// <summary>
+    /// Answers new <see cref="Tokens"/>, and spends the refresh token: used again later, it ends the session. Sent again
+    /// within minutes, while the new one is unused, it is taken for a retry whose first answer was lost.
+    /// </summary>
     public const string RefreshToken = "/v1/accounts/refresh-token";
     public const string CheckToken = "/v1/accounts/check-token";
     public const string RegisterPush = "/v1/accounts/push";

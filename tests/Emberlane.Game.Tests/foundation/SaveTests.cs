@@ -28,6 +28,9 @@ public sealed class SaveTests : IDisposable
     [InlineData(408, 5, true, "에러 코드 : 408")]
     [InlineData(428, 5, true, "에러 코드 : 428")]
     [InlineData(400, 1, false, null)]
+    [InlineData(413, 1, false, null)]
+    [InlineData(507, 4, true, null)]
+    [InlineData(507, 5, true, "에러 코드 : 507")]
     [InlineData(401, 1, true, null)]
     [InlineData(401, 2, true, null)]
     [InlineData(401, 3, false, SignInAlert)]
@@ -66,6 +69,22 @@ public sealed class SaveTests : IDisposable
         SaveDiamonds(4, 500, 1);
         Assert.False(pilot.Sees(NetworkPanel));
         Assert.Equal("4", Stored("Goods", "Diamond"));
+    }
+
+    // Past the bytes that the server takes of a player in a minute, a save waits its turn, asking again only now and
+    // then, and the game plays on.
+    [Fact]
+    public void ASaveRefusedForThePlayersBudgetWaitsAndIsNotCounted()
+    {
+        const int Refusals = 6;
+        SaveDiamonds(6, 429, Refusals);
+        Assert.Equal("1", Stored("Goods", "Diamond"));
+
+        pilot.Wait(Refusals * 5);
+
+        Assert.Equal("6", Stored("Goods", "Diamond"));
+        Assert.False(pilot.Sees(NetworkPanel));
+        Assert.Equal(1, pilot.App.Time.Scale);
     }
 
     [Theory]

@@ -96,14 +96,21 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(401, await player.Refresh());
     }
 
+    // Each refresh spends the refresh token that it sends, so the client must send the one that the last gave it.
     [Fact]
-    public async Task TheClientsCallsOutliveAnAccessToken()
+    public async Task TheClientsCallsOutliveEveryAccessToken()
     {
         using var client = new ServiceClient(new(server.Running.Address), deliver => deliver());
         client.Accounts.SaveToken(await server.Stranger().Post(Routes.SignUp, Own));
-        server.Clock.Advance(TimeSpan.FromDays(3));
+        for (var day = 0; day < 3; day++)
+        {
+            server.Clock.Advance(TimeSpan.FromDays(3));
+            Assert.True(client.Accounts.RegisterPush("device").IsSuccess);
+            Assert.True(client.Accounts.RefreshToken().IsSuccess);
+        }
 
-        Assert.True(client.Accounts.RegisterPush("device").IsSuccess);
+        server.Clock.Advance(TimeSpan.FromDays(3));
+        Assert.True(client.Accounts.CheckToken().IsSuccess);
     }
 
     [Fact]

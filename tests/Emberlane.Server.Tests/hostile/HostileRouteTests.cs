@@ -89,9 +89,9 @@ public sealed class HostileRouteTests : IDisposable
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Running.Address, route));
         request.Content = new StringContent(body);
-        request.Headers.ExpectContinue = body.Length > Limits.BodyBytes;
+        request.Headers.ExpectContinue = body.Length > Limits.CallBodyBytes;
         // The server drops the connection of a body that it refuses unread; none after it must try to reuse it.
-        request.Headers.ConnectionClose = body.Length > Limits.BodyBytes;
+        request.Headers.ConnectionClose = body.Length > Limits.CallBodyBytes;
         if (token is not null)
             request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {token}");
         request.Headers.Add(Wire.SequenceHeader, $"{sequence}");
@@ -100,7 +100,7 @@ public sealed class HostileRouteTests : IDisposable
             using var response = await Http.SendAsync(request);
             return ((int)response.StatusCode, await response.Content.ReadAsStringAsync());
         }
-        catch (HttpRequestException) when (body.Length > Limits.BodyBytes)
+        catch (HttpRequestException) when (body.Length > Limits.CallBodyBytes)
         {
             // The server may answer before the body is sent, and close the connection on the rest of it.
             return (0, "");

@@ -63,18 +63,8 @@ public sealed class RowTests : IDisposable
     {
         var player = await server.Player("새벽별");
         var longest = new string('x', Limits.TextLength);
-        Assert.Equal(
-            200,
-            await player.Save(
-                "Goods",
-                new()
-                {
-                    ["Diamond"] = 1,
-                    ["A"] = longest,
-                    ["B"] = longest,
-                }
-            )
-        );
+        Assert.Equal(200, await player.Save("Goods", new() { ["Diamond"] = 1, ["A"] = longest }));
+        Assert.Equal(200, await player.Save("Goods", new() { ["B"] = longest }));
         ColumnValues[] refused =
         [
             .. ServiceTable.Attributes.Select(name => new ColumnValues { ["Diamond"] = 2, [name] = "mine" }),

@@ -15,6 +15,9 @@ public sealed partial class ServerManager
     /// </summary>
     const double LastingOutage = 10;
 
+    /// <summary>How long the pump rests after the server refused a save for the player's bytes this minute.</summary>
+    const double BudgetPause = 5;
+
     int errorCount;
     Routine? errorCountInit;
 
@@ -100,8 +103,14 @@ public sealed partial class ServerManager
                 if (CheckSession())
                     Retry(save);
                 break;
-            case HttpStatusCode.BadRequest:
+            // Too large a row is never taken, however often it is sent.
+            case HttpStatusCode.BadRequest or HttpStatusCode.RequestEntityTooLarge:
                 App.Log.Info($"{row.tableName} 에러 코드 : {reply.StatusCode}");
+                break;
+            // The server is there and takes the save once the minute's bytes allow: it waits, and the game plays on.
+            case HttpStatusCode.TooManyRequests:
+                Retry(save);
+                pumpRestsUntil = Math.Max(pumpRestsUntil, App.Time.UnscaledNow + BudgetPause);
                 break;
             case HttpStatusCode.RequestTimeout:
                 App.Log.Info($"타임 아웃 : {row.tableName}");
@@ -138,7 +147,10 @@ public sealed partial class ServerManager
         reply.Status switch
         {
             HttpStatusCode.PreconditionRequired => !save.IsRank,
-            HttpStatusCode.Unauthorized or HttpStatusCode.BadRequest => false,
+            HttpStatusCode.Unauthorized
+            or HttpStatusCode.BadRequest
+            or HttpStatusCode.RequestEntityTooLarge
+            or HttpStatusCode.TooManyRequests => false,
             _ => true,
         };
 
