@@ -41,6 +41,20 @@ public sealed class UnsentSavesTests : IDisposable
     }
 
     [Fact]
+    public void AKillLosesNoSaveThatWasQueuedAFrameBefore()
+    {
+        pilot.Run($"enter {Me}\nwait 30\nhang 300\nwait 25");
+        pilot.Do(() =>
+        {
+            Keys.Diamond.Value = 4321;
+            Save.Row(Tables.재화, Keys.Diamond);
+        });
+        pilot.Run($"wait 0.02\nkill\nwait 300");
+        pilot.Arrive(Me);
+        Assert.Equal(4321, pilot.Read(() => Keys.Diamond.Value));
+    }
+
+    [Fact]
     public void AStartThatCannotSendTheKeptSavesKeepsThemForTheNext()
     {
         pilot.Run($"enter {Me}\nwait 30\ndown 600");
