@@ -36,8 +36,10 @@ public sealed class JourneyTests : IDisposable
 
         pilot.Run("tap 모험\ntap 던전");
         PassSubTutorial("60초 안에");
-        foreach (var dungeon in new[] { "Gold", "Exp", "Week" })
+        // The panels were made at level 1; an arrow press redraws a panel's lock for the levels gained since.
+        foreach (var (dungeon, arrows) in new[] { ("Gold", 0), ("Exp", 1), ("Week", 2) })
         {
+            pilot.Run($"tap #LevelArrow_Right:{arrows}\ntap #LevelArrow_Left:{arrows}");
             pilot.Run($"audit\ntap #{dungeon}DungeonEnter\nuntil 59초\naudit\nuntil 클리어");
             pilot.Until(() => Spawner.instance.spawnType == SpawnType.사냥터);
             WaitWhile("이동 중");

@@ -88,6 +88,34 @@ public sealed class GrowthTests : IDisposable
     }
 
     [Fact]
+    public void APreviewWritesTheRowsThatNoPendingPointFeedsWithoutSeparatorsUntilTheNextFullRedraw()
+    {
+        Enter("Status StatPoint 3", "Status Strong 1000", "Status Solidity 300", "Status Prudence 1000");
+        string[] full = ["1,001", "1,800", "7,030", "1,130%"];
+        Assert.Equal(full, Rows());
+
+        pilot.Run("tap #Stat_Plus:3\ntap #Stat_Minus:3");
+        Assert.Equal(["1001", "1800", "7030", "1130%"], Rows());
+
+        pilot.Run("tap #Stat_Plus:0\naudit");
+        Assert.Equal(["1,001 (+1)", "1800", "7030", "1130%"], Rows());
+
+        pilot.Run("tap #Cancel");
+        Assert.Equal(full, Rows());
+
+        string[] Rows()
+        {
+            var texts = pilot.Texts().ToList();
+            return
+            [
+                .. ((string[])["공격력", "방어력", "체력", "치명공격력"]).Select(row =>
+                    texts[texts.LastIndexOf(row) + 1]
+                ),
+            ];
+        }
+    }
+
+    [Fact]
     public void AResetUnderPendingPointsKeepsEveryPointAndIsPaidFor()
     {
         Enter("Status StatPoint 2", "Status Strong 5", "Goods Diamond 999");

@@ -26,7 +26,7 @@ public sealed class DungeonPanelTests : IDisposable
         pilot.Until(() => pilot.Get("WeekDungeonFree") == "3");
         pilot.Run("wake\nrefute ( 00:00:");
         SpendAll();
-        pilot.Run($"wait 5\n{Reopen}\nexpect ( 23:59:\nexpect 월요일에 열림");
+        pilot.Run($"wait 5\n{Reopen}\nexpect ( 23:59:\nexpect 월요일");
         pilot.Run($"clock 2027-01-05T23:00:00{zone}\nwait 2\n{Reopen}");
         Assert.Equal("0", pilot.Stored(Name, "HuntingGround", "WeekDungeonFree"));
     }
@@ -68,7 +68,7 @@ public sealed class DungeonPanelTests : IDisposable
     }
 
     [Fact]
-    public void TheWeekdayPanelKeepsTheDayItWasMadeOnAndANewDayIsLoggedOncePerPanel()
+    public void TheWeekdayPanelKeepsTheDayAndTheLockItWasMadeWithAndANewDayIsLoggedOncePerPanel()
     {
         var log = new StringWriter();
         using var logged = new Pilot(new() { Remarks = log });
@@ -83,14 +83,15 @@ public sealed class DungeonPanelTests : IDisposable
             {Reopen}
             wait 15
             {Reopen}
-            expect 월요일에 열림
+            expect 월요일
+            refute 월요일에 열림
             audit
             """
         );
-        Assert.DoesNotContain(logged.Controls(), control => control.Contains("WeekDungeonEnter"));
-
-        logged.Run("tap #WeekArrow_Right\nexpect 화요일");
         Assert.Contains(logged.Controls(), control => control.Contains("WeekDungeonEnter"));
+
+        logged.Run("tap #WeekArrow_Right\nexpect 화요일\ntap #WeekArrow_Left\nexpect 월요일에 열림");
+        Assert.DoesNotContain(logged.Controls(), control => control.Contains("WeekDungeonEnter"));
         Assert.Equal(3, log.ToString().Split('\n').Count(line => line.Trim() == "티켓 초기화"));
     }
 
@@ -109,6 +110,25 @@ public sealed class DungeonPanelTests : IDisposable
         pilot.Do(() => Week.WeekRewardCheck((int)DayOfWeek.Friday, 2, Kit.Icon(), Kit.Text(), provision: true));
         Assert.Equal("3", pilot.Get("AccessoryUpgradeStone"));
     }
+
+    [Fact]
+    public void ALevelGainedShowsOnAPanelsLockOnlyAtItsNextArrowPress()
+    {
+        Open("clock 2027-01-04T12:00:00+09:00");
+        pilot.Do(() => LevelSystem.instance.OnEnemyKilled(ExpDB.instance.expList[4] - LevelSystem.instance.exp));
+        pilot.Run($"wait 2\n{Reopen}\nexpect Lv5.\nexpect LV. 5\naudit");
+        Assert.DoesNotContain(pilot.Controls(), control => control.Contains("DungeonEnter"));
+
+        pilot.Run("tap #LevelArrow_Right:0\ntap #LevelArrow_Left:0\nexpect 1단계");
+        Assert.Equal(["GoldDungeonEnter"], Entries());
+    }
+
+    string[] Entries() =>
+        [
+            .. ((string[])["GoldDungeonEnter", "ExpDungeonEnter", "WeekDungeonEnter"]).Where(entry =>
+                pilot.Controls().Any(control => control.Contains(entry))
+            ),
+        ];
 
     string[] FreeShown()
     {

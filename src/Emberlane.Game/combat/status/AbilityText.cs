@@ -21,6 +21,15 @@ public static class AbilityText
             _ => Whole(kind, sheet.total_standardAbility[kind]),
         };
 
+    /// <summary>As <see cref="Of"/>, with attack, defence, health and critical damage in plain decimal.</summary>
+    public static string Bare(Ability sheet, item_Ability_Type kind) =>
+        kind switch
+        {
+            공격력 or 방어력 or 체력 => $"{sheet.total_standardAbility[kind]}",
+            치명공격력 => $"{sheet.total_standardAbility[kind]}%",
+            _ => Of(sheet, kind),
+        };
+
     /// <summary>What pending points would add to an ability of the player, or null if they do not feed it.</summary>
     public static string? Gain(item_Ability_Type kind, Tally<Status_Type> pending)
     {

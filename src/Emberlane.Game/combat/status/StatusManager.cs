@@ -21,7 +21,7 @@ public sealed partial class StatusManager : Singleton<StatusManager>
         if (pending[type] >= Stat.Of(type).Room)
             return;
         pending[type]++;
-        AbilityRefresh();
+        StatusChange();
     }
 
     public void Stat_Minus(Status_Type type)
@@ -29,7 +29,7 @@ public sealed partial class StatusManager : Singleton<StatusManager>
         if (pending[type] <= 0)
             return;
         pending[type]--;
-        AbilityRefresh();
+        StatusChange();
     }
 
     public void Apply()
@@ -58,16 +58,13 @@ public sealed partial class StatusManager : Singleton<StatusManager>
     }
 
     /// <summary>Redraws the points and all that follows from them, with what the pending ones would add.</summary>
-    public void AbilityRefresh()
-    {
-        DefalutRefresh();
-        var power = CombatPowerManager.instance;
-        var powerGain =
-            use_StatPoint < 1 ? null : Amount(power.GetChangeCombatPower(Sheet.total_Status + use_StatPoint));
-        t_CombatPower.Text = WithGain($"전투력 {Blue(Amount(power.combatPower))}", powerGain);
-        foreach (var (kind, label) in t_abilitys)
-            label.Text = WithGain(AbilityText.Of(Sheet, kind), AbilityText.Gain(kind, pending));
-    }
+    public void AbilityRefresh() => ShowPoints(preview: false);
+
+    /// <summary>
+    /// Redraws the points as a plus or minus left them. The attack, defence, health and critical damage rows that no
+    /// pending point feeds are written without thousands separators until the next full redraw.
+    /// </summary>
+    public void StatusChange() => ShowPoints(preview: true);
 
     public void ExpRefresh()
     {
@@ -108,6 +105,21 @@ public sealed partial class StatusManager : Singleton<StatusManager>
         t_Nickname.Text = Keys.Nickname.Value;
         ExpRefresh();
         SubTutorialManager.instance.TutorialCheck(tutorialTypes.스텟);
+    }
+
+    void ShowPoints(bool preview)
+    {
+        DefalutRefresh();
+        var power = CombatPowerManager.instance;
+        var powerGain =
+            use_StatPoint < 1 ? null : Amount(power.GetChangeCombatPower(Sheet.total_Status + use_StatPoint));
+        t_CombatPower.Text = WithGain($"전투력 {Blue(Amount(power.combatPower))}", powerGain);
+        foreach (var (kind, label) in t_abilitys)
+        {
+            var gain = AbilityText.Gain(kind, pending);
+            label.Text =
+                preview && gain is null ? AbilityText.Bare(Sheet, kind) : WithGain(AbilityText.Of(Sheet, kind), gain);
+        }
     }
 
     static string PointsText(int allotted, long pending, long bonus)

@@ -57,17 +57,18 @@ public abstract partial class DungeonPanel : Component
     /// <summary>Shows what is the dungeon's own, such as the reward.</summary>
     protected abstract void ShowChoice();
 
+    /// <summary>
+    /// The level shown starts at the one last entered. Its reward and lock are drawn now and afterwards only by the
+    /// arrows, so a level gained shows on the lock at the next arrow press.
+    /// </summary>
     protected override void OnCreate()
     {
         currentLevel = Math.Clamp(LevelKey.Value, 0, limits.Length - 1);
-        LevelSystem.instance.LevelGained += () =>
-        {
-            if (Node.IsShown)
-                Refresh();
-        };
+        Begin();
     }
 
-    protected override void OnShow() => Refresh();
+    /// <summary>Draws the choice that the panel is made with.</summary>
+    protected virtual void Begin() => Refresh();
 
     void LevelArrow_Left() => StepLevel(-1);
 

@@ -60,11 +60,7 @@ public sealed class WeekDungeonInfomation(DungeonTables tables)
     }
 
     /// <summary>The day is today's when the panel is made, and afterwards only the arrows change it.</summary>
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Init();
-    }
+    protected override void Begin() => Init();
 
     protected override Node View() =>
         Card(

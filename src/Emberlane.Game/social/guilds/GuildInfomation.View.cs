@@ -12,6 +12,7 @@ public sealed partial class GuildInfomation
     readonly Label MemberCount = Kit.Text();
     readonly Label Fame = Kit.Text();
     readonly Label Rank = Kit.Text();
+    readonly Label rankMark = Kit.Text("위");
     readonly Label Introduce = Kit.Paragraph().Literally();
     readonly ListView guildMemberContent = Kit.ServerList(
         "단원이 없습니다",
@@ -35,7 +36,7 @@ public sealed partial class GuildInfomation
                     Kit.Lines(
                             GuildName,
                             Kit.Row(Kit.Caption("단장"), Master.Grow()),
-                            Kit.Row(Level, expBar.Grow()).Spaced(Metrics.Gap)
+                            Kit.Row(Kit.Row(Kit.Heading("Lv."), Level).Spaced(0), expBar.Grow()).Spaced(Metrics.Gap)
                         )
                         .Grow()
                 ),
@@ -46,7 +47,11 @@ public sealed partial class GuildInfomation
 
     Column Details() =>
         Kit.Column(
-            Kit.Well(Kit.Entry("인원", MemberCount), Kit.Entry("명성", Fame), Kit.Entry("기사단 순위", Rank)),
+            Kit.Well(
+                Kit.Row(Kit.Entry("인원", MemberCount).Grow(), Kit.Text("명")).Spaced(0),
+                Kit.Entry("명성", Fame),
+                Kit.Row(Kit.Entry("기사단 순위", Rank).Grow(), rankMark).Spaced(0)
+            ),
             Kit.Well(Kit.Caption("기사단 소개"), Introduce).Grow()
         );
 
@@ -57,12 +62,13 @@ public sealed partial class GuildInfomation
         emblem.Show(guild.symbol);
         GuildName.Text = guild.guildName;
         Master.Text = guild.guildMaster;
-        Level.Text = $"Lv.{guild.level}";
+        Level.Text = $"{guild.level}";
         expBar.Bar.Fill = GuildExpDB.instance.ProgressOf(guild.fame);
         expBar.Label.Text = $"{GuildExpDB.instance.ProgressOf(guild.fame) * 100:f2}%";
-        MemberCount.Text = $"{guild.memberCount} / {guild.capacity}명";
+        MemberCount.Text = $"{guild.memberCount}/{guild.capacity}";
         Fame.Text = $"{guild.fame}";
-        Rank.Text = guild.rank > 0 ? $"{guild.rank}위" : "랭크 없음";
+        Rank.Text = guild.rank > 0 ? $"{guild.rank}" : "랭크 없음";
+        rankMark.Active = guild.rank > 0;
         Introduce.Text = guild.introduce;
         if (JoinMethods.Text(guild.joinMethod, guild.levelLimit) is { } text)
             (joinButton.Text, joinButtonImage.Picture) = (text, JoinMethods.Picture(guild.joinMethod));

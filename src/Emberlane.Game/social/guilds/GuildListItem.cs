@@ -28,7 +28,7 @@ public sealed class GuildListItem(GuildInfo guild) : Component
         emblem.Show(guild.symbol);
         t_guildName.Text = guild.guildName;
         t_level.Text = $"{guild.level}";
-        t_guildMaster.Text = $"단장 {guild.guildMaster}";
+        t_guildMaster.Text = guild.guildMaster;
         t_introduce.Text = Preview(guild.introduce);
         t_memberCount.Text = $"{guild.memberCount}/{guild.capacity}";
         t_memberCount.Color = guild.IsFull ? Palette.Bad : Palette.Text;
@@ -61,7 +61,7 @@ public sealed class GuildListItem(GuildInfo guild) : Component
                     emblem,
                     Kit.Lines(
                             Kit.Row(t_guildName, Kit.Row(Kit.Small("Lv.").Accent(), t_level).Spaced(0)),
-                            t_guildMaster,
+                            Kit.Row(Kit.Caption("단장"), t_guildMaster).Spaced(Metrics.SmallGap),
                             t_introduce
                         )
                         .Grow(),

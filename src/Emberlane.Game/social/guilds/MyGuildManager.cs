@@ -168,7 +168,7 @@ public sealed partial class MyGuildManager : Singleton<MyGuildManager>
         var fame = Math.Max(0, reply.Body["goods"]["totalGoods1Amount"].Long);
         var guildLevels = GuildExpDB.instance;
         var level = guildLevel = guildLevels.LevelOf(fame);
-        my_Fame.Text = Amount(fame);
+        my_Fame.Text = $"{fame}";
         my_Level.Text = $"{level}";
         expBar.Bar.Fill = guildLevels.ProgressOf(fame);
         expBar.Label.Text = $"Lv.{level}  {guildLevels.ProgressOf(fame) * 100:f2}%";

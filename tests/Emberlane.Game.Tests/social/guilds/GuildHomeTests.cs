@@ -1,3 +1,5 @@
+using Emberlane.Backend;
+
 namespace Emberlane.Game.Tests;
 
 public sealed class GuildHomeTests : IDisposable
@@ -32,13 +34,16 @@ public sealed class GuildHomeTests : IDisposable
     {
         pilot.Run($"row 단원 Character Exp {Guildhall.Founder}");
         guild.Found("단장", "불꽃", "단원");
+        foreach (var amount in (int[])[Limits.Contribution, 234])
+            guild.Call(done => Globals.Service.Guilds.ContributeGoods(1, amount, done));
         guild.Open();
         pilot.Run("wait 1\naudit");
         Assert.Equal(["1", "위"], guild.Following("순위", 2));
+        Assert.Equal(["1234"], guild.Following("명성", 1));
 
         pilot.Run("tap #단원\nuntil 일반단원\naudit");
         Assert.Equal(["10", "10"], guild.Following("Lv.", 1, all: true));
-        Assert.Equal(["0", "0"], guild.Following("기여도", 1, all: true));
+        Assert.Equal(["1234", "0"], guild.Following("기여도", 1, all: true));
     }
 
     [Fact]

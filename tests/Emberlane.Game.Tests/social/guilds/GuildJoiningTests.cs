@@ -27,7 +27,7 @@ public sealed class GuildJoiningTests : IDisposable
             tap 기사단
             until 가득
             tap #Infomation:4
-            expect 10 / 10명
+            expect 10/10
             tap #GuildJoinRequest
             expect 기사단의 정원이 초과되었습니다
             back

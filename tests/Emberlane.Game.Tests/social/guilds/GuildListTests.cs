@@ -37,15 +37,22 @@ public sealed class GuildListTests : IDisposable
             """
         );
         Assert.Equal(
-            ["3", "1/20", "500"],
-            ((string[])["Lv.", "인원", "명성"]).SelectMany(label => guilds.Following(label, 1))
+            ["3", "단장이", "1/20", "500"],
+            ((string[])["Lv.", "단장", "인원", "명성"]).SelectMany(label => guilds.Following(label, 1))
         );
 
         pilot.Run(
             """
             tap #Infomation
-            expect 1위
-            expect 20명
+            until 기사단 소개
+            audit
+            """
+        );
+        Assert.Equal(["Lv.", "3"], guilds.Following("단장이", 2));
+        Assert.Equal(["1/20", "명", "명성", "500", "기사단 순위", "1", "위"], guilds.Following("인원", 7));
+
+        pilot.Run(
+            """
             back
             tap #search_GuildName
             type 혼

@@ -34,7 +34,8 @@ public sealed class GuildRankingTests : IDisposable
         pilot.Run("tap #NextButton\nuntil 잿불\nexpect 2 페이지\ntap #NextButton\nexpect 마지막 페이지입니다");
         Assert.Equal(["다섯째", "잿불"], Shown);
 
-        pilot.Run("tap #PrevButton\nuntil 첫째\ntap #Infomation:1\nexpect 2위\nexpect 즉시 가입");
+        pilot.Run("tap #PrevButton\nuntil 첫째\ntap #Infomation:1\nexpect 즉시 가입");
+        Assert.Equal(["2", "위"], guilds.Following("기사단 순위", 2));
         pilot.Run("tap #단원\nuntil 단장1\ntap 단장1\nuntil 장비 전투력\nrefute 추방\nrefute 직위 변경\nback\nback");
         Assert.Equal(["첫째", "둘째", "셋째", "넷째"], Shown);
     }
