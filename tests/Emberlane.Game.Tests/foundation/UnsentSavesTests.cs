@@ -55,6 +55,20 @@ public sealed class UnsentSavesTests : IDisposable
     }
 
     [Fact]
+    public void SavesKeptForDaysGoOutUnderTheSessionThatARefreshRenews()
+    {
+        pilot.Run($"enter {Me}\nwait 30\nhang 300");
+        pilot.Do(() =>
+        {
+            Keys.Diamond.Value = 4321;
+            Save.Row(Tables.재화, Keys.Diamond);
+        });
+        pilot.Run("wait 40\nquit\nwait 300\nclock 2027-01-07T12:00:00+09:00");
+        pilot.Arrive(Me);
+        Assert.Equal(4321, pilot.Read(() => Keys.Diamond.Value));
+    }
+
+    [Fact]
     public void AStartThatCannotSendTheKeptSavesKeepsThemForTheNext()
     {
         pilot.Run($"enter {Me}\nwait 30\ndown 600");
