@@ -59,7 +59,13 @@ static class ChatRoutes
         var gate = app.Services.GetRequiredService<ChatGate>();
         var reports = app.Services.GetRequiredKeyedService<RateLimit>(nameof(Reports));
         app.UseWhen(http => http.Request.Path.StartsWithSegments(ChatHubCalls.Path), hub => hub.Use(gate.Admit));
-        app.MapHub<ChatHub>(ChatHubCalls.Path, hub => hub.Transports = HttpTransportType.WebSockets);
+        var backlog = app.Services.GetRequiredService<ServerOptions>().ChatBacklogBytes;
+        var logger = app.Services.GetRequiredService<ILogger<ChatOutbox>>();
+        app.MapConnections(
+            ChatHubCalls.Path,
+            new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
+            connections => connections.Use(ChatOutbox.Bounding(backlog, logger)).UseHub<ChatHub>()
+        );
 
         api.Read<Nothing>(
             Routes.ChatStatus,

@@ -86,6 +86,12 @@ public sealed record ServerOptions
     /// <summary>Chat channels joined and left, and players blocked and unblocked, that one player may ask for in a minute.</summary>
     public int ChatCallsPerMinute { get; init; } = 30;
 
+    /// <summary>
+    /// How many bytes a chat connection may leave waiting to be sent, beyond what the network holds, before it is dropped
+    /// as one that has stopped reading; several seconds of the busiest channel.
+    /// </summary>
+    public int ChatBacklogBytes { get; init; } = 256 * 1024;
+
     /// <summary>Reports of other players that one player may make in a minute.</summary>
     public int ReportsPerMinute { get; init; } = 5;
 
