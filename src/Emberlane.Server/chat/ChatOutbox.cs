@@ -27,7 +27,7 @@ sealed class ChatOutbox : PipeWriter
         Sending = Task.Run(Send);
     }
 
-    /// <summary>Ends once all that was queued has gone, or the network has closed.</summary>
+    /// <summary>Ends once all that was queued has gone, or the network has closed, and the network is completed.</summary>
     public Task Sending { get; }
 
     /// <summary>Puts the queue in front of each connection's output, dropping a connection that falls too far behind.</summary>
@@ -113,6 +113,8 @@ sealed class ChatOutbox : PipeWriter
         finally
         {
             await reader.CompleteAsync();
+            // So that the transport closes the connection once all has gone, as when the hub had written to it itself.
+            await network.CompleteAsync();
         }
     }
 

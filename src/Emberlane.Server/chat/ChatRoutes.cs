@@ -78,12 +78,19 @@ static class ChatRoutes
                 ChatSwitch.RefuseIfOff(sql);
                 return new Nothing();
             },
-            async _ => new
-            {
-                rows = await Task.WhenAll(
-                    room.Channels.Select(async channel => Row(channel, await room.Count(channel)))
-                ),
-            }
+            async (_, from) =>
+                new
+                {
+                    rows = await Task.WhenAll(
+                        room.Channels.Select(async channel =>
+                            Row(
+                                channel,
+                                await room.Count(channel),
+                                from.Counted is { } address && await room.IsFilledFrom(channel, address)
+                            )
+                        )
+                    ),
+                }
         );
         api.Read<Nothing, string>(
             Routes.GuildChannel,
@@ -92,7 +99,7 @@ static class ChatRoutes
                 ChatSwitch.RefuseIfOff(sql);
                 return ChatGuilds.Of(sql, player) ?? throw Refusal.NotFound("the player belongs to no guild");
             },
-            async guild => Row(ChatRoom.GuildChannel(guild), await room.CountInGuild(guild))
+            async guild => Row(ChatRoom.GuildChannel(guild), await room.CountInGuild(guild), networkFull: false)
         );
         api.Write<ReportRequest>(
             Routes.ReportPlayer,
@@ -107,11 +114,13 @@ static class ChatRoutes
             }
         );
 
-        object Row(string channel, int joined) =>
+        // Whether the caller's network holds its share, so that a game that picks a channel for itself passes it over.
+        object Row(string channel, int joined, bool networkFull) =>
             new
             {
                 uuid = channel,
                 joinedUserCount = joined,
+                networkFull,
                 maxUserCount = app.Services.GetRequiredService<ServerOptions>().ChatChannelCapacity,
                 serverHostName = address().Host,
                 serverPort = $"{address().Port}",

@@ -24,6 +24,9 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, string? addres
     /// <summary>The guild whose channel it is in. Whether it still belongs to that guild, the database says.</summary>
     public string? Guild { get; set; }
 
+    /// <summary>Holds its player's seat; false while Redis could not be told that it does.</summary>
+    public bool IsSeated { get; set; }
+
     /// <summary>Told that it is ended, and waiting for the client to go.</summary>
     public bool IsEnded { get; set; }
 
