@@ -1,5 +1,6 @@
 using System.IO.Pipelines;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
 
 namespace Emberlane.Server;
 
@@ -25,6 +26,20 @@ sealed class ChatOutbox : PipeWriter
     {
         (this.network, this.bound, this.overflowed) = (network, bound, overflowed);
         Sending = Task.Run(Send);
+    }
+
+    /// <summary>
+    /// How much of a chat connection's output the system's socket holds: lines are small, and a socket left to grow its
+    /// own buffer holds megabytes for a reader who stopped before the queue sees anything of them.
+    /// </summary>
+    const int SocketBytes = 64 * 1024;
+
+    /// <summary>Keeps the socket's own buffer for an upgrading chat connection small.</summary>
+    public static Task Narrowing(HttpContext http, RequestDelegate next)
+    {
+        if (http.Features.Get<IConnectionSocketFeature>()?.Socket is { } socket)
+            socket.SendBufferSize = SocketBytes;
+        return next(http);
     }
 
     /// <summary>Ends once all that was queued has gone, or the network has closed, and the network is completed.</summary>

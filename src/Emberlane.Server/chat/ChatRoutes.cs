@@ -58,7 +58,10 @@ static class ChatRoutes
         var room = app.Services.GetRequiredService<ChatRoom>();
         var gate = app.Services.GetRequiredService<ChatGate>();
         var reports = app.Services.GetRequiredKeyedService<RateLimit>(nameof(Reports));
-        app.UseWhen(http => http.Request.Path.StartsWithSegments(ChatHubCalls.Path), hub => hub.Use(gate.Admit));
+        app.UseWhen(
+            http => http.Request.Path.StartsWithSegments(ChatHubCalls.Path),
+            hub => hub.Use(gate.Admit).Use(ChatOutbox.Narrowing)
+        );
         var backlog = app.Services.GetRequiredService<ServerOptions>().ChatBacklogBytes;
         var logger = app.Services.GetRequiredService<ILogger<ChatOutbox>>();
         app.MapConnections(
