@@ -158,7 +158,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
         }
         catch (Exception failure) when (failure is RedisException or RedisTimeoutException)
         {
-            log.LogError("Redis failed on {Route}: {Reason}", http.Request.Path, failure.Message);
+            log.LogWarning("Redis failed on {Route}: {Reason}", http.Request.Path, failure.Message);
             return (
                 StatusCodes.Status503ServiceUnavailable,
                 Json(new Failure("Unavailable", "the shared chat failed"))

@@ -68,6 +68,10 @@ public sealed class HangingRedisTests : IDisposable
         dawn.Say("들리나요");
         Assert.True(started.Elapsed < Prompt, $"{started.Elapsed.TotalMilliseconds} ms");
         Assert.Contains("채팅 서버가 응답하지 않습니다", await dawn.Hears("들리나요"));
+        // What needs Redis over HTTP is refused with 503 and its message, at once.
+        var listed = await dawn.Caller.Post(Routes.ChatChannels);
+        Assert.Equal(("503", "Unavailable"), (listed.StatusCode, listed.ErrorCode));
+        Assert.NotEqual("", listed.Message);
         using (var wind = await ChatGame.Reconnect(server, "바람"))
             Assert.False(wind.Chat.IsInitialized);
         dawn.Chat.Dispose();
