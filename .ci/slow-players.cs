@@ -2,10 +2,11 @@
 #:property PublishAot=false
 
 // Talkers in one channel, each from an address of its own behind the proxy in front, with lines as long as the chat
-// takes, beside a player who joined and never reads what comes. A listener hears every line, and the talkers time the
-// answer to each: it prints the slowest and the median of both, and how many bytes the reader left unread.
-// Arguments: the server's address, the talkers, the seconds that they talk, and the slowest that a line may take in
-// milliseconds, to answer or to be heard.
+// takes: first among themselves, then beside a player who joined and never reads what comes. The first of them hears
+// every line, and each times the answer to their own: it prints the medians and the slowest of both phases side by
+// side, and how many bytes the reader left unread.
+// Arguments: the server's address, the talkers, the seconds that they talk alone and beside the reader, and the slowest
+// that a line may take beside the reader in milliseconds, to answer or to be heard.
 using System.Diagnostics;
 using System.Net.Http.Json;
 using System.Net.Sockets;
@@ -15,13 +16,14 @@ using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 
 if (
-    args is not [var address, var talkersText, var secondsText, var slowestText]
+    args is not [var address, var talkersText, var aloneText, var besideText, var slowestText]
     || !int.TryParse(talkersText, out var talkerCount)
-    || !int.TryParse(secondsText, out var seconds)
+    || !int.TryParse(aloneText, out var alone)
+    || !int.TryParse(besideText, out var beside)
     || !int.TryParse(slowestText, out var slowest)
 )
 {
-    Console.Error.WriteLine("usage: slow-players ADDRESS TALKERS SECONDS SLOWEST-MS");
+    Console.Error.WriteLine("usage: slow-players ADDRESS TALKERS ALONE-SECONDS BESIDE-SECONDS SLOWEST-MS");
     return 2;
 }
 var server = new Uri(address);
@@ -40,38 +42,30 @@ try
     var listener = talkers[0];
     foreach (var talker in talkers)
         Checks.That(await talker.Join(Channel) is null, $"{talker.Name} joins {Channel}");
+    Console.WriteLine($"ok: {talkerCount} talkers are in {Channel}");
+    var first = await Phase.Run(talkers, listener, alone, () => 0);
+
     var readerTokens = await Talker.SignUp(server, $"Yew{tag}r", "198.19.0.1");
     using var reader = await SilentReader.Join(server, readerTokens.AccessToken, "198.19.0.1", Channel);
     Checks.That(await reader.HasJoined(), "the reader who never reads joins");
-    Console.WriteLine($"ok: {talkerCount} talkers and a reader who never reads are in {Channel}");
+    Console.WriteLine($"ok: a reader who never reads joins {Channel}");
+    var second = await Phase.Run(talkers, listener, beside, () => reader.Unread);
 
-    var clock = Stopwatch.StartNew();
-    var end = TimeSpan.FromSeconds(seconds);
-    var talking = talkers.Select((talker, i) => talker.Talk(clock, end, i)).ToList();
-    var unread = 0;
-    while (clock.Elapsed < end)
-    {
-        await Task.Delay(1000);
-        unread = Math.Max(unread, reader.Unread);
-    }
-    var answers = (await Task.WhenAll(talking)).SelectMany(times => times).Order().ToList();
-    await Task.Delay(1000);
-    var heard = listener.Heard();
-    Checks.That(answers.Count > 0 && heard.Count > 0, "lines were said and heard");
-    var refused = talkers.Sum(talker => talker.Refused);
-    Console.WriteLine($"lines answered                 {answers.Count, 10}");
-    Console.WriteLine($"lines refused                  {refused, 10}");
-    Console.WriteLine($"lines heard by the listener    {heard.Count, 10}");
-    Console.WriteLine($"answer median ms               {Median(answers), 10:F1}");
-    Console.WriteLine($"slowest answer ms              {answers[^1], 10:F1}");
-    Console.WriteLine($"heard median ms                {Median(heard), 10:F1}");
-    Console.WriteLine($"slowest heard ms               {heard.Max(), 10:F1}");
-    Console.WriteLine($"most bytes the reader left     {unread, 10}");
+    Console.WriteLine($"{"", -30} {"alone", 12} {"beside", 12}");
+    Console.WriteLine($"{"seconds", -30} {alone, 12} {beside, 12}");
+    Console.WriteLine($"{"lines answered", -30} {first.Answers.Count, 12} {second.Answers.Count, 12}");
+    Console.WriteLine($"{"lines refused", -30} {first.Refused, 12} {second.Refused, 12}");
+    Console.WriteLine($"{"lines heard by the first", -30} {first.Heard.Count, 12} {second.Heard.Count, 12}");
+    Console.WriteLine($"{"answer median ms", -30} {Median(first.Answers), 12:F1} {Median(second.Answers), 12:F1}");
+    Console.WriteLine($"{"slowest answer ms", -30} {first.Answers.Max(), 12:F1} {second.Answers.Max(), 12:F1}");
+    Console.WriteLine($"{"heard median ms", -30} {Median(first.Heard), 12:F1} {Median(second.Heard), 12:F1}");
+    Console.WriteLine($"{"slowest heard ms", -30} {first.Heard.Max(), 12:F1} {second.Heard.Max(), 12:F1}");
+    Console.WriteLine($"{"most bytes the reader left", -30} {"", 12} {second.Unread, 12}");
     Checks.That(
-        answers[^1] <= slowest && heard.Max() <= slowest,
-        $"every line is answered and heard within {slowest} ms"
+        second.Answers.Max() <= slowest && second.Heard.Max() <= slowest,
+        $"every line beside the reader is answered and heard within {slowest} ms"
     );
-    Console.WriteLine($"ok: for {seconds} s beside a reader who never reads, no line took more than {slowest} ms");
+    Console.WriteLine($"ok: for {beside} s beside a reader who never reads, no line took more than {slowest} ms");
     return 0;
 }
 catch (Exception failure) when (failure is CheckFailed or TimeoutException or HttpRequestException)
@@ -86,6 +80,31 @@ finally
 }
 
 static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
+
+/// <summary>What one phase of talking came to.</summary>
+sealed record Phase(List<double> Answers, List<double> Heard, int Refused, int Unread)
+{
+    /// <param name="unread">How many bytes lie unread, asked once a second.</param>
+    public static async Task<Phase> Run(List<Talker> talkers, Talker listener, int seconds, Func<int> unread)
+    {
+        listener.Heard();
+        var refusedBefore = talkers.Sum(talker => talker.Refused);
+        var clock = Stopwatch.StartNew();
+        var end = TimeSpan.FromSeconds(seconds);
+        var talking = talkers.Select((talker, i) => talker.Talk(clock, end, i)).ToList();
+        var most = 0;
+        while (clock.Elapsed < end)
+        {
+            await Task.Delay(1000);
+            most = Math.Max(most, unread());
+        }
+        var answers = (await Task.WhenAll(talking)).SelectMany(times => times).ToList();
+        await Task.Delay(1000);
+        var heard = listener.Heard();
+        Checks.That(answers.Count > 0 && heard.Count > 0, "lines were said and heard");
+        return new(answers, heard, talkers.Sum(talker => talker.Refused) - refusedBefore, most);
+    }
+}
 
 /// <summary>A player from an address of their own, who talks and times it, and hears and times what others said.</summary>
 sealed class Talker : IAsyncDisposable
@@ -152,10 +171,15 @@ sealed class Talker : IAsyncDisposable
         return answered;
     }
 
+    /// <summary>How long each line heard since the last time it was asked took to come.</summary>
     public List<double> Heard()
     {
         lock (heard)
-            return [.. heard];
+        {
+            List<double> taken = [.. heard];
+            heard.Clear();
+            return taken;
+        }
     }
 
     public ValueTask DisposeAsync() => hub.DisposeAsync();
