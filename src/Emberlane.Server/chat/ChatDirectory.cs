@@ -2,7 +2,20 @@ namespace Emberlane.Server;
 
 /// <summary>A connection to the chat as the other players' calls see it, wherever it is connected.</summary>
 /// <param name="Address">The key of the address that it comes from, where it is known and counted.</param>
-sealed record ChatMember(string Connection, string Account, string Nickname, string? Address = null);
+sealed record ChatMember(string Connection, string Account, string Nickname, string? Address = null)
+{
+    /// <summary>The networks that its address counts in, narrowest first; none for one not counted.</summary>
+    public IReadOnlyList<string> Networks => Address is null ? [] : CallerAddress.NetworksOf(Address);
+
+    /// <summary>
+    /// Whether the members from any of the networks of that address hold their share of a channel: an address's own
+    /// <paramref name="share"/>, and more for each wider network.
+    /// </summary>
+    public static bool Fill(IReadOnlyCollection<ChatMember> inChannel, string address, int share) =>
+        CallerAddress
+            .Shares(address, share)
+            .Any(level => inChannel.Count(other => other.Networks.Contains(level.Network)) >= level.Share);
+}
 
 /// <summary>How a move to a public channel ended.</summary>
 enum ChatEntry
@@ -30,15 +43,22 @@ interface IChatDirectory : IDisposable
 
     /// <summary>
     /// Moves the member to a public channel, out of the one that it was in, unless the channel is full or the players
-    /// from the member's address hold <paramref name="share"/> of its places, or the member's seat has gone to another
-    /// connection.
+    /// from one of the networks of the member's address hold their share of its places (<paramref name="share"/> for
+    /// the address, more for each wider network), or the member's seat has gone to another connection.
     /// </summary>
     Task<ChatEntry> Enter(ChatMember member, string channel, int capacity, int share);
+
+    /// <summary>Whether the players from one of the networks of that address hold their share of the channel.</summary>
+    Task<bool> IsFilledFrom(string channel, string address, int share);
 
     /// <summary>Moves the member to a guild's channel, out of the one that it was in.</summary>
     Task EnterGuild(ChatMember member, string guild);
 
-    Task Leave(ChatMember member, ChannelType type);
+    /// <summary>
+    /// Takes the member out of the channel of that type, if it is still <paramref name="channel"/>. A leave that cannot
+    /// be told now is told once it can be, so that it holds no place for long: it never fails.
+    /// </summary>
+    Task Leave(ChatMember member, ChannelType type, string channel);
 
     /// <summary>Takes the connection out of every channel; nothing happens to one that is not here.</summary>
     Task Remove(string connection);

@@ -8,7 +8,10 @@ static class ChatFaults
 
     public static ChatFault Full { get; } = new(ChatError.ChatFailed, ChatError.ChannelFull, "인원이 꽉찬 채널입니다.");
 
-    /// <summary>For a channel that holds as many players from the player's address, or its IPv6 /64, as one may.</summary>
+    /// <summary>
+    /// For a channel that holds as many players from the player's address, or from its IPv6 /64, /56 or /48, as each
+    /// may.
+    /// </summary>
     public static ChatFault AddressFull { get; } =
         new(ChatError.ChatFailed, ChatError.ChannelFull, "같은 네트워크에서 입장할 수 있는 인원이 꽉찬 채널입니다.");
 

@@ -6,9 +6,9 @@ namespace Emberlane.Server;
 /// Counts each player's messages, whichever of their connections sent them, so that more than
 /// <see cref="ServerOptions.ChatBurst"/> within <see cref="ServerOptions.ChatBurstWindow"/> silence the player for
 /// <see cref="ServerOptions.ChatSilence"/>, and a reconnect changes nothing. Beside that, the lines from one address into
-/// one channel have a budget of <see cref="ServerOptions.ChatAddressLines"/> within
-/// <see cref="ServerOptions.ChatAddressWindow"/>, so that many players from one machine cannot bury a channel between
-/// them. With a shared Redis the counts are kept there, for all the processes; without, or while it cannot answer, in
+/// one channel, or its whispers to one player, have a budget of <see cref="ServerOptions.ChatAddressLines"/> within
+/// <see cref="ServerOptions.ChatAddressWindow"/>, and each wider network of the address a larger one, so that many
+/// players from one machine or one provider's customer cannot bury a channel or a player between them. With a shared Redis the counts are kept there, for all the processes; without, or while it cannot answer, in
 /// this process's memory.
 /// </summary>
 sealed class ChatFloods(ServerOptions options, RedisLink? redis = null)
@@ -17,20 +17,29 @@ sealed class ChatFloods(ServerOptions options, RedisLink? redis = null)
 
     readonly Lock gate = new();
     readonly Dictionary<string, Sender> senders = [];
-    readonly Dictionary<string, Queue<DateTimeOffset>> crowds = [];
+    readonly Dictionary<string, Queue<DateTimeOffset>> lines = [];
     DateTimeOffset lastPrune;
 
     /// <summary>
-    /// Counts a message toward the player's limit, and toward the budget of its channel and address when one is given.
-    /// A message that the address's budget refuses counts toward neither.
+    /// Counts a message toward the player's limit, and toward the budgets of where it goes from each network of the
+    /// sender's address when one is given. A message that a budget refuses counts toward none.
     /// </summary>
-    /// <param name="crowd">The channel and the sender's address, together; null for a whisper, or for this machine's
-    /// own players.</param>
-    public async Task<ChatSending> MaySend(string account, string? crowd = null)
+    /// <param name="into">The channel, or the player whispered to, whose budgets the message counts toward.</param>
+    /// <param name="address">The key of the sender's address; null for this machine's own players.</param>
+    public async Task<ChatSending> MaySend(string account, string? into = null, string? address = null)
     {
         var now = options.Clock.GetUtcNow();
+        List<(string Crowd, int Lines)> crowds =
+            into is not null && address is not null
+                ?
+                [
+                    .. CallerAddress
+                        .Shares(address, options.ChatAddressLines)
+                        .Select(s => ($"{into} {s.Network}", s.Share)),
+                ]
+                : [];
         if (redis is null)
-            return MaySendHere(account, crowd, now);
+            return MaySendHere(account, crowds, now);
         try
         {
             var sent = await redis.Ask(database =>
@@ -44,9 +53,8 @@ sealed class ChatFloods(ServerOptions options, RedisLink? redis = null)
                         (long)options.ChatBurstWindow.TotalMilliseconds,
                         (long)options.ChatSilence.TotalMilliseconds,
                         options.ChatBurst,
-                        crowd ?? "",
                         (long)options.ChatAddressWindow.TotalMilliseconds,
-                        options.ChatAddressLines,
+                        .. crowds.SelectMany(crowd => new RedisValue[] { crowd.Crowd, crowd.Lines }),
                     ]
                 )
             );
@@ -60,11 +68,11 @@ sealed class ChatFloods(ServerOptions options, RedisLink? redis = null)
         // While Redis cannot answer, each process counts on its own, as the limits do.
         catch (RedisException)
         {
-            return MaySendHere(account, crowd, now);
+            return MaySendHere(account, crowds, now);
         }
     }
 
-    ChatSending MaySendHere(string account, string? crowd, DateTimeOffset now)
+    ChatSending MaySendHere(string account, List<(string Crowd, int Lines)> crowds, DateTimeOffset now)
     {
         lock (gate)
         {
@@ -73,14 +81,15 @@ sealed class ChatFloods(ServerOptions options, RedisLink? redis = null)
                 senders[account] = sender = new Sender();
             if (now < sender.SilencedUntil)
                 return ChatSending.Flooding;
-            Queue<DateTimeOffset>? lines = null;
-            if (crowd is not null)
+            List<Queue<DateTimeOffset>> budgets = [];
+            foreach (var (crowd, most) in crowds)
             {
-                if (!crowds.TryGetValue(crowd, out lines))
-                    crowds[crowd] = lines = [];
-                Forget(lines, now, options.ChatAddressWindow);
-                if (lines.Count >= options.ChatAddressLines)
+                if (!lines.TryGetValue(crowd, out var recent))
+                    lines[crowd] = recent = [];
+                Forget(recent, now, options.ChatAddressWindow);
+                if (recent.Count >= most)
                     return ChatSending.AddressFlooding;
+                budgets.Add(recent);
             }
             Forget(sender.Recent, now, options.ChatBurstWindow);
             sender.Recent.Enqueue(now);
@@ -90,7 +99,8 @@ sealed class ChatFloods(ServerOptions options, RedisLink? redis = null)
                 sender.SilencedUntil = now + options.ChatSilence;
                 return ChatSending.Flooding;
             }
-            lines?.Enqueue(now);
+            foreach (var recent in budgets)
+                recent.Enqueue(now);
             return ChatSending.Sent;
         }
     }
@@ -112,9 +122,9 @@ sealed class ChatFloods(ServerOptions options, RedisLink? redis = null)
         foreach (var (account, sender) in senders.ToList())
             if (now >= sender.SilencedUntil && sender.Recent.All(sent => now - sent >= options.ChatBurstWindow))
                 senders.Remove(account);
-        foreach (var (crowd, lines) in crowds.ToList())
-            if (lines.All(sent => now - sent >= options.ChatAddressWindow))
-                crowds.Remove(crowd);
+        foreach (var (crowd, recent) in lines.ToList())
+            if (recent.All(sent => now - sent >= options.ChatAddressWindow))
+                lines.Remove(crowd);
     }
 
     sealed class Sender
@@ -132,6 +142,7 @@ enum ChatSending
     /// <summary>The player sent too many, and is silenced.</summary>
     Flooding,
 
-    /// <summary>The players from the sender's address sent too many into the channel.</summary>
+    /// <summary>The players from the sender's address, or a network around it, sent too many into the channel or to
+    /// the player.</summary>
     AddressFlooding,
 }

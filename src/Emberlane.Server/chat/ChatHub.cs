@@ -46,7 +46,7 @@ sealed class ChatHub(
     [HubMethodName(ChatHubCalls.Join)]
     public async Task<ChatPresence?> Join(ChannelType type, string? channel)
     {
-        if (await Me() is not { } me)
+        if (await Seated() is not { } me)
             return null;
         if (!await MayCall(me))
             return new ChatPresence(type, me.Nickname, ChatFaults.TooManyCalls);
@@ -69,8 +69,8 @@ sealed class ChatHub(
     }
 
     /// <summary>
-    /// Never refused, so that the game and the server agree on where the player is; past the limit, the others are not
-    /// told.
+    /// Never refused, so that the game and the server agree on where the player is; past the limit, or while Redis cannot
+    /// say who is in the channel, the others are not told.
     /// </summary>
     [HubMethodName(ChatHubCalls.Leave)]
     public async Task<ChatPresence?> Leave(ChannelType type)
@@ -78,14 +78,14 @@ sealed class ChatHub(
         if (await Me() is not { } me)
             return null;
         if (await room.Leave(me, type) is { } left && await MayCall(me))
-            await room.Announce(me, type, left);
+            await room.TryAnnounce(me, type, left);
         return new ChatPresence(type, me.Nickname);
     }
 
     [HubMethodName(ChatHubCalls.Say)]
     public async Task<ChatLine?> Say(ChannelType type, string? text)
     {
-        if (await Me() is not { } me)
+        if (await Seated() is not { } me)
             return null;
         var kind = type == ChannelType.Guild ? ChatLineKind.Guild : ChatLineKind.Public;
         var line = new ChatLine(kind, me.Nickname, "", text ?? "");
@@ -102,14 +102,18 @@ sealed class ChatHub(
     [HubMethodName(ChatHubCalls.Whisper)]
     public async Task<ChatLine?> Whisper(string? nickname, string? text)
     {
-        if (await Me() is not { } me)
+        if (await Seated() is not { } me)
             return null;
         var recipients = await room.Named(nickname ?? "");
         var to = recipients is [var first, ..] ? first.Nickname : nickname ?? "";
         var line = new ChatLine(ChatLineKind.Whisper, me.Nickname, to, text ?? "");
         var fault =
             Refusal(me.Standing, line.Text, ChatError.WhisperFailed)
-            ?? await Flooding(me, ChatError.WhisperFailed)
+            ?? await Flooding(
+                me,
+                ChatError.WhisperFailed,
+                recipients is [var recipient, ..] ? Whispers(recipient) : null
+            )
             ?? (recipients.Count == 0 ? ChatFaults.NotConnected : null);
         if (fault is not null)
             return line with { Fault = fault };
@@ -185,18 +189,18 @@ sealed class ChatHub(
         : standing.IsBanned ? ChatFaults.Banned(category)
         : null;
 
-    /// <param name="channel">The channel that a line goes into, whose budget for the sender's address it counts toward;
-    /// null for a whisper.</param>
-    async Task<ChatFault?> Flooding(Chatter me, int category, string? channel = null) =>
-        await floods.MaySend(
-            me.Account,
-            channel is not null && me.Address is { } address ? $"{channel} {address}" : null
-        ) switch
+    /// <param name="into">The channel that a line goes into, or the player whispered to, whose budget for the sender's
+    /// address it counts toward.</param>
+    async Task<ChatFault?> Flooding(Chatter me, int category, string? into = null) =>
+        await floods.MaySend(me.Account, into, me.Address) switch
         {
             ChatSending.Sent => null,
             ChatSending.AddressFlooding => ChatFaults.AddressFlooding(category),
             _ => ChatFaults.Flooding(category),
         };
+
+    /// <summary>The budget that whispers to a player count toward, as lines into a channel count toward its own.</summary>
+    static string Whispers(ChatMember to) => $"whispers:{to.Account}";
 
     async Task<bool> MayCall(Chatter me)
     {
@@ -228,6 +232,19 @@ sealed class ChatHub(
         if (me.Standing.Guild is not { } guild || guild != me.Guild)
             return (ChatFaults.NotInGuild, null, null);
         return (null, guild, account => members.Contains(account) && !blockers.Contains(account));
+    }
+
+    /// <summary>
+    /// The caller, for a call that needs its seat: one that could not take it as it connected, while Redis did not
+    /// answer, takes it now.
+    /// </summary>
+    async Task<Chatter?> Seated()
+    {
+        if (await Me() is not { } me)
+            return null;
+        if (!me.IsSeated)
+            await room.Seat(me);
+        return me;
     }
 
     /// <summary>The caller, with its standing afresh. One that is ended, or whose session is, is cut off.</summary>

@@ -52,7 +52,10 @@ sealed class ChatOutages(ChatRoom room, ILogger<ChatOutages> logger) : IHubFilte
         }
     }
 
-    /// <summary>A connection that cannot take its seat is closed, which the game tells as a chat out of reach.</summary>
+    /// <summary>
+    /// A connection that cannot take its seat stays, and takes it at its next call that needs it: so one made as Redis
+    /// thaws, before this process has seen it answer, keeps working.
+    /// </summary>
     public async Task OnConnectedAsync(HubLifetimeContext context, Func<HubLifetimeContext, Task> next)
     {
         try
@@ -61,8 +64,7 @@ sealed class ChatOutages(ChatRoom room, ILogger<ChatOutages> logger) : IHubFilte
         }
         catch (Exception failure) when (IsOutage(failure))
         {
-            logger.LogWarning("A chat connection could not take its seat: {Reason}", failure.Message);
-            context.Context.Abort();
+            logger.LogWarning("A chat connection could not take its seat yet: {Reason}", failure.Message);
         }
     }
 

@@ -63,13 +63,23 @@ sealed class ChatRoom : IDisposable
 
     public static string GuildChannel(string guild) => GuildPrefix + guild;
 
-    /// <summary>Seats the chatter, ending the player's connection that held the seat, wherever it is.</summary>
+    /// <summary>
+    /// Keeps the chatter and seats it. One that cannot be seated, while Redis does not answer, stays, to be seated at
+    /// its next call that needs it.
+    /// </summary>
     public async Task Add(Chatter chatter)
     {
         lock (gate)
             chatters[chatter.Connection] = chatter;
+        await Seat(chatter);
+    }
+
+    /// <summary>Seats the chatter, ending the player's connection that held the seat, wherever it is.</summary>
+    public async Task Seat(Chatter chatter)
+    {
         if (await directory.Add(chatter.Member) is { } before)
             await EndSeat(before);
+        chatter.IsSeated = true;
     }
 
     /// <summary>Gives the connection's chatter unless it has been ended.</summary>
@@ -139,6 +149,10 @@ sealed class ChatRoom : IDisposable
 
     public Task<int> Count(string channel) => directory.Count(channel);
 
+    /// <summary>Whether the players from the address, or from a network around it, hold their share of the channel.</summary>
+    public Task<bool> IsFilledFrom(string channel, string address) =>
+        directory.IsFilledFrom(channel, address, options.ChatSeatsPerAddress);
+
     public Task<int> CountInGuild(string guild) => directory.CountInGuild(guild);
 
     /// <summary>Takes the chatter out of one kind of channel, and gives the one that it was in.</summary>
@@ -151,7 +165,7 @@ sealed class ChatRoom : IDisposable
             else
                 (left, chatter.Channel) = (chatter.Channel, null);
         if (left is not null)
-            await directory.Leave(chatter.Member, type);
+            await directory.Leave(chatter.Member, type, left);
         return left;
     }
 
@@ -166,6 +180,19 @@ sealed class ChatRoom : IDisposable
                 .. others.Where(other => other.Account != chatter.Account).Select(other => other.Connection),
             ])
             .SendAsync(ChatHubCalls.Left, new ChatPresence(type, chatter.Nickname));
+    }
+
+    /// <summary>Announces a leave unless Redis cannot say who is in the channel, which the leave itself never waits on.</summary>
+    public async Task TryAnnounce(Chatter chatter, ChannelType type, string left)
+    {
+        try
+        {
+            await Announce(chatter, type, left);
+        }
+        catch (Exception failure) when (failure is StackExchange.Redis.RedisException)
+        {
+            logger.LogWarning("A chat leave could not be told to the channel: {Failure}", failure.Message);
+        }
     }
 
     public void Dispose()

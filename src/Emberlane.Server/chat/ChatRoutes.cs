@@ -58,8 +58,17 @@ static class ChatRoutes
         var room = app.Services.GetRequiredService<ChatRoom>();
         var gate = app.Services.GetRequiredService<ChatGate>();
         var reports = app.Services.GetRequiredKeyedService<RateLimit>(nameof(Reports));
-        app.UseWhen(http => http.Request.Path.StartsWithSegments(ChatHubCalls.Path), hub => hub.Use(gate.Admit));
-        app.MapHub<ChatHub>(ChatHubCalls.Path, hub => hub.Transports = HttpTransportType.WebSockets);
+        app.UseWhen(
+            http => http.Request.Path.StartsWithSegments(ChatHubCalls.Path),
+            hub => hub.Use(gate.Admit).Use(ChatOutbox.Narrowing)
+        );
+        var backlog = app.Services.GetRequiredService<ServerOptions>().ChatBacklogBytes;
+        var logger = app.Services.GetRequiredService<ILogger<ChatOutbox>>();
+        app.MapConnections(
+            ChatHubCalls.Path,
+            new HttpConnectionDispatcherOptions { Transports = HttpTransportType.WebSockets },
+            connections => connections.Use(ChatOutbox.Bounding(backlog, logger)).UseHub<ChatHub>()
+        );
 
         api.Read<Nothing>(
             Routes.ChatStatus,
@@ -72,12 +81,19 @@ static class ChatRoutes
                 ChatSwitch.RefuseIfOff(sql);
                 return new Nothing();
             },
-            async _ => new
-            {
-                rows = await Task.WhenAll(
-                    room.Channels.Select(async channel => Row(channel, await room.Count(channel)))
-                ),
-            }
+            async (_, from) =>
+                new
+                {
+                    rows = await Task.WhenAll(
+                        room.Channels.Select(async channel =>
+                            Row(
+                                channel,
+                                await room.Count(channel),
+                                from.Counted is { } address && await room.IsFilledFrom(channel, address)
+                            )
+                        )
+                    ),
+                }
         );
         api.Read<Nothing, string>(
             Routes.GuildChannel,
@@ -86,7 +102,7 @@ static class ChatRoutes
                 ChatSwitch.RefuseIfOff(sql);
                 return ChatGuilds.Of(sql, player) ?? throw Refusal.NotFound("the player belongs to no guild");
             },
-            async guild => Row(ChatRoom.GuildChannel(guild), await room.CountInGuild(guild))
+            async guild => Row(ChatRoom.GuildChannel(guild), await room.CountInGuild(guild), networkFull: false)
         );
         api.Write<ReportRequest>(
             Routes.ReportPlayer,
@@ -101,11 +117,13 @@ static class ChatRoutes
             }
         );
 
-        object Row(string channel, int joined) =>
+        // Whether the caller's network holds its share, so that a game that picks a channel for itself passes it over.
+        object Row(string channel, int joined, bool networkFull) =>
             new
             {
                 uuid = channel,
                 joinedUserCount = joined,
+                networkFull,
                 maxUserCount = app.Services.GetRequiredService<ServerOptions>().ChatChannelCapacity,
                 serverHostName = address().Host,
                 serverPort = $"{address().Port}",

@@ -27,6 +27,9 @@ sealed class Chatter(HubCallerContext context, ChatPlayer player, string? addres
     /// <summary>What the database said of it at its latest call that it answered.</summary>
     public ChatStanding? Standing { get; set; }
 
+    /// <summary>Holds its player's seat; false while Redis could not be told that it does.</summary>
+    public bool IsSeated { get; set; }
+
     /// <summary>Told that it is ended, and waiting for the client to go.</summary>
     public bool IsEnded { get; set; }
 

@@ -34,16 +34,19 @@ sealed class LocalChatDirectory : IChatDirectory
         return Task.CompletedTask;
     }
 
-    public Task Leave(ChatMember member, ChannelType type)
+    public Task Leave(ChatMember member, ChannelType type, string channel)
     {
         lock (gate)
             if (places.TryGetValue(member.Connection, out var place))
                 if (type == ChannelType.Guild)
-                    place.Guild = null;
+                    place.Guild = place.Guild == channel ? null : place.Guild;
                 else
-                    place.Channel = null;
+                    place.Channel = place.Channel == channel ? null : place.Channel;
         return Task.CompletedTask;
     }
+
+    public async Task<bool> IsFilledFrom(string channel, string address, int share) =>
+        ChatMember.Fill(await InChannel(channel), address, share);
 
     public Task Remove(string connection)
     {
@@ -79,7 +82,10 @@ sealed class LocalChatDirectory : IChatDirectory
         var inChannel = places.Values.Where(other => other.Channel == channel).ToList();
         if (inChannel.Count >= capacity)
             return ChatEntry.Full;
-        if (member.Address is { } address && inChannel.Count(other => other.Member.Address == address) >= share)
+        if (
+            member.Address is { } address
+            && ChatMember.Fill([.. inChannel.Select(other => other.Member)], address, share)
+        )
             return ChatEntry.AddressFull;
         place.Channel = channel;
         return ChatEntry.Entered;

@@ -25,6 +25,7 @@ sealed class RedisChatDirectory : IChatDirectory
     readonly ITimer renewal;
     readonly ConcurrentDictionary<string, Place> mine = [];
     readonly ConcurrentDictionary<string, bool> unremoved = [];
+    readonly ConcurrentDictionary<(string Connection, string Field), string> unleft = [];
     Func<ChatEnding, Task> listener = _ => Task.CompletedTask;
 
     /// <exception cref="RedisException">Redis cannot be reached.</exception>
@@ -46,8 +47,10 @@ sealed class RedisChatDirectory : IChatDirectory
 
     public async Task<ChatEntry> Enter(ChatMember member, string channel, int capacity, int share)
     {
+        await CatchUp();
+        var shares = string.Join(' ', CallerAddress.Multiples.Select(multiple => share * multiple));
         var entry = (int)
-            await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, capacity, share]) switch
+            await Run(RedisChatScripts.Enter, [.. Fields(member), "channel", channel, capacity, shares]) switch
         {
             1 => ChatEntry.Entered,
             0 => ChatEntry.Full,
@@ -65,13 +68,42 @@ sealed class RedisChatDirectory : IChatDirectory
         Remember(member, place => place with { Guild = guild });
     }
 
-    public async Task Leave(ChatMember member, ChannelType type)
+    public async Task<bool> IsFilledFrom(string channel, string address, int share) =>
+        (int)
+            await Run(
+                RedisChatScripts.Fills,
+                [
+                    channel,
+                    string.Join(' ', CallerAddress.NetworksOf(address)),
+                    string.Join(' ', CallerAddress.Shares(address, share).Select(level => level.Share)),
+                ]
+            ) == 1;
+
+    public async Task Leave(ChatMember member, ChannelType type, string channel)
     {
+        var field = type == ChannelType.Guild ? "guild" : "channel";
         Remember(
             member,
-            place => type == ChannelType.Guild ? place with { Guild = null } : place with { Channel = null }
+            place =>
+                type == ChannelType.Guild
+                    ? place with
+                    {
+                        Guild = place.Guild == channel ? null : place.Guild,
+                    }
+                    : place with
+                    {
+                        Channel = place.Channel == channel ? null : place.Channel,
+                    }
         );
-        await Run(RedisChatScripts.Leave, [member.Connection, type == ChannelType.Guild ? "guild" : "channel"]);
+        try
+        {
+            await Run(RedisChatScripts.Leave, [member.Connection, field, channel]);
+        }
+        catch (RedisException)
+        {
+            // Told at the next renewal or join that Redis answers, so that the place is held no longer than that.
+            unleft[(member.Connection, field)] = channel;
+        }
     }
 
     public async Task Remove(string connection)
@@ -131,11 +163,7 @@ sealed class RedisChatDirectory : IChatDirectory
         try
         {
             var isMarked = (int)await Run(RedisChatScripts.Renew, [process, (int)MarkLife.TotalSeconds]) == 1;
-            foreach (var connection in unremoved.Keys)
-            {
-                await Run(RedisChatScripts.Remove, [connection]);
-                unremoved.TryRemove(connection, out _);
-            }
+            await CatchUp();
             if (isMarked)
                 return;
             logger.LogWarning(
@@ -154,6 +182,21 @@ sealed class RedisChatDirectory : IChatDirectory
         }
         // The link has told of it; the next renewal tries again.
         catch (RedisException) { }
+    }
+
+    /// <summary>Tells Redis of the ends and leaves that it could not be told as they happened.</summary>
+    async Task CatchUp()
+    {
+        foreach (var connection in unremoved.Keys)
+        {
+            await Run(RedisChatScripts.Remove, [connection]);
+            unremoved.TryRemove(connection, out _);
+        }
+        foreach (var ((connection, field), channel) in unleft)
+        {
+            await Run(RedisChatScripts.Leave, [connection, field, channel]);
+            unleft.TryRemove(new((connection, field), channel));
+        }
     }
 
     // Off Redis's own thread, since ending a connection may wait on the database.
@@ -178,7 +221,14 @@ sealed class RedisChatDirectory : IChatDirectory
         mine.AddOrUpdate(member.Connection, _ => change(new Place(member, null, null)), (_, place) => change(place));
 
     RedisValue[] Fields(ChatMember member) =>
-        [member.Connection, member.Account, member.Nickname, NameKey(member.Nickname), process, member.Address ?? ""];
+        [
+            member.Connection,
+            member.Account,
+            member.Nickname,
+            NameKey(member.Nickname),
+            process,
+            string.Join(' ', member.Networks),
+        ];
 
     Task<RedisResult> Run(string script, RedisValue[] values) =>
         link.Ask(redis => redis.ScriptEvaluateAsync(script, values: [Prefix, .. values]));

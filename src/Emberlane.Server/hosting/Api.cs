@@ -60,6 +60,13 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
         string route,
         Func<Sql, string, TRequest, TFound> handler,
         Func<TFound, Task<object>> answer
+    ) => Read(route, handler, (found, _) => answer(found));
+
+    /// <summary>As the one before, with the answer told where the call comes from.</summary>
+    public void Read<TRequest, TFound>(
+        string route,
+        Func<Sql, string, TRequest, TFound> handler,
+        Func<TFound, CallerAddress, Task<object>> answer
     ) =>
         Map<TRequest>(
             route,
@@ -68,7 +75,7 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
                 var (token, _) = await LiveToken(http);
                 var request = await Body<TRequest>(http);
                 var found = await database.Read(sql => handler(sql, Sessions.Authenticate(sql, token), request));
-                return Json(await answer(found));
+                return Json(await answer(found, CallerAddress.Of(http)));
             },
             writes: false
         );
@@ -206,10 +213,19 @@ sealed class Api(IEndpointRouteBuilder endpoints, Database database, ILogger log
         }
         catch (Exception failure) when (failure is RedisException or RedisTimeoutException)
         {
-            log.LogError("Redis failed on {Route}: {Reason}", http.Request.Path, failure.Message);
+            log.LogWarning("Redis failed on {Route}: {Reason}", http.Request.Path, failure.Message);
             return (
                 StatusCodes.Status503ServiceUnavailable,
                 Json(new Failure("Unavailable", "the shared chat failed"))
+            );
+        }
+        // Whatever else fails is the server's own fault, answered with its message all the same.
+        catch (Exception failure) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            log.LogError(failure, "{Route} failed", http.Request.Path);
+            return (
+                StatusCodes.Status500InternalServerError,
+                Json(new Failure("InternalServerError", "the server failed"))
             );
         }
     }

@@ -50,15 +50,6 @@ sealed class RateLimit : IDisposable
             throw TooMany();
     }
 
-    /// <summary>Once the wrong guesses are used up the right one is refused too, or the refusal would tell them apart.</summary>
-    public async Task<bool> GuessAsync(string key, Func<bool> isRight)
-    {
-        await TakeAsync(key, permits: 0);
-        var right = isRight();
-        await TakeAsync(key, permits: right ? 0 : 1);
-        return right;
-    }
-
     public void Dispose() => own.Dispose();
 
     bool TakeOwn(string key, int permits)

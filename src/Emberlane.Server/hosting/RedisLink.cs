@@ -19,11 +19,18 @@ sealed class RedisLink : IDisposable
     /// <summary>How long the link stops asking once a call failed, before it tries again.</summary>
     public static readonly TimeSpan Rest = TimeSpan.FromSeconds(5);
 
+    /// <summary>
+    /// How long a resting link waits between its pings, each within the deadline, so that the rest ends as soon as Redis
+    /// answers again.
+    /// </summary>
+    static readonly TimeSpan Probe = TimeSpan.FromMilliseconds(100);
+
     readonly ConnectionMultiplexer connection;
     readonly ILogger? log;
     readonly TimeProvider clock = TimeProvider.System;
     long restsUntil;
     int isOut;
+    int isProbing;
 
     /// <exception cref="ServerException">The address cannot be read or Redis cannot be reached.</exception>
     public RedisLink(string address, ILogger? log = null)
@@ -62,32 +69,62 @@ sealed class RedisLink : IDisposable
     {
         configuration.AsyncTimeout = configuration.SyncTimeout = (int)Deadline.TotalMilliseconds;
         configuration.HeartbeatInterval = Deadline;
+        // A connection given up on during a long hang is made again within moments of Redis answering, not after a
+        // back-off of seconds.
+        configuration.ReconnectRetryPolicy = new LinearRetry((int)Rest.TotalMilliseconds / 20);
         return configuration;
     }
 
     /// <summary>Asks Redis, within the deadline.</summary>
-    /// <exception cref="RedisException">Redis failed, did not answer in time, or failed a moment ago and is let rest.</exception>
+    /// <exception cref="RedisException">
+    /// Redis failed, did not answer in time, or failed a moment ago and is let rest. Whatever the client throws as it
+    /// replaces a broken connection is such a failure too.
+    /// </exception>
     public async Task<T> Ask<T>(Func<IDatabase, Task<T>> call)
     {
         if (clock.GetTimestamp() < Volatile.Read(ref restsUntil))
             throw new RedisException("Redis is let rest after a failure");
         if (!connection.IsConnected)
             throw Failed(new RedisException("Redis is out of reach"));
-        var asked = call(Database);
+        Task<T> asked;
+        try
+        {
+            asked = call(Database);
+        }
+        catch (Exception failure)
+        {
+            throw Failed(AsRedis(failure));
+        }
         try
         {
             var answer = await asked.WaitAsync(Deadline);
-            if (Interlocked.Exchange(ref isOut, 0) == 1)
-                log?.LogWarning("Redis answers again: the limits are counted in it, and the chat shares it");
+            Answered();
             return answer;
         }
-        // A connection that gives up on a Redis that hangs may cancel what it had sent as well.
-        catch (Exception failure) when (failure is RedisException or TimeoutException or OperationCanceledException)
+        catch (Exception failure)
         {
             // A call given up on may still end, later, in a failure that nobody awaits.
             _ = asked.ContinueWith(late => late.Exception, TaskContinuationOptions.OnlyOnFaulted);
-            throw Failed(failure as RedisException ?? new RedisException("Redis did not answer in time", failure));
+            throw Failed(AsRedis(failure));
         }
+    }
+
+    /// <summary>
+    /// Any failure of a call, as the one kind that the callers expect: a connection that gives up on a Redis that hangs
+    /// may cancel what it had sent, and one that it replaces may fail its readers in its own words.
+    /// </summary>
+    public static RedisException AsRedis(Exception failure) =>
+        failure switch
+        {
+            RedisException redis => redis,
+            TimeoutException => new RedisException("Redis did not answer in time", failure),
+            _ => new RedisException($"Redis failed: {failure.Message}", failure),
+        };
+
+    void Answered()
+    {
+        if (Interlocked.Exchange(ref isOut, 0) == 1)
+            log?.LogWarning("Redis answers again: the limits are counted in it, and the chat shares it");
     }
 
     RedisException Failed(RedisException failure)
@@ -101,7 +138,39 @@ sealed class RedisLink : IDisposable
                 failure.Message,
                 Rest.TotalSeconds
             );
+        if (Interlocked.Exchange(ref isProbing, 1) == 0)
+            _ = ProbeWhileResting();
         return failure;
+    }
+
+    /// <summary>Ends the rest the moment that Redis answers a ping, so that nothing is refused after it has thawed.</summary>
+    async Task ProbeWhileResting()
+    {
+        try
+        {
+            while (clock.GetTimestamp() < Volatile.Read(ref restsUntil))
+            {
+                await Task.Delay(Probe);
+                if (!connection.IsConnected)
+                    continue;
+                var ping = Database.PingAsync();
+                try
+                {
+                    await ping.WaitAsync(Deadline);
+                    Volatile.Write(ref restsUntil, 0);
+                    Answered();
+                }
+                catch (Exception)
+                {
+                    // Still out: the next ping tries again, and this one may yet fail unheard.
+                    _ = ping.ContinueWith(late => late.Exception, TaskContinuationOptions.OnlyOnFaulted);
+                }
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref isProbing, 0);
+        }
     }
 
     public void Dispose() => connection.Dispose();

@@ -86,6 +86,7 @@ static class ServerHost
         var app = builder.Build();
         try
         {
+            app.Use(Failures.Answering(app.Logger));
             app.Use(CallerAddress.Noting(options.TrustedProxies));
             if (options.TrustedProxies.Count > 0)
                 app.UseForwardedHeaders(Forwarding(options.TrustedProxies));

@@ -47,12 +47,15 @@ public sealed record ServerOptions
     public ConnectionCaps? Connections { get; init; }
 
     /// <summary>
-    /// Sign-ins and sign-ups that one address, or one IPv6 /64, may try in a minute. Calls from loopback, unless it is a
-    /// trusted proxy, are not counted.
+    /// Sign-ins and sign-ups that one address, or one IPv6 /64, may try in a minute; its /56 may try twice as many and
+    /// its /48 four times. Calls from loopback, unless it is a trusted proxy, are not counted.
     /// </summary>
     public int SignInsPerMinute { get; init; } = 30;
 
-    /// <summary>Wrong passwords that one address, or one IPv6 /64, may try on one account in a minute.</summary>
+    /// <summary>
+    /// Wrong passwords that one address, or one IPv6 /64, may try on one account in a minute; its /56 twice as many and
+    /// its /48 four times.
+    /// </summary>
     public int WrongPasswordsPerMinute { get; init; } = 10;
 
     /// <summary>Wrong coupon codes that one player may try in a minute.</summary>
@@ -72,13 +75,15 @@ public sealed record ServerOptions
 
     /// <summary>
     /// How many of a public channel's places the players from one address, or one IPv6 /64, may hold, so that a crowd
-    /// of accounts from one machine cannot fill it. This machine's own players are not counted.
+    /// of accounts from one machine cannot fill it; those of its /56 twice as many and of its /48 four times. This
+    /// machine's own players are not counted.
     /// </summary>
     public int ChatSeatsPerAddress { get; init; } = 10;
 
     /// <summary>
-    /// More lines than this within <see cref="ChatAddressWindow"/> from one address, or one IPv6 /64, into one channel
-    /// are refused, whoever of its players writes them. This machine's own players are not counted.
+    /// More lines than this within <see cref="ChatAddressWindow"/> from one address, or one IPv6 /64, into one channel,
+    /// or whispered to one player, are refused, whoever of its players writes them; twice and four times as many from
+    /// its /56 and its /48. This machine's own players are not counted.
     /// </summary>
     public int ChatAddressLines { get; init; } = 6;
 
@@ -108,6 +113,12 @@ public sealed record ServerOptions
     /// would add to them past this is refused.
     /// </summary>
     public long StoredTextPerPlayer { get; init; } = 4 * 1024 * 1024;
+
+    /// <summary>
+    /// How many bytes a chat connection may leave waiting to be sent, beyond what the network holds, before it is dropped
+    /// as one that has stopped reading; several seconds of the busiest channel.
+    /// </summary>
+    public int ChatBacklogBytes { get; init; } = 256 * 1024;
 
     /// <summary>Reports of other players that one player may make in a minute.</summary>
     public int ReportsPerMinute { get; init; } = 5;

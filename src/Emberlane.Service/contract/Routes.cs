@@ -166,7 +166,8 @@ public static class Routes
 
     /// <summary>
     /// Answers "rows", the public channels, each with the plain texts "uuid", "serverHostName", "serverPort" and
-    /// "alias" and the numbers "joinedUserCount" and "maxUserCount". 412 when chat is off.
+    /// "alias", the numbers "joinedUserCount" and "maxUserCount", and "networkFull", true when the players from the
+    /// caller's network hold its share of the channel. 412 when chat is off.
     /// </summary>
     public const string ChatChannels = "/v1/chat/channels";
 

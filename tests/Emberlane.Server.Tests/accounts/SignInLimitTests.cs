@@ -73,6 +73,42 @@ public sealed class SignInLimitTests
         Assert.Equal(200, await From(server, "2001:db8:1:3::1").Status(Routes.SignIn, Own));
     }
 
+    /// <summary>
+    /// A /56 takes twice the sign-ins of a /64, and a /48 four times, however many /64s they are spread over; IPv4 stays
+    /// by address.
+    /// </summary>
+    [Fact]
+    public async Task TheNetworksAroundAnIPv6AddressHaveLargerCountsOfTheirOwn()
+    {
+        using var server = new TestServer(adjust: options =>
+            options with
+            {
+                TrustedProxies = [IPAddress.Loopback],
+                SignInsPerMinute = 2,
+                WrongPasswordsPerMinute = 1,
+            }
+        );
+        server.Running.Players.Ensure(Own, "새벽별");
+        string[] firstHalf = ["2001:db8:5:100::1", "2001:db8:5:1ff::1", "2001:db8:5:180::1"];
+        string[] secondHalf = ["2001:db8:5:200::1", "2001:db8:5:2ff::1", "2001:db8:5:300::1"];
+        List<int> statuses = [];
+        foreach (var address in firstHalf.Concat(secondHalf))
+            for (var i = 0; i < 2; i++)
+                statuses.Add(await From(server, address).Status(Routes.SignIn, Nobody));
+        Assert.Equal([401, 401, 401, 401, 429, 429, 401, 401, 401, 401, 429, 429], statuses);
+        Assert.Equal(200, await From(server, "2001:db8:6::1").Status(Routes.SignIn, Own));
+        for (var i = 0; i < 2; i++)
+            Assert.Equal(401, await From(server, "192.0.2.1").Status(Routes.SignIn, Nobody));
+        Assert.Equal(429, await From(server, "192.0.2.1").Status(Routes.SignIn, Nobody));
+        Assert.Equal(401, await From(server, "192.0.2.2").Status(Routes.SignIn, Nobody));
+
+        // One wrong password an account for a /64, two for its /56: the third /64 is refused even the right one.
+        Assert.Equal(401, await From(server, "2001:db8:7:100::1").Status(Routes.SignIn, Guess));
+        Assert.Equal(401, await From(server, "2001:db8:7:101::1").Status(Routes.SignIn, Guess));
+        Assert.Equal(429, await From(server, "2001:db8:7:102::1").Status(Routes.SignIn, Own));
+        Assert.Equal(200, await From(server, "2001:db8:7:200::1").Status(Routes.SignIn, Own));
+    }
+
     [Fact]
     public async Task AStrangersWrongPasswordsNeverShutTheOwnerOut()
     {

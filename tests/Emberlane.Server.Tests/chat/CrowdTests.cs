@@ -8,16 +8,24 @@ public sealed class CrowdTests : IAsyncLifetime
     const string Share = "265 같은 네트워크에서 입장할 수 있는 인원이 꽉찬 채널입니다.";
     const string Budget = "264 같은 네트워크의 대화 입력이 너무 빠릅니다. 잠시 후 다시 시도해 주세요.";
 
-    readonly TestServer server = new(adjust: options =>
-        options with
-        {
-            TrustedProxies = [IPAddress.Loopback],
-            ChatChannels = 2,
-            ChatChannelCapacity = 8,
-            ChatSeatsPerAddress = 2,
-        }
-    );
+    readonly TestServer server;
     readonly List<HubCaller> callers = [];
+
+    public CrowdTests()
+        : this(redis: null) { }
+
+    /// <param name="redis">A Redis for the server's chat, so that the counts are its scripts'.</param>
+    internal CrowdTests(string? redis) =>
+        server = new(adjust: options =>
+            options with
+            {
+                TrustedProxies = [IPAddress.Loopback],
+                ChatChannels = 2,
+                ChatChannelCapacity = 12,
+                ChatSeatsPerAddress = 2,
+                Redis = redis,
+            }
+        );
 
     public Task InitializeAsync() => Task.CompletedTask;
 
@@ -47,6 +55,63 @@ public sealed class CrowdTests : IAsyncLifetime
         Assert.Equal("Success", await room[0].Join("world-2"));
         Assert.Equal(["Success", "Success"], await Joins("world-1", home[2], room[2]));
         Assert.Equal(Share, await room[0].Join("world-1"));
+    }
+
+    [Fact]
+    public Task TheNetworksAroundAnAddressHoldLargerSharesAndTheListSaysWhereTheCallersIsFull() => NetworkShares();
+
+    [Fact]
+    public Task WhispersToAPlayerFromOneAddressHaveABudget() => WhisperBudget();
+
+    internal async Task NetworkShares()
+    {
+        // Two places for a /64, four for its /56 and eight for its /48; three hosts of each /64.
+        var first = await Crowd(Hosts("2001:db8:7:100"));
+        var second = await Crowd(Hosts("2001:db8:7:1ff"));
+        var third = await Crowd(Hosts("2001:db8:7:180"));
+        var nextDoor = await Crowd([
+            .. Hosts("2001:db8:7:200"),
+            .. Hosts("2001:db8:7:201"),
+            .. Hosts("2001:db8:7:202"),
+        ]);
+        var outside = await Crowd("2001:db8:8::1", "203.0.113.1", "203.0.113.2", "203.0.113.3");
+
+        Assert.Equal(["Success", "Success", Share], await Joins("world-1", first));
+        Assert.Equal(["Success", "Success", Share], await Joins("world-1", second));
+        Assert.Equal([Share, Share, Share], await Joins("world-1", third));
+        Assert.Equal(
+            ["Success", "Success", Share, "Success", "Success", Share, Share, Share, Share],
+            await Joins("world-1", nextDoor)
+        );
+        // IPv4 stays by address: three of one /24 are three addresses.
+        Assert.Equal(["Success", "Success", "Success", "Success"], await Joins("world-1", outside));
+
+        Assert.Equal([true, false], await NetworkFull(third[0]));
+        Assert.Equal([false, false], await NetworkFull(outside[0]));
+        Assert.Equal("Success", await first[0].Leave());
+        Assert.Equal([false, false], await NetworkFull(third[0]));
+        Assert.Equal([true, false], await NetworkFull(nextDoor[8]));
+    }
+
+    internal async Task WhisperBudget()
+    {
+        var budget = server.Options.ChatAddressLines;
+        var home = await Crowd("198.51.100.4", "198.51.100.4", "198.51.100.4");
+        var (target, other, elsewhere) = (
+            await Crowd("203.0.113.1"),
+            await Crowd("203.0.113.2"),
+            await Crowd("203.0.113.3")
+        );
+
+        List<string> said = [];
+        for (var line = 0; line < budget + 2; line++)
+            said.Add(await home[line % 3].Whisper(target[0].Nickname, $"귓속말 {line}"));
+        Assert.Equal([.. Enumerable.Repeat("Success", budget), Budget, Budget], said);
+        Assert.Equal("Success", await elsewhere[0].Whisper(target[0].Nickname, "다른 곳에서"));
+        Assert.Equal("Success", await home[0].Whisper(other[0].Nickname, "다른 사람에게"));
+
+        server.Clock.Advance(server.Options.ChatAddressWindow);
+        Assert.Equal("Success", await home[1].Whisper(target[0].Nickname, "이제"));
     }
 
     [Fact]
@@ -126,6 +191,12 @@ public sealed class CrowdTests : IAsyncLifetime
         callers.AddRange(made);
         return [.. made];
     }
+
+    static string[] Hosts(string network) => [$"{network}::1", $"{network}:ab::2", $"{network}:ffff::3"];
+
+    /// <summary>Whether the list tells the caller that their network holds its share of each channel.</summary>
+    static async Task<List<bool>> NetworkFull(HubCaller caller) =>
+        [.. (await caller.Player.Ok(Routes.ChatChannels)).Rows.Select(row => row["networkFull"].Text == "true")];
 
     static async Task<List<string>> Joins(string channel, params HubCaller[] joining)
     {

@@ -12,9 +12,9 @@ sealed class HubCaller : IAsyncDisposable
     readonly HubConnection hub;
     readonly TaskCompletionSource<ChatFault> ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    HubCaller(HubConnection hub)
+    HubCaller(HubConnection hub, string nickname, Caller player)
     {
-        this.hub = hub;
+        (this.hub, Nickname, Player) = (hub, nickname, player);
         hub.On<ChatFault>(ChatHubCalls.Ended, fault => ended.TrySetResult(fault));
     }
 
@@ -35,10 +35,15 @@ sealed class HubCaller : IAsyncDisposable
                 }
             )
             .Build();
-        var connected = new HubCaller(hub);
+        var connected = new HubCaller(hub, nickname, caller);
         await hub.StartAsync();
         return connected;
     }
+
+    public string Nickname { get; }
+
+    /// <summary>The player's plain HTTP caller, from the same address.</summary>
+    public Caller Player { get; }
 
     /// <summary>What the server said as it ended the connection, once it has.</summary>
     public Task<ChatFault> Ended => ended.Task.WaitAsync(TimeSpan.FromSeconds(10));
@@ -55,6 +60,10 @@ sealed class HubCaller : IAsyncDisposable
     /// <inheritdoc cref="Join"/>
     public async Task<string> Say(string text) =>
         Outcome((await hub.InvokeAsync<ChatLine>(ChatHubCalls.Say, ChannelType.Public, text)).Fault);
+
+    /// <inheritdoc cref="Join"/>
+    public async Task<string> Whisper(string nickname, string text) =>
+        Outcome((await hub.InvokeAsync<ChatLine>(ChatHubCalls.Whisper, nickname, text)).Fault);
 
     public Task<ChatWelcome> Hello() => hub.InvokeAsync<ChatWelcome>(ChatHubCalls.Hello);
 

@@ -68,6 +68,10 @@ public sealed class HangingRedisTests : IDisposable
         dawn.Say("들리나요");
         Assert.True(started.Elapsed < Prompt, $"{started.Elapsed.TotalMilliseconds} ms");
         Assert.Contains("채팅 서버가 응답하지 않습니다", await dawn.Hears("들리나요"));
+        // What needs Redis over HTTP is refused with 503 and its message, at once.
+        var listed = await dawn.Caller.Post(Routes.ChatChannels);
+        Assert.Equal(("503", "Unavailable"), (listed.StatusCode, listed.ErrorCode));
+        Assert.NotEqual("", listed.Message);
         using (var wind = await ChatGame.Reconnect(server, "바람"))
             Assert.False(wind.Chat.IsInitialized);
         dawn.Chat.Dispose();
@@ -78,6 +82,42 @@ public sealed class HangingRedisTests : IDisposable
         using var dusk = (await ChatGame.Connect(server, "저녁별")).InWorld();
         dusk.Say("돌아왔다");
         Assert.EndsWith("돌아왔다 Success", await dusk.Hears("돌아왔다"));
+        Assert.True(errors.All.Count == 0, string.Join("\n", errors.All));
+    }
+
+    /// <summary>
+    /// A leave while Redis hangs is answered at once and told once Redis answers, so that its place is free again; and a
+    /// connection made the moment that Redis thaws works from its first call, though the calls just before had failed.
+    /// </summary>
+    [RedisFact]
+    public async Task ALeaveHoldsNoPlaceAndAConnectionMadeAsRedisThawsWorks()
+    {
+        var counter = await server.Player("새벽별");
+        await using var leaving = await HubCaller.Connect(server, "저녁별");
+        Assert.Equal("Success", await leaving.Join("world-1"));
+        redis.Freeze();
+        await Task.Delay(TimeSpan.FromSeconds(10));
+        var started = Stopwatch.StartNew();
+        Assert.True("Success" == await leaving.Leave(), string.Join("\n", errors.All));
+        Assert.True(started.Elapsed < Prompt, $"{started.Elapsed.TotalMilliseconds} ms");
+        redis.Thaw();
+
+        var thawed = Stopwatch.StartNew();
+        await using var comer = await HubCaller.Connect(server, "바람");
+        await comer.Hello();
+        // Until this process has seen Redis answer, a moment after the thaw, the join is refused, and the connection
+        // stays.
+        var joined = await comer.Join("world-1");
+        while (joined != "Success" && thawed.Elapsed < TimeSpan.FromSeconds(1))
+        {
+            Assert.StartsWith($"{ChatError.Unreachable}", joined);
+            await Task.Delay(50);
+            joined = await comer.Join("world-1");
+        }
+        Assert.Equal("Success", joined);
+        Assert.False(comer.IsEnded);
+        Assert.Equal("Success", await comer.Say("돌아왔다"));
+        Assert.Equal(1, (await counter.Ok(Routes.ChatChannels)).Rows[0]["joinedUserCount"].Int);
         Assert.True(errors.All.Count == 0, string.Join("\n", errors.All));
     }
 

@@ -181,7 +181,7 @@ public sealed partial class ChannelListScript : Singleton<ChannelListScript>
             return;
         foreach (var (index, channel) in channelList.Index())
         {
-            if (channel.IsFull)
+            if (channel.IsFull || channel.IsFullForNetwork)
                 continue;
             JoinChannel(channel, ChannelName(index));
             in_Channel = true;

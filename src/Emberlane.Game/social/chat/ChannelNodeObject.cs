@@ -16,6 +16,9 @@ public sealed record ChannelNodeObject(
     /// <summary>As full as the reply that built it said; a count above the capacity is full too.</summary>
     public bool IsFull => joinedUserCount >= maxUserCount;
 
+    /// <summary>The players from this game's network hold their share of it, so that joining it would be refused.</summary>
+    public bool IsFullForNetwork { get; init; }
+
     public string Count => $"{joinedUserCount} / {maxUserCount}";
 
     /// <summary>The channel of a reply's object, or null when it names no port or no channel.</summary>
@@ -31,5 +34,8 @@ public sealed record ChannelNodeObject(
                 port,
                 row["alias"].Text
             )
+            {
+                IsFullForNetwork = row["networkFull"].Text == "true",
+            }
             : null;
 }
