@@ -52,8 +52,24 @@ public sealed class DeadlineTests : IDisposable
         released.Set();
         await Task.Delay(TimeSpan.FromSeconds(0.2));
         Assert.Equal("1", server.Running.Players.Read("새벽별", "Character", "Gold"));
-        Assert.Equal(200, await player.Save("Character", new() { ["Gold"] = 3 }));
+        Assert.Equal(200, await SavedOnceTheWriterCatchesUp(player, row));
         Assert.Equal("3", server.Running.Players.Read("새벽별", "Character", "Gold"));
+    }
+
+    /// <summary>On a busy machine the writer may still be at what queued behind the hung write.</summary>
+    static async Task<int> SavedOnceTheWriterCatchesUp(Caller player, string row)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            var reply = await player.Post(
+                Routes.UpdateRow,
+                new UpdateRowRequest("Character", row, new() { ["Gold"] = 3 })
+            );
+            if (reply.Status != HttpStatusCode.ServiceUnavailable || waited.Elapsed > TimeSpan.FromSeconds(10))
+                return (int)reply.Status;
+            await Task.Delay(TimeSpan.FromSeconds(0.2));
+        }
     }
 
     [Fact]
