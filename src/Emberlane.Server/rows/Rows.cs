@@ -91,7 +91,7 @@ public static class Rows
         if (counted && StoredText(sql, player) is var after && after > quota && after > before)
             throw new Refusal(
                 StatusCodes.Status507InsufficientStorage,
-                "QuotaExceeded",
+                Failure.QuotaExceeded,
                 $"a player's rows may hold at most {quota} characters of text"
             );
     }

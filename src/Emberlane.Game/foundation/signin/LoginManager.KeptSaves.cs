@@ -55,7 +55,7 @@ public sealed partial class LoginManager
                 next(WritesCharacter(write));
             else if (reply.Status == HttpStatusCode.Unauthorized)
                 WhenSessionEnded(kept, index, triesLeft, appliedCharacter, then);
-            else if (IsLasting(reply.Status))
+            else if (IsLasting(reply))
                 KeptFailed(kept, index, triesLeft, appliedCharacter, reply, then);
             else
             {
@@ -96,8 +96,10 @@ public sealed partial class LoginManager
         dataManager.ShowNetworkError(reply.StatusCode);
     }
 
-    static bool IsLasting(HttpStatusCode status) =>
-        status is HttpStatusCode.RequestTimeout or HttpStatusCode.TooManyRequests || (int)status >= 500;
+    /// <summary>A server out of reach, or one that cannot take them now; not one that will never take this one.</summary>
+    static bool IsLasting(Reply reply) =>
+        reply.Status is HttpStatusCode.RequestTimeout or HttpStatusCode.TooManyRequests
+        || ((int)reply.Status >= 500 && reply.ErrorCode != Failure.QuotaExceeded);
 
     static void Keep(KeptSaves kept) => UnsentFile.Write(JsonSerializer.SerializeToUtf8Bytes(kept, Wire.Json));
 
