@@ -44,11 +44,7 @@ public sealed class UnsentSavesTests : IDisposable
     public void AKillLosesNoSaveThatWasQueuedAFrameBefore()
     {
         pilot.Run($"enter {Me}\nwait 30\nhang 300\nwait 25");
-        pilot.Do(() =>
-        {
-            Keys.Diamond.Value = 4321;
-            Save.Row(Tables.재화, Keys.Diamond);
-        });
+        SaveDiamonds(4321);
         pilot.Run($"wait 0.02\nkill\nwait 300");
         pilot.Arrive(Me);
         Assert.Equal(4321, pilot.Read(() => Keys.Diamond.Value));
@@ -58,11 +54,7 @@ public sealed class UnsentSavesTests : IDisposable
     public void SavesKeptForDaysGoOutUnderTheSessionThatARefreshRenews()
     {
         pilot.Run($"enter {Me}\nwait 30\nhang 300");
-        pilot.Do(() =>
-        {
-            Keys.Diamond.Value = 4321;
-            Save.Row(Tables.재화, Keys.Diamond);
-        });
+        SaveDiamonds(4321);
         pilot.Run("wait 40\nquit\nwait 300\nclock 2027-01-07T12:00:00+09:00");
         pilot.Arrive(Me);
         Assert.Equal(4321, pilot.Read(() => Keys.Diamond.Value));
@@ -72,11 +64,7 @@ public sealed class UnsentSavesTests : IDisposable
     public void AStartThatCannotSendTheKeptSavesKeepsThemForTheNext()
     {
         pilot.Run($"enter {Me}\nwait 30\ndown 600");
-        pilot.Do(() =>
-        {
-            Keys.Diamond.Value = 4321;
-            Save.Row(Tables.재화, Keys.Diamond);
-        });
+        SaveDiamonds(4321);
         pilot.Run($"wait 40\nkill\nlaunch {Me}\nuntil 네트워크 오류\nquit\nwait 600");
         pilot.Arrive(Me);
         Assert.Equal(4321, pilot.Read(() => Keys.Diamond.Value));
@@ -97,11 +85,7 @@ public sealed class UnsentSavesTests : IDisposable
         pilot.Settings = new GameSettings { test_id = "shared-account", test_pw = "shared-password-0123456789" };
         pilot.Run($"enter {Me}\nwait 30\nhang 300\nwait 40\nquit\nwait 300");
         pilot.Run("enter 달빛");
-        pilot.Do(() =>
-        {
-            Keys.Diamond.Value = 555;
-            Save.Row(Tables.재화, Keys.Diamond);
-        });
+        SaveDiamonds(555);
         pilot.Run("wait 2\nquit");
 
         pilot.Run($"launch {Me}\nuntil 이 기기에서");
@@ -134,6 +118,13 @@ public sealed class UnsentSavesTests : IDisposable
         Assert.True(File.Exists(kept + ".damaged"));
         Assert.False(File.Exists(kept));
     }
+
+    void SaveDiamonds(int amount) =>
+        pilot.Do(() =>
+        {
+            Keys.Diamond.Value = amount;
+            Save.Row(Tables.재화, Keys.Diamond);
+        });
 
     (long Gold, long Exp, int Level, int StatPoint, int Diamond) Progress() =>
         pilot.Read(() => (Keys.Gold.Value, Keys.Exp.Value, Keys.Level.Value, Keys.StatPoint.Value, Keys.Diamond.Value));
