@@ -14,8 +14,9 @@ namespace Emberlane.Server;
 /// </remarks>
 sealed class PostgresServer : Store
 {
-    // Any number that no other program on the same database takes for its own lock.
-    const long WriterLock = 0x656D6265726C616E;
+    // Any number that no other program on the same database takes for its own lock. The writers of one schema take
+    // turns; those of another have no rows in common with them, and need not wait for them.
+    const int WriterLock = 0x656D6265;
 
     /// <summary>
     /// What each session sets. A writer waits for the lock longer than the one who holds it may sit idle, so that a
@@ -95,7 +96,11 @@ sealed class PostgresServer : Store
         var transaction = connection.BeginTransaction(IsolationLevel.ReadCommitted);
         try
         {
-            connection.Execute("SELECT pg_advisory_xact_lock(@WriterLock)", new { WriterLock }, transaction);
+            connection.Execute(
+                "SELECT pg_advisory_xact_lock(@WriterLock, hashtext(current_schema()))",
+                new { WriterLock },
+                transaction
+            );
             return transaction;
         }
         catch
