@@ -205,7 +205,11 @@ sealed class Steady(HttpClient http, Tokens tokens, string row)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, route)
         {
-            Content = JsonContent.Create(body, options: Wire.Json),
+            // With its length, as the game sends it: a body of no stated length counts as the longest against the budget.
+            Content = new ByteArrayContent(System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(body, Wire.Json))
+            {
+                Headers = { ContentType = new("application/json") },
+            },
         };
         request.Headers.Authorization = new("Bearer", tokens.AccessToken);
         request.Headers.Add(Wire.SequenceHeader, $"{++sequence}");

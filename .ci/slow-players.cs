@@ -202,7 +202,11 @@ sealed class Talker : IAsyncDisposable
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server, route))
         {
-            Content = JsonContent.Create(body, options: Wire.Json),
+            // With its length, as the game sends it: a body of no stated length counts as the longest against the budget.
+            Content = new ByteArrayContent(System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(body, Wire.Json))
+            {
+                Headers = { ContentType = new("application/json") },
+            },
         };
         request.Headers.Add("X-Forwarded-For", from);
         request.Headers.Add(Wire.SequenceHeader, $"{Stopwatch.GetTimestamp()}");
