@@ -54,7 +54,7 @@ public sealed partial class LoginManager
             if (reply.IsSuccess)
                 next(WritesCharacter(write));
             else if (reply.Status == HttpStatusCode.Unauthorized)
-                WhenSessionEnded(kept, index, triesLeft, appliedCharacter, then);
+                WhenRefused(kept, index, triesLeft, appliedCharacter, reply, then);
             else if (IsLasting(reply))
                 KeptFailed(kept, index, triesLeft, appliedCharacter, reply, then);
             else
@@ -66,11 +66,15 @@ public sealed partial class LoginManager
         }
     }
 
-    void WhenSessionEnded(KeptSaves kept, int index, int triesLeft, bool appliedCharacter, Action then)
+    // A session that a refresh renews takes the save again; one that no refresh renews has ended.
+    void WhenRefused(KeptSaves kept, int index, int triesLeft, bool appliedCharacter, Reply reply, Action then)
     {
         if (Service.Accounts.RefreshToken().IsSuccess)
         {
-            SendKept(kept, index, triesLeft, appliedCharacter, then);
+            if (triesLeft > 1)
+                SendKept(kept, index, triesLeft - 1, appliedCharacter, then);
+            else
+                KeptFailed(kept, index, triesLeft, appliedCharacter, reply, then);
             return;
         }
         UnsentFile.Write(null);
