@@ -23,15 +23,7 @@ static class Sessions
             INSERT INTO sessions (account_id, access_hash, access_expires, refresh_hash, refresh_expires, session_id)
             VALUES (@account, @access, @accessExpires, @refresh, @refreshExpires, @id)
             """,
-            new
-            {
-                account,
-                access = Secrets.Hash(tokens.AccessToken),
-                accessExpires = sql.After(AccessLifetime),
-                refresh = Secrets.Hash(tokens.RefreshToken),
-                refreshExpires = sql.After(RefreshLifetime),
-                id = Secrets.NewId(),
-            }
+            Stored(sql, tokens, account)
         );
         return tokens;
     }
@@ -164,9 +156,11 @@ static class Sessions
 
     static long Milliseconds(TimeSpan span) => (long)span.TotalMilliseconds;
 
+    /// <summary>What a row of the session holds for its tokens; <c>id</c> is taken only by a new session.</summary>
     static object Stored(Sql sql, Tokens tokens, string account) =>
         new
         {
+            id = Secrets.NewId(),
             account,
             access = Secrets.Hash(tokens.AccessToken),
             accessExpires = sql.After(AccessLifetime),

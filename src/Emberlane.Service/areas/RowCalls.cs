@@ -41,8 +41,7 @@ public sealed class RowCalls
         line.SendAndWait(RowUpdate(table, rowId, columns));
 
     /// <inheritdoc cref="UpdateRowsRequest"/>
-    public void UpdateTogether(UpdateRowRequest[] rows, Action<Reply> done) =>
-        line.Send(Request.Write(Routes.UpdateRows, new UpdateRowsRequest(rows)), done);
+    public void UpdateTogether(UpdateRowRequest[] rows, Action<Reply> done) => Send(UpdatingTogether(rows), done);
 
     /// <summary>Writes one column and enters it on the <see cref="Board"/> over that column.</summary>
     public void UpdateRank(string table, string rowId, string column, long value, Action<Reply> done) =>
