@@ -1,4 +1,4 @@
-#:project ../src/Emberlane.Service/Emberlane.Service.csproj
+#:project kit/Emberlane.CheckKit.csproj
 #:property PublishAot=false
 
 // Greedy players beside one who saves as a game does, on two server processes that share one database and one Redis.
@@ -283,16 +283,5 @@ sealed class Player
         var answer = Document.Parse(Encoding.UTF8.GetBytes(body));
         if (answer["accessToken"].Exists)
             Tokens = new(answer["accessToken"].Text, answer["refreshToken"].Text);
-    }
-}
-
-sealed class CheckFailed(string message) : Exception(message);
-
-static class Checks
-{
-    public static void That(bool holds, string what)
-    {
-        if (!holds)
-            throw new CheckFailed(what);
     }
 }

@@ -1,4 +1,4 @@
-#:project ../src/Emberlane.Service/Emberlane.Service.csproj
+#:project kit/Emberlane.CheckKit.csproj
 #:property PublishAot=false
 
 // Two players, each signed in to a different server process: one founds a guild and the other joins it, and they
@@ -434,27 +434,4 @@ sealed class Player : IDisposable
 
     // The player's own name is starred, as one device of theirs tells its own doings from another's.
     static string Who(ChatSession session) => session.IsRemote ? session.NickName : $"{session.NickName}*";
-}
-
-sealed class CheckFailed(string message) : Exception(message);
-
-static class Checks
-{
-    public static void That(bool holds, string what)
-    {
-        if (!holds)
-            throw new CheckFailed(what);
-    }
-
-    /// <summary>Asks again until the answer is yes, for longer than a process takes to renew its mark.</summary>
-    public static async Task Eventually(Func<Task<bool>> holds, string what)
-    {
-        for (var deadline = DateTime.UtcNow.AddSeconds(30); DateTime.UtcNow < deadline; await Task.Delay(250))
-            if (await holds())
-                return;
-        throw new CheckFailed(what);
-    }
-
-    public static Document Must(this Reply reply, string what) =>
-        reply.IsSuccess ? reply.Body : throw new CheckFailed($"could not {what}: {reply}");
 }

@@ -1,4 +1,4 @@
-#:project ../src/Emberlane.Service/Emberlane.Service.csproj
+#:project kit/Emberlane.CheckKit.csproj
 #:property PublishAot=false
 
 // A crowd of accounts from one IPv6 /64, behind the proxy in front of two server processes that share one Redis: its
@@ -161,19 +161,7 @@ sealed class Crowd : IAsyncDisposable
 
     public async Task Connect()
     {
-        hub = new HubConnectionBuilder()
-            .WithUrl(
-                new Uri(server, ChatHubCalls.Path),
-                HttpTransportType.WebSockets,
-                options =>
-                {
-                    options.SkipNegotiation = true;
-                    options.AccessTokenProvider = () => Task.FromResult(Tokens?.AccessToken);
-                    options.Headers["X-Forwarded-For"] = address;
-                    options.WebSocketConfiguration = socket => socket.Proxy = null;
-                }
-            )
-            .Build();
+        hub = Wires.Hub(server, () => Tokens?.AccessToken, address);
         hub.On<ChatFault>(ChatHubCalls.Ended, fault => Volatile.Write(ref endedFor, fault.Detail));
         hub.On<ChatLine>(
             ChatHubCalls.Said,
@@ -252,27 +240,12 @@ sealed class Crowd : IAsyncDisposable
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server, route))
         {
-            // With its length, as the game sends it: a body of no stated length counts as the longest against the budget.
-            Content = new ByteArrayContent(System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(body, Wire.Json))
-            {
-                Headers = { ContentType = new("application/json") },
-            },
+            Content = Wires.Body(body),
         };
         request.Headers.Add("X-Forwarded-For", from);
         request.Headers.Add(Wire.SequenceHeader, $"{Stopwatch.GetTimestamp()}");
         if (tokens is not null)
             request.Headers.Authorization = new("Bearer", tokens.AccessToken);
         return await Http.SendAsync(request).WaitAsync(Patience);
-    }
-}
-
-sealed class CheckFailed(string message) : Exception(message);
-
-static class Checks
-{
-    public static void That(bool holds, string what)
-    {
-        if (!holds)
-            throw new CheckFailed(what);
     }
 }

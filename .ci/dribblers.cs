@@ -1,4 +1,4 @@
-#:project ../src/Emberlane.Service/Emberlane.Service.csproj
+#:project kit/Emberlane.CheckKit.csproj
 #:property PublishAot=false
 
 // A crowd of connections that dribble their headers, a byte a second, each opened again as soon as the server lets it
@@ -203,14 +203,7 @@ sealed class Steady(HttpClient http, Tokens tokens, string row)
 
     async Task<(int Status, byte[] Body)> Post(string route, object body)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Post, route)
-        {
-            // With its length, as the game sends it: a body of no stated length counts as the longest against the budget.
-            Content = new ByteArrayContent(System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(body, Wire.Json))
-            {
-                Headers = { ContentType = new("application/json") },
-            },
-        };
+        using var request = new HttpRequestMessage(HttpMethod.Post, route) { Content = Wires.Body(body) };
         request.Headers.Authorization = new("Bearer", tokens.AccessToken);
         request.Headers.Add(Wire.SequenceHeader, $"{++sequence}");
         try
@@ -244,16 +237,5 @@ static class OpenFiles
             await Task.Delay(250, CancellationToken.None);
         }
         return most;
-    }
-}
-
-sealed class CheckFailed(string message) : Exception(message);
-
-static class Checks
-{
-    public static void That(bool holds, string what)
-    {
-        if (!holds)
-            throw new CheckFailed(what);
     }
 }

@@ -1,4 +1,4 @@
-#:project ../src/Emberlane.Service/Emberlane.Service.csproj
+#:project kit/Emberlane.CheckKit.csproj
 #:property PublishAot=false
 
 // Players who keep calling while the database, or one of two server processes on it, is frozen with SIGSTOP.
@@ -39,23 +39,6 @@ catch (Exception failure) when (failure is CheckFailed or HttpRequestException o
 readonly record struct Call(double Start, double End, int Status, long Gold)
 {
     public double Took => End - Start;
-}
-
-sealed class CheckFailed(string message) : Exception(message);
-
-static class Checks
-{
-    public static void That(bool holds, string what)
-    {
-        if (!holds)
-            throw new CheckFailed(what);
-    }
-
-    public static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToList();
-        return sorted.Count == 0 ? 0 : sorted[sorted.Count / 2];
-    }
 }
 
 /// <summary>Stops and continues processes by their ids.</summary>
@@ -181,7 +164,7 @@ sealed class Player(Uri server, Tokens tokens, string row, string name)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server, route))
         {
-            Content = new StringContent(System.Text.Json.JsonSerializer.Serialize(body, Wire.Json)),
+            Content = Wires.Body(body),
         };
         request.Headers.Authorization = new("Bearer", tokens?.AccessToken ?? "none");
         if (sequence > 0)
@@ -208,18 +191,7 @@ sealed class Talker(HubConnection hub) : IAsyncDisposable
 
     public static async Task<Talker> Connect(Uri server, Player player, Stopwatch clock)
     {
-        var hub = new HubConnectionBuilder()
-            .WithUrl(
-                new Uri(server, ChatHubCalls.Path),
-                HttpTransportType.WebSockets,
-                options =>
-                {
-                    options.SkipNegotiation = true;
-                    options.AccessTokenProvider = () => Task.FromResult<string?>(player.Tokens.AccessToken);
-                    options.WebSocketConfiguration = socket => socket.Proxy = null;
-                }
-            )
-            .Build();
+        var hub = Wires.Hub(server, () => player.Tokens.AccessToken);
         var talker = new Talker(hub);
         hub.On<ChatLine>(
             ChatHubCalls.Said,

@@ -1,4 +1,4 @@
-#:project ../src/Emberlane.Service/Emberlane.Service.csproj
+#:project kit/Emberlane.CheckKit.csproj
 #:property PublishAot=false
 
 // Crowds behind the proxy in front of two server processes that share one Redis. A hundred accounts from ten /64s of
@@ -139,19 +139,7 @@ sealed class Member : IAsyncDisposable
         var signUpFrom = $"198.18.{number / 250}.{number % 250 + 1}";
         var tokens = await Post<Tokens>(server, signUpFrom, Routes.SignUp, new Credentials($"net-{name}", $"s-{name}"));
         await Post<object>(server, signUpFrom, Routes.CreateNickname, new NicknameRequest(name), tokens);
-        var hub = new HubConnectionBuilder()
-            .WithUrl(
-                new Uri(server, ChatHubCalls.Path),
-                HttpTransportType.WebSockets,
-                options =>
-                {
-                    options.SkipNegotiation = true;
-                    options.AccessTokenProvider = () => Task.FromResult<string?>(tokens.AccessToken);
-                    options.Headers["X-Forwarded-For"] = from;
-                    options.WebSocketConfiguration = socket => socket.Proxy = null;
-                }
-            )
-            .Build();
+        var hub = Wires.Hub(server, () => tokens.AccessToken, from);
         var member = new Member(hub, name, from, tokens);
         hub.On<ChatLine>(
             ChatHubCalls.Said,
@@ -210,29 +198,11 @@ sealed class Member : IAsyncDisposable
 
     static HttpRequestMessage Request(Uri server, string from, string route, object body, Tokens? tokens)
     {
-        var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server, route))
-        {
-            // With its length, as the game sends it: a body of no stated length counts as the longest against the budget.
-            Content = new ByteArrayContent(System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(body, Wire.Json))
-            {
-                Headers = { ContentType = new("application/json") },
-            },
-        };
+        var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server, route)) { Content = Wires.Body(body) };
         request.Headers.Add("X-Forwarded-For", from);
         request.Headers.Add(Wire.SequenceHeader, $"{Stopwatch.GetTimestamp()}");
         if (tokens is not null)
             request.Headers.Authorization = new("Bearer", tokens.AccessToken);
         return request;
-    }
-}
-
-sealed class CheckFailed(string message) : Exception(message);
-
-static class Checks
-{
-    public static void That(bool holds, string what)
-    {
-        if (!holds)
-            throw new CheckFailed(what);
     }
 }

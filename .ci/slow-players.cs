@@ -1,4 +1,4 @@
-#:project ../src/Emberlane.Service/Emberlane.Service.csproj
+#:project kit/Emberlane.CheckKit.csproj
 #:property PublishAot=false
 
 // Talkers in one channel, each from an address of its own behind the proxy in front, with lines as long as the chat
@@ -124,19 +124,7 @@ sealed class Talker : IAsyncDisposable
     public static async Task<Talker> Make(Uri server, string name, string from)
     {
         var tokens = await SignUp(server, name, from);
-        var hub = new HubConnectionBuilder()
-            .WithUrl(
-                new Uri(server, ChatHubCalls.Path),
-                HttpTransportType.WebSockets,
-                options =>
-                {
-                    options.SkipNegotiation = true;
-                    options.AccessTokenProvider = () => Task.FromResult<string?>(tokens.AccessToken);
-                    options.Headers["X-Forwarded-For"] = from;
-                    options.WebSocketConfiguration = socket => socket.Proxy = null;
-                }
-            )
-            .Build();
+        var hub = Wires.Hub(server, () => tokens.AccessToken, from);
         var talker = new Talker(hub, name);
         hub.On<ChatLine>(ChatHubCalls.Said, talker.Hear);
         await hub.StartAsync().WaitAsync(Patience);
@@ -202,11 +190,7 @@ sealed class Talker : IAsyncDisposable
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(server, route))
         {
-            // With its length, as the game sends it: a body of no stated length counts as the longest against the budget.
-            Content = new ByteArrayContent(System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(body, Wire.Json))
-            {
-                Headers = { ContentType = new("application/json") },
-            },
+            Content = Wires.Body(body),
         };
         request.Headers.Add("X-Forwarded-For", from);
         request.Headers.Add(Wire.SequenceHeader, $"{Stopwatch.GetTimestamp()}");
@@ -292,16 +276,5 @@ sealed class SilentReader : IDisposable
                 socket.Send(frame.ToArray());
         }
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException) { }
-    }
-}
-
-sealed class CheckFailed(string message) : Exception(message);
-
-static class Checks
-{
-    public static void That(bool holds, string what)
-    {
-        if (!holds)
-            throw new CheckFailed(what);
     }
 }
