@@ -5,7 +5,7 @@ namespace Emberlane.Game;
 /// <summary>
 /// Every save that the server has not acknowledged, kept in the profile's folder as it is queued and sent, so that a
 /// quit, a kill or an outage loses none of it: the saves that are out, under their numbers, then those that wait, with
-/// their values as they are now. The next start sends them before it signs in (<see cref="KeptSavesSender"/>).
+/// their values as they are now. The next start sends them before it signs in (<see cref="LoginManager"/>).
 /// </summary>
 public sealed class UnsentSaves
 {
@@ -21,7 +21,10 @@ public sealed class UnsentSaves
 
     static KeptFile File => App.Current.Platform.Unsent;
 
-    /// <summary>When the earliest of the kept saves that the next start applied was made, if one wrote a character row.</summary>
+    /// <summary>
+    /// The last moment of play that the saves which this start sent for an earlier run held, if one of them wrote the
+    /// character row: the time away began then, not when they landed.
+    /// </summary>
     public DateTimeOffset? PlayedUntil { get; set; }
 
     public void Sent(QueuedSave save, KeptWrite write)

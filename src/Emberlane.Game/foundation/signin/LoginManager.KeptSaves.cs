@@ -20,82 +20,108 @@ public sealed partial class LoginManager
 
     static KeptFile UnsentFile => App.Current.Platform.Unsent;
 
+    /// <summary>The saves that this start sends for an earlier run, and how far it has come with them.</summary>
+    KeptSaves kept = null!;
+    int keptIndex;
+    int keptTriesLeft;
+    bool appliedCharacter;
+    Action afterKept = () => { };
+
     void SendKeptSaves(Action then)
     {
-        if (ReadKept() is not { } kept)
+        if (ReadKept() is not { } read)
         {
             then();
             return;
         }
+        (kept, keptIndex, appliedCharacter, afterKept) = (read, 0, false, then);
         App.Log.Info($"보내지 못한 저장 {kept.Writes.Length}개를 먼저 보냅니다");
         t_loading.Text = "지난번 기록을 저장하는 중";
         Service.Accounts.Resume(kept.Session, kept.Session.LastNumber + NumbersSinceKept);
-        SendKept(kept, 0, KeptTries, appliedCharacter: false, then);
+        SendNextKept();
     }
 
-    void SendKept(KeptSaves kept, int index, int triesLeft, bool appliedCharacter, Action then)
+    void SendNextKept()
     {
-        if (index == kept.Writes.Length)
+        keptTriesLeft = KeptTries;
+        SendKept();
+    }
+
+    void SendKept()
+    {
+        if (keptIndex == kept.Writes.Length)
         {
             UnsentFile.Write(null);
             if (appliedCharacter)
                 App.Shared<UnsentSaves>().PlayedUntil = kept.KeptAt;
             App.Log.Info("지난번 기록을 모두 저장했습니다");
-            then();
+            afterKept();
             return;
         }
-        var write = kept.Writes[index];
-        Service.Rows.Send(write, reply => Answered(reply));
-
-        void Answered(Reply reply)
-        {
-            var next =
-                (Action<bool>)(applied => SendKept(kept, index + 1, KeptTries, appliedCharacter || applied, then));
-            if (reply.IsSuccess)
-                next(WritesCharacter(write));
-            else if (reply.Status == HttpStatusCode.Unauthorized)
-                WhenRefused(kept, index, triesLeft, appliedCharacter, reply, then);
-            else if (IsLasting(reply))
-                KeptFailed(kept, index, triesLeft, appliedCharacter, reply, then);
-            else
+        var write = kept.Writes[keptIndex];
+        Service.Rows.Send(
+            write,
+            reply =>
             {
-                // An older write answered 409, which a later one has overtaken, or one that the server will never take.
-                App.Log.Warning($"지난번 기록 하나를 버립니다 : {reply}");
-                next(false);
+                if (reply.IsSuccess)
+                {
+                    appliedCharacter |= WritesCharacter(write);
+                    keptIndex++;
+                    SendNextKept();
+                }
+                else if (reply.Status == HttpStatusCode.Unauthorized)
+                    WhenKeptRefused(reply);
+                else if (IsLasting(reply))
+                    WhenKeptFailed(reply);
+                else
+                {
+                    // An older write answered 409, which a later one has overtaken, or one that the server will never take.
+                    App.Log.Warning($"지난번 기록 하나를 버립니다 : {reply}");
+                    keptIndex++;
+                    SendNextKept();
+                }
             }
-        }
+        );
     }
 
     // A session that a refresh renews takes the save again; one that no refresh renews has ended.
-    void WhenRefused(KeptSaves kept, int index, int triesLeft, bool appliedCharacter, Reply reply, Action then)
+    void WhenKeptRefused(Reply reply)
     {
-        if (Service.Accounts.RefreshToken().IsSuccess)
+        if (!Service.Accounts.RefreshToken().IsSuccess)
         {
-            if (triesLeft > 1)
-                SendKept(kept, index, triesLeft - 1, appliedCharacter, then);
-            else
-                KeptFailed(kept, index, triesLeft, appliedCharacter, reply, then);
+            DropKept();
             return;
         }
+        if (--keptTriesLeft > 0)
+            SendKept();
+        else
+            StopKept(reply);
+    }
+
+    void DropKept()
+    {
         UnsentFile.Write(null);
         var since = TimeZoneInfo.ConvertTime(kept.Since, App.Time.Calendar.LocalTimeZone);
         App.Log.Warning(
-            $"다른 기기에서 로그인하여 세션이 끝났으므로 {since:HH:mm} 이후의 저장 {kept.Writes.Length - index}개를 버립니다"
+            $"다른 기기에서 로그인하여 세션이 끝났으므로 {since:HH:mm} 이후의 저장 {kept.Writes.Length - keptIndex}개를 버립니다"
         );
         Notice($"다른 기기에서 계정을 사용하여\n이 기기에서 {since:HH:mm} 이후에 한 플레이는 저장되지 않았습니다");
-        then();
+        afterKept();
     }
 
-    // The server is out of reach or cannot take them now: they stay kept for a later start, as they were.
-    void KeptFailed(KeptSaves kept, int index, int triesLeft, bool appliedCharacter, Reply reply, Action then)
+    // The server is out of reach or cannot take them now: they are tried again, and then stay kept for a later start.
+    void WhenKeptFailed(Reply reply)
     {
-        if (triesLeft > 1)
-        {
-            After(KeptRetryPause, () => SendKept(kept, index, triesLeft - 1, appliedCharacter, then));
-            return;
-        }
+        if (--keptTriesLeft > 0)
+            After(KeptRetryPause, SendKept);
+        else
+            StopKept(reply);
+    }
+
+    void StopKept(Reply reply)
+    {
         if (Service.Accounts.Session is { } session)
-            Keep(kept with { Session = session, Writes = kept.Writes[index..] });
+            Keep(kept with { Session = session, Writes = kept.Writes[keptIndex..] });
         App.Log.Warning($"지난번 기록을 보내지 못했습니다 : {reply}");
         dataManager.ShowNetworkError(reply.StatusCode);
     }
